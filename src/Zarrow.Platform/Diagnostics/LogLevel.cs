@@ -1,0 +1,8 @@
+namespace Zarrow.Platform.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
