@@ -1,0 +1,12 @@
+namespace Zarrow.Platform.SceneGraph;
+
+internal enum Hook
+{
+    Create,
+    Activate,
+    Start,
+    Update,
+    LateUpdate,
+    Deactivate,
+    Destroyed,
+}

@@ -1,0 +1,42 @@
+namespace Zarrow.Platform.Timing;
+
+/// <summary>
+/// What a routine yields to pause. <c>yield return null</c> waits one frame; a nested routine
+/// (<c>yield return OtherRoutine()</c>) runs to its end first; a <see cref="RoutineHandle"/> waits for that routine.
+/// No wait resumes before the next frame.
+/// </summary>
+public sealed class Wait
+{
+    private static readonly Wait OneFrame = new(WaitKind.Frames, 0f, 1, null);
+
+    private Wait(WaitKind kind, float seconds, int frames, Func<bool>? condition)
+    {
+        Kind = kind;
+        Duration = seconds;
+        FrameCount = frames;
+        Condition = condition;
+    }
+
+    internal WaitKind Kind { get; }
+
+    internal float Duration { get; }
+
+    internal int FrameCount { get; }
+
+    internal Func<bool>? Condition { get; }
+
+    /// <summary>Waits this long in game time: stands still while the time scale is 0.</summary>
+    public static Wait Seconds(float seconds) => new(WaitKind.Seconds, seconds, 0, null);
+
+    /// <summary>Waits this long in real time: goes on while the game is paused.</summary>
+    public static Wait RealSeconds(float seconds) => new(WaitKind.RealSeconds, seconds, 0, null);
+
+    /// <summary>Waits this many frames (at least one).</summary>
+    public static Wait Frames(int frames) => frames <= 1 ? OneFrame : new(WaitKind.Frames, 0f, frames, null);
+
+    /// <summary>Checks once a frame, from the next frame on, until the condition holds.</summary>
+    public static Wait Until(Func<bool> condition) => new(WaitKind.Until, 0f, 0, condition);
+
+    /// <summary>Checks once a frame, from the next frame on, until the condition fails.</summary>
+    public static Wait While(Func<bool> condition) => new(WaitKind.While, 0f, 0, condition);
+}

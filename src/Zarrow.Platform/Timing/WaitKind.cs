@@ -1,0 +1,10 @@
+namespace Zarrow.Platform.Timing;
+
+internal enum WaitKind
+{
+    Frames,
+    Seconds,
+    RealSeconds,
+    Until,
+    While,
+}
