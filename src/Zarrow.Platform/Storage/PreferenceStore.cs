@@ -1,0 +1,237 @@
+using Zarrow.Platform.Diagnostics;
+
+namespace Zarrow.Platform.Storage;
+
+/// <summary>
+/// The persistent key-value store: integers, floats and strings in one file "prefs.json" in the data
+/// folder, read once when the store is made. A key holds one value of one type; setting it with
+/// another type replaces it. Changes stay in memory until <see cref="Save"/> or
+/// <see cref="SaveIfDirty"/>, which replace the file whole so a crash never leaves a torn store.
+/// </summary>
+public sealed class PreferenceStore
+{
+    public const string FileName = "prefs.json";
+
+    private readonly TextFiles files;
+    private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> strings = new(StringComparer.Ordinal);
+
+    // Set when a save failed; cleared by the next change, so the frame loop does not retry every frame.
+    private bool lastSaveFailed;
+
+    /// <param name="folder">The persistent data folder.</param>
+    public PreferenceStore(string folder, Logger logger)
+        : this(new TextFiles(folder, logger))
+    {
+    }
+
+    internal PreferenceStore(TextFiles files)
+    {
+        this.files = files;
+        FilePath = Path.Join(files.Root, FileName);
+        Load();
+    }
+
+    public string FilePath { get; }
+
+    /// <summary>True when a change has not been written yet.</summary>
+    public bool IsDirty { get; private set; }
+
+    public bool HasKey(string key) => ints.ContainsKey(key) || floats.ContainsKey(key) || strings.ContainsKey(key);
+
+    /// <summary>The stored integer, or <paramref name="defaultValue"/> when the key is absent or holds another type.</summary>
+    public int GetInt(string key, int defaultValue = 0) => ints.TryGetValue(key, out var value) ? value : defaultValue;
+
+    /// <summary>The stored float, or <paramref name="defaultValue"/> when the key is absent or holds another type.</summary>
+    public float GetFloat(string key, float defaultValue = 0f) => floats.TryGetValue(key, out var value) ? value : defaultValue;
+
+    /// <summary>The stored string, or <paramref name="defaultValue"/> when the key is absent or holds another type.</summary>
+    public string GetString(string key, string defaultValue = "") => strings.TryGetValue(key, out var value) ? value : defaultValue;
+
+    public void SetInt(string key, int value)
+    {
+        if (ints.TryGetValue(key, out var old) && old == value)
+        {
+            return;
+        }
+
+        floats.Remove(key);
+        strings.Remove(key);
+        ints[key] = value;
+        MarkChanged();
+    }
+
+    public void SetFloat(string key, float value)
+    {
+        // Compared by bits so that 0 and -0, or two different NaNs, still count as a change.
+        if (floats.TryGetValue(key, out var old) && BitConverter.SingleToInt32Bits(old) == BitConverter.SingleToInt32Bits(value))
+        {
+            return;
+        }
+
+        ints.Remove(key);
+        strings.Remove(key);
+        floats[key] = value;
+        MarkChanged();
+    }
+
+    /// <summary>Stores <paramref name="value"/>; null is stored as the empty string.</summary>
+    public void SetString(string key, string? value)
+    {
+        value ??= string.Empty;
+        if (strings.TryGetValue(key, out var old) && string.Equals(old, value, StringComparison.Ordinal))
+        {
+            return;
+        }
+
+        ints.Remove(key);
+        floats.Remove(key);
+        strings[key] = value;
+        MarkChanged();
+    }
+
+    public void DeleteKey(string key)
+    {
+        if (ints.Remove(key) | floats.Remove(key) | strings.Remove(key))
+        {
+            MarkChanged();
+        }
+    }
+
+    public void DeleteAll()
+    {
+        if (ints.Count + floats.Count + strings.Count == 0)
+        {
+            return;
+        }
+
+        ints.Clear();
+        floats.Clear();
+        strings.Clear();
+        MarkChanged();
+    }
+
+    /// <summary>Writes the whole store now; false (logged) when the file could not be written.</summary>
+    public bool Save()
+    {
+        if (!files.WriteAllText(FileName, Json.Serialize(StoredPreferences.From(ints, floats, strings), pretty: true)))
+        {
+            lastSaveFailed = true;
+            return false;
+        }
+
+        IsDirty = false;
+        lastSaveFailed = false;
+        return true;
+    }
+
+    /// <summary>
+    /// Writes the store if something changed since the last save (for the end of a frame and for quitting).
+    /// After a failed save it waits for the next change before trying again. False when a write failed.
+    /// </summary>
+    public bool SaveIfDirty()
+    {
+        if (!IsDirty)
+        {
+            return true;
+        }
+
+        return !lastSaveFailed && Save();
+    }
+
+    private void MarkChanged()
+    {
+        IsDirty = true;
+        lastSaveFailed = false;
+    }
+
+    private void Load()
+    {
+        if (!files.Exists(FileName))
+        {
+            return;
+        }
+
+        var text = files.ReadAllText(FileName);
+        if (text is null)
+        {
+            return;
+        }
+
+        if (!Json.TryDeserialize<StoredPreferences>(text, out var stored, out var error) || !stored.TryCopyTo(ints, floats, strings, out error))
+        {
+            ints.Clear();
+            floats.Clear();
+            strings.Clear();
+            files.SetAsideUnreadable(FileName, error);
+        }
+    }
+
+    /// <summary>The file's layout: one object per value type, so that every value reads back as its own type.</summary>
+    private sealed class StoredPreferences
+    {
+        public Dictionary<string, int>? ints;
+        public Dictionary<string, float>? floats;
+        public Dictionary<string, string>? strings;
+
+        // Keys sorted, so that the file reads the same whatever order the values were set in.
+        public static StoredPreferences From(
+            Dictionary<string, int> ints,
+            Dictionary<string, float> floats,
+            Dictionary<string, string> strings) => new()
+        {
+            ints = ints.OrderBy(pair => pair.Key, StringComparer.Ordinal).ToDictionary(StringComparer.Ordinal),
+            floats = floats.OrderBy(pair => pair.Key, StringComparer.Ordinal).ToDictionary(StringComparer.Ordinal),
+            strings = strings.OrderBy(pair => pair.Key, StringComparer.Ordinal).ToDictionary(StringComparer.Ordinal),
+        };
+
+        /// <summary>Copies the values into the store's maps; a missing or null section is empty.</summary>
+        /// <returns>False when a string is null or a key appears under two types.</returns>
+        public bool TryCopyTo(
+            Dictionary<string, int> intsTarget,
+            Dictionary<string, float> floatsTarget,
+            Dictionary<string, string> stringsTarget,
+            out string error)
+        {
+            if (!TryCopySection(ints, intsTarget, "ints", out error)
+                || !TryCopySection(floats, floatsTarget, "floats", out error)
+                || !TryCopySection(strings, stringsTarget, "strings", out error))
+            {
+                return false;
+            }
+
+            var twice = intsTarget.Keys.FirstOrDefault(key => floatsTarget.ContainsKey(key) || stringsTarget.ContainsKey(key))
+                ?? floatsTarget.Keys.FirstOrDefault(stringsTarget.ContainsKey);
+            if (twice is not null)
+            {
+                error = $"the key \"{twice}\" is stored under two types";
+                return false;
+            }
+
+            return true;
+        }
+
+        private static bool TryCopySection<T>(Dictionary<string, T>? source, Dictionary<string, T> target, string name, out string error)
+        {
+            error = string.Empty;
+            if (source is null)
+            {
+                return true;
+            }
+
+            foreach (var (key, value) in source)
+            {
+                if (value is null)
+                {
+                    error = $"the value of \"{key}\" in \"{name}\" is null";
+                    return false;
+                }
+
+                target[key] = value;
+            }
+
+            return true;
+        }
+    }
+}

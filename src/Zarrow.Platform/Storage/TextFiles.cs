@@ -1,0 +1,189 @@
+using System.Globalization;
+using Zarrow.Platform.Diagnostics;
+
+namespace Zarrow.Platform.Storage;
+
+/// <summary>
+/// Text files under one folder (the persistent data folder or the app data folder). Every path is
+/// relative to that folder and may not leave it. Failures are logged and reported by the result;
+/// nothing is thrown.
+/// </summary>
+public sealed class TextFiles
+{
+    private const string UnreadableSuffix = ".corrupt-";
+
+    private readonly string rootPrefix;
+    private readonly Logger logger;
+    private readonly AtomicFileWriter writer;
+
+    // Files that could not be read nor moved aside: never overwritten, so that nothing is lost.
+    private readonly HashSet<string> protectedFiles = new(StringComparer.Ordinal);
+
+    public TextFiles(string root, Logger logger)
+        : this(root, logger, new AtomicFileWriter(logger))
+    {
+    }
+
+    internal TextFiles(string root, Logger logger, AtomicFileWriter writer)
+    {
+        Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+        rootPrefix = Path.EndsInDirectorySeparator(Root) ? Root : Root + Path.DirectorySeparatorChar;
+        this.logger = logger;
+        this.writer = writer;
+    }
+
+    /// <summary>Absolute path of the folder that every path is relative to.</summary>
+    public string Root { get; }
+
+    /// <summary>Joins two relative path pieces with the folder separator.</summary>
+    public static string Combine(string first, string second) => Path.Join(first, second);
+
+    /// <summary>The absolute path of <paramref name="path"/>, or null (logged) when it would leave the folder.</summary>
+    public string? FullPath(string path) => Resolve(path);
+
+    public bool Exists(string path)
+    {
+        var fullPath = Resolve(path);
+        return fullPath is not null && File.Exists(fullPath);
+    }
+
+    /// <summary>The whole file as text, or null (logged) when it is missing or cannot be read.</summary>
+    public string? ReadAllText(string path)
+    {
+        var fullPath = Resolve(path);
+        if (fullPath is null)
+        {
+            return null;
+        }
+
+        try
+        {
+            return File.ReadAllText(fullPath);
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            logger.Error($"Could not read {fullPath}: the file does not exist.");
+            return null;
+        }
+        catch (Exception exception) when (FileSystemErrors.IsExpected(exception))
+        {
+            protectedFiles.Add(fullPath);
+            logger.Error($"Could not read {fullPath}: {exception.Message} It will not be overwritten.");
+            return null;
+        }
+    }
+
+    /// <summary>Replaces the file whole (temporary file, flush, rename), creating its folders if needed.</summary>
+    public bool WriteAllText(string path, string text)
+    {
+        var fullPath = Resolve(path);
+        if (fullPath is null)
+        {
+            return false;
+        }
+
+        if (protectedFiles.Contains(fullPath))
+        {
+            logger.Error($"Did not write {fullPath}: it could not be read earlier and is kept as it is.");
+            return false;
+        }
+
+        return writer.Write(fullPath, text);
+    }
+
+    /// <summary>Deletes the file; true when it is gone afterwards, including when it never existed.</summary>
+    public bool Delete(string path)
+    {
+        var fullPath = Resolve(path);
+        if (fullPath is null)
+        {
+            return false;
+        }
+
+        try
+        {
+            File.Delete(fullPath);
+            protectedFiles.Remove(fullPath);
+            return true;
+        }
+        catch (Exception exception) when (FileSystemErrors.IsExpected(exception))
+        {
+            logger.Error($"Could not delete {fullPath}: {exception.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Moves a file whose content could not be understood out of the way, to a name stamped with the UTC
+    /// time, and warns once naming it, so that the caller can start from defaults without losing the
+    /// file. Returns the kept file's path, or null (logged) when it could not be moved; the file is then
+    /// left in place and never overwritten.
+    /// </summary>
+    public string? SetAsideUnreadable(string path, string reason)
+    {
+        var fullPath = Resolve(path);
+        if (fullPath is null)
+        {
+            return null;
+        }
+
+        try
+        {
+            var keptPath = FreeKeptPath(fullPath, DateTime.UtcNow);
+            File.Move(fullPath, keptPath, overwrite: false);
+            logger.Warning($"Could not read {fullPath} ({reason}). Kept it as {keptPath} and started from defaults.");
+            return keptPath;
+        }
+        catch (Exception exception) when (FileSystemErrors.IsExpected(exception))
+        {
+            protectedFiles.Add(fullPath);
+            logger.Error(
+                $"Could not read {fullPath} ({reason}) nor move it aside ({exception.Message}). " +
+                "Started from defaults; the file is left as it is and will not be overwritten.");
+            return null;
+        }
+    }
+
+    private static string FreeKeptPath(string fullPath, DateTime utcNow)
+    {
+        var stem = fullPath + UnreadableSuffix + utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var candidate = stem;
+        for (var copy = 2; File.Exists(candidate) || Directory.Exists(candidate); copy++)
+        {
+            candidate = stem + "-" + copy.ToString(CultureInfo.InvariantCulture);
+        }
+
+        return candidate;
+    }
+
+    private string? Resolve(string path)
+    {
+        if (IsInsideRoot(path, out var fullPath))
+        {
+            return fullPath;
+        }
+
+        logger.Error($"Refused the file path \"{path}\": it must be a relative path inside {Root} without \"..\".");
+        return null;
+    }
+
+    private bool IsInsideRoot(string path, out string fullPath)
+    {
+        fullPath = string.Empty;
+        if (string.IsNullOrWhiteSpace(path) || path.Contains('\0') || Path.IsPathRooted(path) || path[0] is '/' or '\\')
+        {
+            return false;
+        }
+
+        foreach (var segment in path.Split('/', '\\'))
+        {
+            if (segment == "..")
+            {
+                return false;
+            }
+        }
+
+        fullPath = Path.GetFullPath(Path.Join(Root, path));
+        return fullPath.Length > rootPrefix.Length && fullPath.StartsWith(rootPrefix, StringComparison.Ordinal);
+    }
+}
