@@ -4,6 +4,7 @@ using Zarrow.Platform.Physics;
 using Zarrow.Platform.SceneGraph;
 using Zarrow.Platform.Scenes;
 using Zarrow.Platform.Services;
+using Zarrow.Platform.Storage;
 using Zarrow.Platform.Timing;
 using Zarrow.Platform.Tweening;
 
@@ -28,6 +29,10 @@ public sealed class Runtime
         Clock = options.Clock ?? new SystemClock();
         Random = new RandomSource(options.RandomSeed);
         App = new AppServices(options.Host ?? new RecordingAppHost(), Log, options.Version);
+        Folders = DataFolders.Resolve(options.DataFolder, Log);
+        Prefs = new PreferenceStore(Folders.PersistentDataPath, Log);
+        PersistentFiles = new TextFiles(Folders.PersistentDataPath, Log);
+        AppDataFiles = new TextFiles(Folders.AppDataPath, Log);
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineScheduler(this);
         DelayedCalls = new DelayedCallScheduler(this);
@@ -58,6 +63,16 @@ public sealed class Runtime
     public ScreenSize Screen { get; } = new();
 
     public SceneManager Scenes { get; }
+
+    public DataFolders Folders { get; }
+
+    public PreferenceStore Prefs { get; }
+
+    /// <summary>Text files in the persistent data folder (the shop save).</summary>
+    public TextFiles PersistentFiles { get; }
+
+    /// <summary>Text files in the app data folder (the designers' catalogue export).</summary>
+    public TextFiles AppDataFiles { get; }
 
     public PhysicsWorld Physics { get; }
 
@@ -101,6 +116,9 @@ public sealed class Runtime
         var origin = exception.StackTrace?.Split('\n', 2)[0].Trim() ?? string.Empty;
         Log.Error($"{exception.GetType().Name} in {where}{owner}: {exception.Message} {origin}".TrimEnd());
     }
+
+    /// <summary>Writes what the stores hold that is not on disk yet; called when the game quits.</summary>
+    public void Flush() => Prefs.SaveIfDirty();
 
     internal long NextObjectId() => ++nextObjectId;
 
