@@ -1,0 +1,19 @@
+#!/usr/bin/env bash
+# Builds the solution and runs every test project headless; prints one "N passed, N failed" line at the end.
+set -uo pipefail
+cd "$(dirname "$0")/.."
+
+if ! command -v dotnet >/dev/null 2>&1; then
+    echo "The .NET 10 SDK is needed (https://dot.net); 'dotnet' is not on PATH." >&2
+    exit 1
+fi
+
+log=$(mktemp)
+dotnet test Zarrow.sln -c Release --nologo 2>&1 | tee "$log"
+status=${PIPESTATUS[0]}
+
+passed=$(grep -oE 'Passed: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
+failed=$(grep -oE 'Failed: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
+rm -f "$log"
+echo "Tests: ${passed} passed, ${failed} failed"
+exit "$status"

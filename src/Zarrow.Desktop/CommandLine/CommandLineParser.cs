@@ -1,0 +1,159 @@
+using System.Globalization;
+
+namespace Zarrow.Desktop.CommandLine;
+
+/// <summary>Reads the command line; anything it does not understand is an error with a usage message.</summary>
+public static class CommandLineParser
+{
+    public const string Usage = """
+        Usage: zarrow [options]
+          --data-dir DIR         keep saves and settings in DIR
+          --windowed             open in a window
+          --fullscreen           open full screen
+          --scene NAME           start in the named scene ("Boot", "Main Menu", "Zarrow GamePlay", "Gallery")
+          --mode M --level L     start a battle of mode M (0-2), level L (0-14)
+          --headless             run without a window, at a fixed 60 Hz step (needs --frames)
+          --frames N             run N frames, then exit
+          --screenshot FILE      after --frames N frames, save the window as a PNG and exit
+          --report FILE          write a JSON summary of the run at exit
+          --autoplay             let the bot play
+          --seed N               seed the random numbers, for repeatable runs
+          --export-modes         write the battle catalogue to GameModesData.json in the app data folder and exit
+          --import-modes FILE    read the battle catalogue from FILE, check it, store it and exit
+          --version              print the version and exit
+          --help                 print this message and exit
+        Exit code: 0 when no error was logged, 1 when one was, 2 for bad arguments.
+        """;
+
+    public static bool TryParse(IReadOnlyList<string> args, out LaunchOptions options, out string error)
+    {
+        options = new LaunchOptions();
+        error = string.Empty;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            switch (arg)
+            {
+                case "--windowed":
+                case "--fullscreen":
+                    if (options.Fullscreen is not null)
+                    {
+                        error = "Give only one of --windowed and --fullscreen.";
+                        return false;
+                    }
+
+                    options = options with { Fullscreen = arg == "--fullscreen" };
+                    break;
+                case "--headless":
+                    options = options with { Headless = true };
+                    break;
+                case "--autoplay":
+                    options = options with { Autoplay = true };
+                    break;
+                case "--export-modes":
+                    options = options with { ExportModes = true };
+                    break;
+                case "--help":
+                case "-h":
+                    options = options with { ShowHelp = true };
+                    break;
+                case "--version":
+                    options = options with { ShowVersion = true };
+                    break;
+                case "--data-dir":
+                case "--scene":
+                case "--screenshot":
+                case "--report":
+                case "--import-modes":
+                    if (!TryTakeValue(args, ref i, out var text, out error))
+                    {
+                        return false;
+                    }
+
+                    options = arg switch
+                    {
+                        "--data-dir" => options with { DataDir = text },
+                        "--scene" => options with { Scene = text },
+                        "--screenshot" => options with { ScreenshotFile = text },
+                        "--report" => options with { ReportFile = text },
+                        _ => options with { ImportModesFile = text },
+                    };
+                    break;
+                case "--mode":
+                case "--level":
+                case "--frames":
+                case "--seed":
+                    if (!TryTakeValue(args, ref i, out var number, out error))
+                    {
+                        return false;
+                    }
+
+                    if (!int.TryParse(number, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ||
+                        (arg != "--seed" && value < 0))
+                    {
+                        error = $"{arg} needs a whole number{(arg == "--seed" ? string.Empty : " of 0 or more")}, not '{number}'.";
+                        return false;
+                    }
+
+                    options = arg switch
+                    {
+                        "--mode" => options with { Mode = value },
+                        "--level" => options with { Level = value },
+                        "--frames" => options with { Frames = value },
+                        _ => options with { Seed = value },
+                    };
+                    break;
+                default:
+                    error = $"Unknown option '{arg}'.";
+                    return false;
+            }
+        }
+
+        return Validate(options, out error);
+    }
+
+    private static bool TryTakeValue(IReadOnlyList<string> args, ref int i, out string value, out string error)
+    {
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+        {
+            value = string.Empty;
+            error = $"{args[i]} needs a value.";
+            return false;
+        }
+
+        value = args[++i];
+        error = string.Empty;
+        return true;
+    }
+
+    private static bool Validate(LaunchOptions options, out string error)
+    {
+        error = string.Empty;
+        if (options.Headless && options.Frames is null)
+        {
+            error = "--headless needs --frames N.";
+        }
+        else if (options.ScreenshotFile is not null && options.Frames is null)
+        {
+            error = "--screenshot needs --frames N.";
+        }
+        else if (options.ScreenshotFile is not null && options.Headless)
+        {
+            error = "--screenshot needs the window; leave out --headless.";
+        }
+        else if (options.Mode is > 2)
+        {
+            error = "--mode must be 0, 1 or 2.";
+        }
+        else if (options.Level is > 14)
+        {
+            error = "--level must be between 0 and 14.";
+        }
+        else if (options.ExportModes && options.ImportModesFile is not null)
+        {
+            error = "Give only one of --export-modes and --import-modes.";
+        }
+
+        return error.Length == 0;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Zarrow.Desktop.CommandLine;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record LaunchOptions
+{
+    public const string BattleScene = "Zarrow GamePlay";
+
+    public string? DataDir { get; init; }
+
+    /// <summary>True for --fullscreen, false for --windowed, null to use the remembered choice.</summary>
+    public bool? Fullscreen { get; init; }
+
+    public string? Scene { get; init; }
+
+    public int? Mode { get; init; }
+
+    public int? Level { get; init; }
+
+    public bool Headless { get; init; }
+
+    public int? Frames { get; init; }
+
+    public string? ScreenshotFile { get; init; }
+
+    public string? ReportFile { get; init; }
+
+    public bool Autoplay { get; init; }
+
+    public int? Seed { get; init; }
+
+    public bool ExportModes { get; init; }
+
+    public string? ImportModesFile { get; init; }
+
+    public bool ShowHelp { get; init; }
+
+    public bool ShowVersion { get; init; }
+
+    /// <summary>The scene to start in: the named one, the battle when a mode or level is given, else none (boot).</summary>
+    public string? StartScene => Scene ?? (Mode is not null || Level is not null ? BattleScene : null);
+}

@@ -1,0 +1,55 @@
+using Zarrow.Desktop.CommandLine;
+
+namespace Zarrow.Desktop.Tests.CommandLine;
+
+public class CommandLineParserTests
+{
+    [Fact]
+    public void NoArgumentsStartsTheBootSceneInTheRememberedWindowMode()
+    {
+        Assert.True(CommandLineParser.TryParse([], out var options, out _));
+        Assert.Null(options.StartScene);
+        Assert.Null(options.Fullscreen);
+        Assert.False(options.Headless);
+    }
+
+    [Fact]
+    public void ABattleRunReadsEveryValue()
+    {
+        string[] args = ["--headless", "--scene", "Zarrow GamePlay", "--mode", "1", "--level", "4", "--frames", "1200",
+            "--report", "r.json", "--autoplay", "--data-dir", "/tmp/z", "--seed", "-7"];
+
+        Assert.True(CommandLineParser.TryParse(args, out var options, out var error), error);
+        Assert.Equal(new LaunchOptions
+        {
+            Headless = true, Scene = "Zarrow GamePlay", Mode = 1, Level = 4, Frames = 1200, ReportFile = "r.json",
+            Autoplay = true, DataDir = "/tmp/z", Seed = -7,
+        }, options);
+    }
+
+    [Fact]
+    public void AModeOrLevelAloneStartsTheBattleScene()
+    {
+        Assert.True(CommandLineParser.TryParse(["--level", "3"], out var options, out _));
+        Assert.Equal(LaunchOptions.BattleScene, options.StartScene);
+    }
+
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--frames")]
+    [InlineData("--frames", "ten")]
+    [InlineData("--frames", "-1")]
+    [InlineData("--scene", "--headless")]
+    [InlineData("--headless")]
+    [InlineData("--screenshot", "a.png")]
+    [InlineData("--headless", "--frames", "5", "--screenshot", "a.png")]
+    [InlineData("--windowed", "--fullscreen")]
+    [InlineData("--mode", "3")]
+    [InlineData("--level", "15")]
+    [InlineData("--export-modes", "--import-modes", "f.json")]
+    public void BadArgumentsAreRefusedWithAReason(params string[] args)
+    {
+        Assert.False(CommandLineParser.TryParse(args, out _, out var error));
+        Assert.False(string.IsNullOrWhiteSpace(error));
+    }
+}
