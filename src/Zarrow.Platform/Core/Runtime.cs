@@ -1,3 +1,4 @@
+using Zarrow.Platform.Audio;
 using Zarrow.Platform.Diagnostics;
 using Zarrow.Platform.Input;
 using Zarrow.Platform.Physics;
@@ -39,6 +40,7 @@ public sealed class Runtime
         Scenes = new SceneManager(this);
         Physics = new PhysicsWorld(this);
         Tweens = new TweenManager(this);
+        Audio = new AudioSystem(Log);
         ActiveScene = new Scene(this, "Untitled");
         MakeCurrent();
     }
@@ -78,6 +80,8 @@ public sealed class Runtime
 
     public TweenManager Tweens { get; }
 
+    public AudioSystem Audio { get; }
+
     public Scene ActiveScene { get; private set; }
 
     internal Lifecycle Lifecycle { get; }
@@ -94,6 +98,7 @@ public sealed class Runtime
         MakeCurrent();
         Input.Latch();
         Time.BeginFrame(realDelta);
+        Audio.Advance(realDelta);
         while (Time.TryTakeFixedStep())
         {
             Physics.Step(FrameTime.FixedDeltaTime);
