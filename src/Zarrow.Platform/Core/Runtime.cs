@@ -84,6 +84,9 @@ public sealed class Runtime
 
     public Scene ActiveScene { get; private set; }
 
+    /// <summary>Data assets shared across scenes for the whole run.</summary>
+    public AssetStore Assets { get; } = new();
+
     internal Lifecycle Lifecycle { get; }
 
     internal RoutineScheduler Routines { get; }
