@@ -167,6 +167,8 @@ internal sealed class Lifecycle
     {
         if (sceneObject.IsDestroyed)
         {
+            // Already gone; only make sure it is not left among the scene's roots.
+            sceneObject.Transform.DetachForDestroy();
             return;
         }
 
