@@ -1,8 +1,11 @@
+using Zarrow.Platform.SceneGraph;
+
 namespace Zarrow.Platform.Core;
 
 /// <summary>
 /// A list of listeners called in the order they were added. A listener that throws is logged and the others
-/// still run; listeners added or removed while the event runs take effect from the next call.
+/// still run; listeners added or removed while the event runs take effect from the next call. A listener that
+/// belongs to a destroyed component counts as none and is skipped.
 /// </summary>
 public sealed class GameEvent
 {
@@ -42,6 +45,11 @@ public sealed class GameEvent
 
         foreach (var listener in snapshot)
         {
+            if (listener.Target is Component { IsDestroyed: true })
+            {
+                continue;
+            }
+
             try
             {
                 listener();

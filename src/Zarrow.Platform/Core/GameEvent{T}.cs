@@ -1,3 +1,5 @@
+using Zarrow.Platform.SceneGraph;
+
 namespace Zarrow.Platform.Core;
 
 /// <summary>An event with one argument; same rules as <see cref="GameEvent"/>.</summary>
@@ -39,6 +41,11 @@ public sealed class GameEvent<T>
 
         foreach (var listener in snapshot)
         {
+            if (listener.Target is Component { IsDestroyed: true })
+            {
+                continue;
+            }
+
             try
             {
                 listener(value);

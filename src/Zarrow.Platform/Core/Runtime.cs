@@ -132,13 +132,11 @@ public sealed class Runtime
 
     internal void ReplaceScene(string name, Action<Scene> build)
     {
+        // Until no root is left: a teardown hook may make new objects in the old scene, and they go too.
         var old = ActiveScene;
-        for (var i = old.Roots.Count - 1; i >= 0; i--)
+        while (old.Roots.Count > 0)
         {
-            if (i < old.Roots.Count)
-            {
-                Lifecycle.DestroyNow(old.Roots[i]);
-            }
+            Lifecycle.DestroyNow(old.Roots[^1]);
         }
 
         old.ClearSingletons();

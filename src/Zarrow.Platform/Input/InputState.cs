@@ -13,6 +13,7 @@ public sealed class InputState
     private readonly HashSet<Key> keysDown = new();
     private bool rawHeld;
     private bool rawPressedSinceLatch;
+    private bool rawReleasedSinceLatch;
     private Vector2 rawPosition;
 
     public bool PointerHeld { get; private set; }
@@ -25,12 +26,19 @@ public sealed class InputState
 
     public Vector2 PointerPosition { get; private set; }
 
-    /// <summary>Sets the raw pointer state; a press and release between two frames still counts as a press.</summary>
+    /// <summary>
+    /// Sets the raw pointer state. A press and release between two frames still counts as a press, and as a
+    /// release in the same frame, so code waiting for the release after a press sees it.
+    /// </summary>
     public void SetPointer(bool held, Vector2 position)
     {
         if (held && !rawHeld)
         {
             rawPressedSinceLatch = true;
+        }
+        else if (!held && rawHeld)
+        {
+            rawReleasedSinceLatch = true;
         }
 
         rawHeld = held;
@@ -46,12 +54,12 @@ public sealed class InputState
 
     internal void Latch()
     {
-        var wasHeld = PointerHeld;
-        PointerDown = rawPressedSinceLatch || (rawHeld && !wasHeld);
+        PointerDown = rawPressedSinceLatch;
+        PointerUp = rawReleasedSinceLatch;
         PointerHeld = rawHeld;
-        PointerUp = wasHeld && !rawHeld;
         PointerPosition = rawPosition;
         rawPressedSinceLatch = false;
+        rawReleasedSinceLatch = false;
 
         keysDown.Clear();
         foreach (var key in pendingKeys)

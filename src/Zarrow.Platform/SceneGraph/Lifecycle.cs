@@ -27,7 +27,10 @@ internal sealed class Lifecycle
 
     public bool IsBuilding => buildDepth > 0;
 
-    /// <summary>Objects created while building get their hooks only when the outermost build ends.</summary>
+    /// <summary>
+    /// Objects created while building get their hooks only when the outermost build ends. Objects that existed
+    /// before the build keep getting theirs at once, even when build code changes them.
+    /// </summary>
     public void BeginBuild() => buildDepth++;
 
     public void EndBuild()
@@ -41,6 +44,11 @@ internal sealed class Lifecycle
         var built = RentList();
         built.AddRange(builtObjects);
         builtObjects.Clear();
+        foreach (var sceneObject in built)
+        {
+            sceneObject.AwaitingBuild = false;
+        }
+
         foreach (var sceneObject in built)
         {
             if (sceneObject.ActiveInHierarchy && !sceneObject.IsDestroyed)
@@ -58,13 +66,14 @@ internal sealed class Lifecycle
         sceneObject.ActiveInHierarchy = sceneObject.ActiveSelf && (parent is null || parent.SceneObject.ActiveInHierarchy);
         if (IsBuilding)
         {
+            sceneObject.AwaitingBuild = true;
             builtObjects.Add(sceneObject);
         }
     }
 
     public void OnComponentAdded(Component component)
     {
-        if (!IsBuilding && component.SceneObject.ActiveInHierarchy)
+        if (!component.SceneObject.AwaitingBuild && component.SceneObject.ActiveInHierarchy)
         {
             RunActivationHooks(component);
         }
@@ -73,7 +82,7 @@ internal sealed class Lifecycle
     public void OnComponentEnabledChanged(Component component)
     {
         var sceneObject = component.SceneObject;
-        if (IsBuilding || component.IsDestroyed || !component.Created || !sceneObject.ActiveInHierarchy)
+        if (sceneObject.AwaitingBuild || component.IsDestroyed || !component.Created || !sceneObject.ActiveInHierarchy)
         {
             return;
         }
@@ -112,7 +121,11 @@ internal sealed class Lifecycle
         destroyQueue.Add(sceneObject);
     }
 
-    /// <summary>Start-up hooks of live components that have not run theirs, including ones made meanwhile.</summary>
+    /// <summary>
+    /// Start-up hooks of live components that have not run theirs, including ones made meanwhile. Every new
+    /// component passes through here, with or without a start-up hook, so none gets an update or an
+    /// after-update hook in the frame it was made after the start-up point.
+    /// </summary>
     public void RunStartHooks()
     {
         for (var i = 0; i < startQueue.Count; i++)
@@ -122,7 +135,10 @@ internal sealed class Lifecycle
             if (component.Live && !component.Started)
             {
                 component.Started = true;
-                Call(component, Hook.Start);
+                if (ComponentTypeInfo.For(component.GetType()).HasStart)
+                {
+                    Call(component, Hook.Start);
+                }
             }
         }
 
@@ -151,6 +167,8 @@ internal sealed class Lifecycle
     {
         if (sceneObject.IsDestroyed)
         {
+            // Already gone; only make sure it is not left among the scene's roots.
+            sceneObject.Transform.DetachForDestroy();
             return;
         }
 
@@ -211,21 +229,23 @@ internal sealed class Lifecycle
 
         var changed = RentList();
         CollectChanged(sceneObject, target, changed);
-        if (!IsBuilding)
+        foreach (var node in changed)
         {
-            foreach (var node in changed)
+            if (node.AwaitingBuild)
             {
-                if (target)
+                continue;
+            }
+
+            if (target)
+            {
+                if (node.ActiveInHierarchy)
                 {
-                    if (node.ActiveInHierarchy)
-                    {
-                        RunActivationHooks(node);
-                    }
+                    RunActivationHooks(node);
                 }
-                else
-                {
-                    RunDeactivationHooks(node);
-                }
+            }
+            else
+            {
+                RunDeactivationHooks(node);
             }
         }
 
@@ -319,20 +339,10 @@ internal sealed class Lifecycle
             lateUpdateList.Add(component);
         }
 
-        if (!component.Started)
+        if (!component.Started && !component.StartQueued)
         {
-            if (info.HasStart)
-            {
-                if (!component.StartQueued)
-                {
-                    component.StartQueued = true;
-                    startQueue.Add(component);
-                }
-            }
-            else
-            {
-                component.Started = true;
-            }
+            component.StartQueued = true;
+            startQueue.Add(component);
         }
 
         Call(component, Hook.Activate);

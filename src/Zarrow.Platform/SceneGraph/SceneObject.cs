@@ -37,6 +37,9 @@ public sealed class SceneObject
     /// <summary>Destroy was requested; the object goes at the end of the frame.</summary>
     public bool IsDestroyPending { get; internal set; }
 
+    /// <summary>Made inside a build that has not ended: its hooks wait for the end of the build.</summary>
+    internal bool AwaitingBuild { get; set; }
+
     internal List<Component> ComponentList => components;
 
     /// <summary>Routines owned by this object, created on first use.</summary>
