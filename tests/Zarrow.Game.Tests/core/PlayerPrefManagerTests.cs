@@ -1,3 +1,4 @@
+using Zarrow.Platform.Headless;
 using Zarrow.Platform.Storage;
 
 namespace Zarrow.Game.Tests.Core;
@@ -38,7 +39,7 @@ public class PlayerPrefManagerTests
     [Fact]
     public void FreshInstall_ReadsTheDefaultsWithoutCreatingKeys()
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
 
         Assert.Equal(0, PlayerPrefManager.GetSelectedModeIndex());
         Assert.Equal(0, PlayerPrefManager.GetSelectedLevelIndex());
@@ -61,7 +62,7 @@ public class PlayerPrefManagerTests
     [MemberData(nameof(IntWrites))]
     public void IntWrites_AreStoredUnderTheirKeyAndSavedAtOnce(string what, Action write, Func<int> read, string key, int expected)
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
 
         write();
 
@@ -76,7 +77,7 @@ public class PlayerPrefManagerTests
     [InlineData(0f, 0f, 1f, 1f)]
     public void Volumes_AreStoredClampedUnderTheirKeys(float sfx, float storedSfx, float music, float storedMusic)
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
 
         PlayerPrefManager.SetSFXVolume(sfx);
         PlayerPrefManager.SetMusicVolume(music);
@@ -91,7 +92,7 @@ public class PlayerPrefManagerTests
     [Fact]
     public void EquippedBackground_IsStoredAsAStringAndSavedAtOnce()
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
 
         PlayerPrefManager.SetEquippedBackgroundId("Backgrounds3");
 
@@ -102,7 +103,7 @@ public class PlayerPrefManagerTests
     [Fact]
     public void ModeIndex_IsReadFromItsKeyThatNothingWrites()
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         Prefs.SetInt("modeIndex", 2);
 
         Assert.Equal(2, PlayerPrefManager.GetModeIndex());
@@ -112,7 +113,7 @@ public class PlayerPrefManagerTests
     [MemberData(nameof(ClampedWrites))]
     public void Setters_ClampWhereTheyMust(string what, Action write, Func<int> read, int expected)
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
 
         write();
 
@@ -127,7 +128,7 @@ public class PlayerPrefManagerTests
     [InlineData(0, -1, 0)]
     public void LevelStars_KeepTheBest(int stored, int earned, int expected)
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         PlayerPrefManager.SetLevelStars(0, 2, stored);
 
         PlayerPrefManager.SetLevelStars(0, 2, earned);
@@ -143,7 +144,7 @@ public class PlayerPrefManagerTests
     [InlineData(0, -5, 0)]
     public void Experience_KeepsTheHighest(int stored, int score, int expected)
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         PlayerPrefManager.SetExperiencePoints(stored);
 
         PlayerPrefManager.SetExperiencePoints(score);
@@ -156,7 +157,7 @@ public class PlayerPrefManagerTests
     [MemberData(nameof(WritesThatDoNotImprove))]
     public void WritesThatDoNotImprove_NeitherWriteNorSave(string what, Action write)
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         // Held in memory only: any save would put the file on disk.
         Prefs.SetInt("Mode0Level2_Stars", 2);
         Prefs.SetInt("xperiencePoints", 80);
@@ -177,7 +178,7 @@ public class PlayerPrefManagerTests
     public void IncrementChapterIndex_UnlocksAfterTheFurthestLevelAndPreselectsTheNext(
         int selectedLevel, int chapter, int expectedSelected, int expectedChapter)
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         PlayerPrefManager.SetSelectedLevelIndex(selectedLevel);
         if (chapter > 0)
         {
@@ -197,7 +198,7 @@ public class PlayerPrefManagerTests
     [Fact]
     public void SelectedLevel_IsSharedByAllModes()
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         PlayerPrefManager.SetSelectedModeIndex(1);
         PlayerPrefManager.SetSelectedLevelIndex(6);
 

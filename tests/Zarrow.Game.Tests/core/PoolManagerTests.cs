@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zarrow.Platform.Headless;
 using Zarrow.Platform.SceneGraph;
 
 namespace Zarrow.Game.Tests.Core;
@@ -19,7 +20,7 @@ public class PoolManagerTests
     [Fact]
     public void FirstSpawnOfAnUnpooledTemplate_MakesFiveAndHandsOutTheFirst()
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         var manager = AddManager(runner.Scene);
         var goblin = Goblin();
 
@@ -43,7 +44,7 @@ public class PoolManagerTests
     [Fact]
     public void PresizedPools_AreMadeOnCreationInListOrder_ATemplateListedTwiceKeepingTheFirstSize()
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         var goblin = Goblin();
         var spear = new Template("Spear", _ => { });
 
@@ -62,7 +63,7 @@ public class PoolManagerTests
     [Fact]
     public void AnEmptyQueue_IsServedByAFreshClone_AndReturnsGrowThePool()
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         var goblin = Goblin();
         var manager = AddManager(runner.Scene, new Pool { template = goblin, size = 2 });
 
@@ -79,7 +80,7 @@ public class PoolManagerTests
     [Fact]
     public void TheInstanceReturnedEarliest_IsHandedOutNext()
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         var goblin = Goblin();
         var manager = AddManager(runner.Scene, new Pool { template = goblin, size = 2 });
         var a = manager.SpawnFromPool(goblin, SpawnPoint, 0f)!;
@@ -95,7 +96,7 @@ public class PoolManagerTests
     [Fact]
     public void AReusedInstance_IsPlacedBeforeItsActivationHooksRun()
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         var goblin = Goblin();
         var manager = AddManager(runner.Scene, new Pool { template = goblin, size = 1 });
 
@@ -112,7 +113,7 @@ public class PoolManagerTests
     [Fact]
     public void AMarkerOnTheTemplate_IsReusedNotDoubled()
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         var marked = new Template("Marked", root => root.AddComponent<PooledObject>());
         var manager = AddManager(runner.Scene, new Pool { template = marked, size = 1 });
 
@@ -128,7 +129,7 @@ public class PoolManagerTests
     [InlineData(true)]
     public void ReturningAnObjectWithoutATemplateMarker_DestroysIt(bool markerWithoutTemplate)
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         var manager = AddManager(runner.Scene);
         var stray = runner.Scene.CreateObject("Stray");
         if (markerWithoutTemplate)
@@ -137,7 +138,7 @@ public class PoolManagerTests
         }
 
         manager.DespawnToPool(stray);
-        runner.Step();
+        runner.Step(1);
 
         Assert.True(stray.IsDestroyed);
         Assert.Empty(manager.poolDictionary);
@@ -146,7 +147,7 @@ public class PoolManagerTests
     [Fact]
     public void ReturningAnInstanceOfATemplateWithoutAPool_MakesItsPool()
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         var goblin = Goblin();
         var manager = AddManager(runner.Scene);
         var outsider = goblin.Instantiate(runner.Scene, SpawnPoint, 0f);
@@ -162,7 +163,7 @@ public class PoolManagerTests
     [Fact]
     public void CreatePool_ForATemplateThatHasOne_DoesNothing()
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         var goblin = Goblin();
         var manager = AddManager(runner.Scene, new Pool { template = goblin, size = 2 });
 
@@ -175,12 +176,12 @@ public class PoolManagerTests
     [Fact]
     public void ASecondManager_RemovesItself_AndTheFirstStaysTheInstance()
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         var goblin = Goblin();
         var first = AddManager(runner.Scene);
 
         var second = AddManager(runner.Scene, new Pool { template = goblin, size = 3 });
-        runner.Step();
+        runner.Step(1);
 
         Assert.Same(first, PoolManager.Instance);
         Assert.True(second.SceneObject.IsDestroyed);
@@ -190,7 +191,7 @@ public class PoolManagerTests
     [Fact]
     public void Instance_IsTheNewScenesManagerAfterASceneChange()
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         var goblin = Goblin();
         var managers = new List<PoolManager>();
         runner.Runtime.Scenes.Register("Zarrow GamePlay", scene => managers.Add(AddManager(scene)));
@@ -207,7 +208,7 @@ public class PoolManagerTests
     [Fact]
     public void AMissingTemplate_IsLoggedAndSpawnsNothing()
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         var manager = AddManager(runner.Scene, new Pool { template = null, size = 2 });
 
         Assert.Null(manager.SpawnFromPool(null, SpawnPoint, 0f));

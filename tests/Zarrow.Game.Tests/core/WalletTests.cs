@@ -1,4 +1,5 @@
 using Zarrow.Platform.Diagnostics;
+using Zarrow.Platform.Headless;
 using Zarrow.Platform.SceneGraph;
 
 namespace Zarrow.Game.Tests.Core;
@@ -19,7 +20,7 @@ public class WalletTests
     [MemberData(nameof(NonPositiveSpends))]
     public void SpendOfNothing_IsRefusedSilently(string name, int amount)
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         TestAudio.AddService(runner.Scene);
         var wallet = WalletUnderTest.Named(name);
         wallet.Set(40);
@@ -37,7 +38,7 @@ public class WalletTests
     [MemberData(nameof(Wallets))]
     public void SpendOfMoreThanTheBalance_RaisesTheLowEventOnceAndChangesNothing(string name)
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         TestAudio.AddService(runner.Scene);
         var wallet = WalletUnderTest.Named(name);
         wallet.Set(40);
@@ -59,7 +60,7 @@ public class WalletTests
     [InlineData("stars", 7, 3, 4)]
     public void SpendWithinTheBalance_DebitsStoresAndAnnouncesWithTheSpendSound(string name, int balance, int amount, int left)
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         TestAudio.AddService(runner.Scene);
         var wallet = WalletUnderTest.Named(name);
         wallet.Set(balance);
@@ -82,7 +83,7 @@ public class WalletTests
     [InlineData("stars", -10, 10)]
     public void Add_CreditsStoresAndAnnouncesWithTheCollectSound_ANegativeAmountCountingAsNothing(string name, int amount, int expected)
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         TestAudio.AddService(runner.Scene);
         var wallet = WalletUnderTest.Named(name);
         wallet.Set(10);
@@ -101,7 +102,7 @@ public class WalletTests
     [MemberData(nameof(Wallets))]
     public void Add_WithoutAnAudioService_StillCredits(string name)
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         var wallet = WalletUnderTest.Named(name);
         wallet.Set(5);
 
@@ -115,7 +116,7 @@ public class WalletTests
     [MemberData(nameof(Wallets))]
     public void Add_SaturatesAtTheIntegerLimit(string name)
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         var wallet = WalletUnderTest.Named(name);
         wallet.Set(int.MaxValue - 1);
 
@@ -131,7 +132,7 @@ public class WalletTests
     [InlineData("stars", 75, 75)]
     public void Set_StoresAndAnnouncesANonNegativeBalanceWithoutSound(string name, int amount, int expected)
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         TestAudio.AddService(runner.Scene);
         var wallet = WalletUnderTest.Named(name);
         var listener = wallet.Listen(runner.Scene);
@@ -149,7 +150,7 @@ public class WalletTests
     [InlineData("stars", 0)]
     public void Load_OnAFreshInstall_AnnouncesTheDefaultWithoutWriting(string name, int expected)
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         var wallet = WalletUnderTest.Named(name);
         var listener = wallet.Listen(runner.Scene);
 
@@ -164,7 +165,7 @@ public class WalletTests
     [MemberData(nameof(Wallets))]
     public void Load_ReplacesTheWorkingBalanceWithTheStoredOne(string name)
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         var wallet = WalletUnderTest.Named(name);
         wallet.Set(30);
         runner.Runtime.Prefs.SetInt(wallet.StoreKey, 12);
@@ -178,7 +179,7 @@ public class WalletTests
     [MemberData(nameof(Wallets))]
     public void Save_WritesTheWorkingBalance(string name)
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         var wallet = WalletUnderTest.Named(name);
         wallet.Set(30);
         runner.Runtime.Prefs.SetInt(wallet.StoreKey, 12);
@@ -192,7 +193,7 @@ public class WalletTests
     [MemberData(nameof(Wallets))]
     public void Changes_AreOnDiskAtOnceWithoutAnExplicitSave(string name)
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         var wallet = WalletUnderTest.Named(name);
         wallet.Load();
 
@@ -205,7 +206,7 @@ public class WalletTests
     [MemberData(nameof(Wallets))]
     public void Listeners_AreCalledInTheOrderTheyWereAdded(string name)
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         var wallet = WalletUnderTest.Named(name);
         var calls = new List<string>();
         wallet.ListenToChanges(balance => calls.Add($"first {balance}"));
@@ -221,7 +222,7 @@ public class WalletTests
     [MemberData(nameof(Wallets))]
     public void AThrowingListener_IsLoggedAndTheOthersStillRun(string name)
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         var wallet = WalletUnderTest.Named(name);
         var calls = 0;
         wallet.ListenToChanges(_ => throw new InvalidOperationException("counter broke"));
@@ -237,7 +238,7 @@ public class WalletTests
     [MemberData(nameof(Wallets))]
     public void ListenersOfComponentsDestroyedWithTheirScene_AreNoLongerCalled(string name)
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         var wallet = WalletUnderTest.Named(name);
         WalletListener? menuCounter = null;
         WalletListener? battleCounter = null;
@@ -261,13 +262,13 @@ public class WalletTests
     [MemberData(nameof(Wallets))]
     public void AListenerWhoseComponentIsDestroyed_IsSkippedWhileTheOthersRun(string name)
     {
-        using var runner = new FreshRuntime();
+        using var runner = new HeadlessRunner();
         var wallet = WalletUnderTest.Named(name);
         var first = wallet.Listen(runner.Scene, "first");
         var gone = wallet.Listen(runner.Scene, "gone");
         var last = wallet.Listen(runner.Scene, "last");
         SceneObject.Destroy(gone.SceneObject);
-        runner.Step();
+        runner.Step(1);
 
         wallet.Set(2);
         wallet.Set(3);
@@ -282,7 +283,7 @@ public class WalletTests
     {
         CurrencyData coins;
         StarsData stars;
-        using (var runner = new FreshRuntime())
+        using (var runner = new HeadlessRunner())
         {
             coins = CurrencyData.Shared;
             stars = StarsData.Shared;
@@ -295,7 +296,7 @@ public class WalletTests
             Assert.Equal(55, CurrencyData.Shared.Coins);
         }
 
-        using var next = new FreshRuntime();
+        using var next = new HeadlessRunner();
         Assert.NotSame(coins, CurrencyData.Shared);
         Assert.NotSame(stars, StarsData.Shared);
     }
