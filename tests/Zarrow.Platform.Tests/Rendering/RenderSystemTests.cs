@@ -32,7 +32,7 @@ public class RenderSystemTests
 
         hidden.SceneObject.SetActive(false);
         switchedOff.Enabled = false;
-        SceneGraph.SceneObject.Destroy(destroyed.SceneObject);
+        Zarrow.Platform.SceneGraph.SceneObject.Destroy(destroyed.SceneObject);
         runtime.Step(1f / 60);
 
         Assert.Equal<Renderer>([shown], RenderSystem.Of(runtime).CollectInDrawOrder());
