@@ -107,6 +107,7 @@ public sealed class Runtime
             Physics.Step(FrameTime.FixedDeltaTime);
         }
 
+        UI.UISystem.DispatchPointer(this);
         Lifecycle.RunStartHooks();
         Lifecycle.RunUpdates();
         Routines.ResumeAll();

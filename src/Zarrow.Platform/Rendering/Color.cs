@@ -24,6 +24,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>Multiplies component by component, as a tint multiplies a picture.</summary>
+    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
     /// <summary>Blends component by component; <paramref name="t"/> is clamped to [0, 1].</summary>
     public static Color Lerp(Color a, Color b, float t)
     {

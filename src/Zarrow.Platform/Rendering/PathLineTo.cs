@@ -1,0 +1,5 @@
+using System.Numerics;
+
+namespace Zarrow.Platform.Rendering;
+
+public sealed record PathLineTo(Vector2 Point) : PathCommand;

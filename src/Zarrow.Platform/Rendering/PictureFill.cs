@@ -1,0 +1,4 @@
+namespace Zarrow.Platform.Rendering;
+
+/// <summary>How the inside of a shape is painted.</summary>
+public abstract record PictureFill;

@@ -1,0 +1,3 @@
+namespace Zarrow.Platform.Rendering;
+
+public sealed record SolidFill(Color Color) : PictureFill;
