@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zarrow.Platform.Audio;
 using Zarrow.Platform.Physics;
 using Zarrow.Platform.Rendering;
 using Zarrow.Platform.SceneGraph;
@@ -112,7 +113,7 @@ public sealed class Enemy : Component
                     .OnKill(endHitPunch ??= EndHitPunch);
             }
 
-            PlaySound(hit: true);
+            PlaySound(static audio => audio.hitClip);
         }
 
         if (spriteFlash.Exists())
@@ -177,9 +178,10 @@ public sealed class Enemy : Component
         }
     }
 
+    // Hit points were filled on activation; filling them again here would undo a hit that landed before the
+    // first frame, even a fatal one.
     protected override void OnStart()
     {
-        CurrentHP = maxHP;
         spawner = SceneObject.Scene.FindComponent<EnemySpawner>() ?? spawner;
         if (healthBarTemplate.Exists())
         {
@@ -251,7 +253,7 @@ public sealed class Enemy : Component
 
     private void PlayDeathAnimation()
     {
-        PlaySound(hit: false);
+        PlaySound(static audio => audio.enemyDieClip);
         currencyData?.AddCoins(coinsReward);
         SetParts(enabled: false);
         if (healthBarUI.Exists())
@@ -309,10 +311,10 @@ public sealed class Enemy : Component
 
     private void DeactivateChunks() => SetActive(brokenShieldChunksGroup, false);
 
-    private static void PlaySound(bool hit)
+    private static void PlaySound(Func<AudioManager, AudioClip?> pickClip)
     {
         var audio = AudioManager.Instance;
-        audio?.PlaySFX(hit ? audio.hitClip : audio.enemyDieClip);
+        audio?.PlaySFX(pickClip(audio));
     }
 
     private static void SetEnabled(Component? component, bool enabled)

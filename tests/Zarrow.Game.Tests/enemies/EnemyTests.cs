@@ -138,6 +138,23 @@ public class EnemyTests
     }
 
     [Fact]
+    public void AFatalHitBeforeTheFirstFrame_IsNotUndoneByTheStartUp()
+    {
+        using var fixture = new BattleFixture();
+        var spawner = fixture.AddSpawner([]);
+        var enemy = fixture.Pools.SpawnFromPool(TestEnemies.Enemy("Grunt"), Vector3.Zero, 0f)!.GetComponent<Enemy>()!;
+        enemy.AssignSpawner(spawner);
+
+        enemy.TakeDamage(500);
+        fixture.Step();
+        enemy.TakeDamage(10);
+
+        Assert.Equal(0, enemy.CurrentHP);
+        Assert.Equal(1, spawner.enemiesKilledInWave);
+        Assert.Equal(0f, enemy.healthBarUI!.fillImage!.FillAmount);
+    }
+
+    [Fact]
     public void TwoHitsAFewFramesApart_BothFlashAndHurt_OnlyTheFirstPunchesAndSounds()
     {
         using var fixture = new BattleFixture();
