@@ -1,6 +1,7 @@
 using Zarrow.Platform.Audio;
 using Zarrow.Platform.Core;
 using Zarrow.Platform.SceneGraph;
+using Zarrow.Platform.UI;
 
 /// <summary>
 /// The scene's sound effects and music: its sources, its library of effect clips and the two stored volumes.
@@ -37,6 +38,12 @@ public sealed class AudioManager : Component
     public AudioClip? collectCoinClip;
     public AudioClip? spendCoinClip;
     public AudioClip? rollBarrelClip;
+
+    /// <summary>Optional effect-volume slider, bound on start-up.</summary>
+    public Slider? sfxSlider;
+
+    /// <summary>Optional music-volume slider, bound on start-up.</summary>
+    public Slider? musicSlider;
 
     /// <summary>Plays the clip once on the first effect source, over whatever it is playing.</summary>
     public void PlaySFX(AudioClip? clip)
@@ -102,5 +109,18 @@ public sealed class AudioManager : Component
         var musicVolume = PlayerPrefManager.GetMusicVolume();
         SetSFXVolume(sfxVolume);
         SetMusicVolume(musicVolume);
+
+        // The value is set before the listener is added, so that starting up does not call back.
+        if (sfxSlider.Exists())
+        {
+            sfxSlider.Value = sfxVolume;
+            sfxSlider.OnValueChanged.AddListener(SetSFXVolume);
+        }
+
+        if (musicSlider.Exists())
+        {
+            musicSlider.Value = musicVolume;
+            musicSlider.OnValueChanged.AddListener(SetMusicVolume);
+        }
     }
 }

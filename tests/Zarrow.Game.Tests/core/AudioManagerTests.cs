@@ -31,6 +31,45 @@ public class AudioManagerTests
         Assert.Equal(0.1f, audio.musicSource!.Volume);
     }
 
+    [Fact]
+    public void Sliders_ShowTheStoredVolumesOnStartUp()
+    {
+        using var runner = new HeadlessRunner();
+        PlayerPrefManager.SetSFXVolume(0.8f);
+        var audio = TestAudio.AddService(runner.Scene, withSliders: true);
+
+        runner.Step(1);
+
+        Assert.Equal(0.8f, audio.sfxSlider!.Value);
+        Assert.Equal(0.3f, audio.musicSlider!.Value);
+    }
+
+    [Fact]
+    public void MovingTheSliders_SetsEverySourceAndStoresTheVolumesForTheNextScene()
+    {
+        using var runner = new HeadlessRunner();
+        runner.Runtime.Scenes.Register("Main Menu", scene => TestAudio.AddService(scene, effectSources: 2, withSliders: true));
+        runner.Runtime.Scenes.Register("Zarrow GamePlay", scene => TestAudio.AddService(scene, effectSources: 2));
+        runner.LoadScene("Main Menu");
+        runner.Step(1);
+        var menuAudio = AudioManager.Instance!;
+
+        menuAudio.sfxSlider!.Value = 0.9f;
+        menuAudio.musicSlider!.Value = 0.15f;
+
+        Assert.All(menuAudio.sfxSource!, source => Assert.Equal(0.9f, source.Volume));
+        Assert.Equal(0.15f, menuAudio.musicSource!.Volume);
+        Assert.Equal(0.9f, runner.ReopenPrefs().GetFloat("SFXVolume"));
+        Assert.Equal(0.15f, runner.ReopenPrefs().GetFloat("MusicVolume"));
+
+        runner.LoadScene("Zarrow GamePlay");
+        runner.Step(1);
+
+        var battleAudio = AudioManager.Instance!;
+        Assert.All(battleAudio.sfxSource!, source => Assert.Equal(0.9f, source.Volume));
+        Assert.Equal(0.15f, battleAudio.musicSource!.Volume);
+    }
+
     [Theory]
     [InlineData(0.6f, 0.6f)]
     [InlineData(1.5f, 1f)]

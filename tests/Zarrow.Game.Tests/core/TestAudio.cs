@@ -1,6 +1,7 @@
 using Zarrow.Platform.Audio;
 using Zarrow.Platform.Core;
 using Zarrow.Platform.SceneGraph;
+using Zarrow.Platform.UI;
 
 namespace Zarrow.Game.Tests.Core;
 
@@ -12,8 +13,11 @@ internal static class TestAudio
 
     public static HeadlessAudioBackend Backend(Runtime runtime) => (HeadlessAudioBackend)runtime.Audio.Backend;
 
-    /// <summary>An active audio service with <paramref name="effectSources"/> effect sources, a music source and the wallet clips.</summary>
-    public static AudioManager AddService(Scene scene, int effectSources = 1, string name = "audio")
+    /// <summary>
+    /// An active audio service with <paramref name="effectSources"/> effect sources, a music source, the wallet
+    /// clips and, when asked, the two volume sliders.
+    /// </summary>
+    public static AudioManager AddService(Scene scene, int effectSources = 1, string name = "audio", bool withSliders = false)
     {
         var root = scene.CreateObject(name);
         var sources = new AudioSource[effectSources];
@@ -28,6 +32,8 @@ internal static class TestAudio
             musicSource = scene.CreateObject("music", root.Transform).AddComponent<AudioSource>(),
             collectCoinClip = Clip("collect"),
             spendCoinClip = Clip("spend"),
+            sfxSlider = withSliders ? scene.CreateObject("effects slider").AddComponent<Slider>() : null,
+            musicSlider = withSliders ? scene.CreateObject("music slider").AddComponent<Slider>() : null,
         });
     }
 }
