@@ -18,14 +18,14 @@ internal static class EffectRecipes
         new("acidThrow", 0.7f, AcidThrow, Loudness: 0.9f),
         new("storm", 0.7f, Storm, Loudness: 0.9f),
         new("stormMage", 1.3f, StormMage),
-        new("coinTrail", 0.9f, CoinTrail, Loudness: 0.85f),
+        new("coinTrail", 0.9f, CoinTrail, Loudness: 0.7f),
         new("warning", 0.5f, Warning, Loudness: 0.9f),
         new("enemyArrowLoad", 0.3f, EnemyArrowLoad, Loudness: 0.6f),
         new("levelComplete", 1.8f, LevelComplete),
         new("levelFailClip", 1.6f, LevelFail),
         new("explodeClip", 1.4f, Explode, Loudness: 1.2f),
         new("collectCoinClip", 0.35f, CollectCoin, Loudness: 0.8f),
-        new("spendCoinClip", 0.35f, SpendCoin, Loudness: 0.8f),
+        new("spendCoinClip", 0.35f, SpendCoin, Loudness: 0.7f),
         new("rollBarrelClip", 1.0f, RollBarrel),
     ];
 
