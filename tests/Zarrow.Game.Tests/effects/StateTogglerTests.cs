@@ -1,6 +1,6 @@
 using Zarrow.Platform.Headless;
 
-namespace Zarrow.Game.Tests.Battle;
+namespace Zarrow.Game.Tests.Effects;
 
 public class StateTogglerTests
 {
