@@ -67,6 +67,18 @@ public class GameModesCatalogueTests
     }
 
     [Fact]
+    public void TheGamesEmbeddedCatalogue_Loads()
+    {
+        using var runner = new HeadlessRunner();
+
+        var modes = GameModesCatalogue.Load();
+
+        Assert.NotEmpty(modes);
+        Assert.All(modes, mode => Assert.NotEmpty(mode.AllChapters));
+        Assert.Empty(runner.Runtime.Log.Lines(LogLevel.Error));
+    }
+
+    [Fact]
     public void AnAssemblyWithoutTheCatalogue_GivesNoModes_AndSaysWhy()
     {
         using var runner = new HeadlessRunner();
