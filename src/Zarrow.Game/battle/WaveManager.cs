@@ -7,7 +7,7 @@ using Zarrow.Platform.SceneGraph;
 public sealed class WaveManager : Component
 {
     /// <summary>The enemy spawner that calls the wave hooks; kept for the scene's wiring, not used here.</summary>
-    public Component? spawner;
+    public EnemySpawner? spawner;
 
     public AutoScroll? autoScroller;
 
