@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zarrow.Game.Content.Pictures;
 using Zarrow.Platform.Rendering;
 using Zarrow.Platform.SceneGraph;
 
@@ -22,9 +23,11 @@ public static class ArcherRig
     private const float AIM_LINE_START_WIDTH = 0.08f;
     private const float AIM_LINE_END_WIDTH = 0.03f;
 
-    // Where the bow is held and the arrow nocked, relative to the archer's feet.
-    private static readonly Vector3 BowOffset = new(0.22f, 0.85f, 0f);
-    private static readonly Vector3 FirePointOffset = new(0.3f, 0.85f, 0f);
+    // The arrow picture is a unit long and centred: laid on the rest with its nock just ahead of the shoulder.
+    private static readonly Vector3 PlaceholderOffset = new(ArcherPictures.ArrowRestOffset.X + 0.1f, ArcherPictures.ArrowRestOffset.Y, 0f);
+
+    /// <summary>The archer with the game's pictures and the run's shop catalogue, standing at the parent's origin.</summary>
+    public static PlayerCombat Build(Scene scene, Transform parent) => Build(scene, parent, GamePictures.Get, ShopDatabase.Shared);
 
     /// <summary>
     /// The archer, standing at the parent's origin. <paramref name="pictures"/> looks up pictures by name;
@@ -36,11 +39,12 @@ public static class ArcherRig
         archer.AddComponent(new SpriteRenderer { Picture = pictures(BODY_PICTURE), SortingOrder = BODY_SORTING_ORDER });
 
         var bow = scene.CreateObject("Bow", archer.Transform);
-        bow.Transform.LocalPosition = BowOffset;
+        bow.Transform.LocalPosition = new Vector3(ArcherPictures.ShoulderOffset, 0f);
         bow.AddComponent(new SpriteRenderer { Picture = pictures(BOW_PICTURE), SortingOrder = BOW_SORTING_ORDER });
 
         // The arrow picture points right; flipped and mirrored back by the negative x scale the reload pop uses.
         var placeholderObject = scene.CreateObject("Placeholder Arrow", bow.Transform);
+        placeholderObject.Transform.LocalPosition = PlaceholderOffset;
         placeholderObject.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
         var placeholder = placeholderObject.AddComponent(new SpriteRenderer
         {
@@ -49,8 +53,9 @@ public static class ArcherRig
             SortingOrder = PLACEHOLDER_SORTING_ORDER,
         });
 
-        var firePoint = scene.CreateObject("Fire Point", archer.Transform);
-        firePoint.Transform.LocalPosition = FirePointOffset;
+        // Arrows leave from the placeholder's place on the bow.
+        var firePoint = scene.CreateObject("Fire Point", bow.Transform);
+        firePoint.Transform.LocalPosition = PlaceholderOffset;
 
         var aimLine = scene.CreateObject("Aim Line", archer.Transform).AddComponent(new LineRenderer
         {

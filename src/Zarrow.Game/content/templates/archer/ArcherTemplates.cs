@@ -13,7 +13,7 @@ public static class ArcherTemplates
 {
     public const string PLAIN_ARROW_PICTURE = "arrow.plain";
     public const string RICOCHET_ARROW_PICTURE = "arrow.ricochet";
-    public const string MARKER_PICTURE = "archer.marker";
+    public const string MARKER_PICTURE = "archer.landingMarker";
 
     /// <summary>A plain arrow's damage: two hits kill a basic enemy of 50 hit points.</summary>
     public const int PLAIN_ARROW_DAMAGE = 25;

@@ -1,3 +1,4 @@
+using Zarrow.Game.Content.Pictures;
 using Zarrow.Platform.Rendering;
 
 namespace Zarrow.Game.Content.Templates.Archer;
@@ -17,6 +18,9 @@ public static class ShopArrows
         ("arrow.poison", 40, PurchaseCurrency.Stars, 20),
         ("arrow.golden", 50, PurchaseCurrency.Coins, 1500),
     ];
+
+    /// <summary>Fresh catalogue items for the arrows with the game's pictures.</summary>
+    public static List<ShopItemData> Create() => Create(GamePictures.Get);
 
     /// <summary>Fresh catalogue items for the arrows, pictures looked up by name.</summary>
     public static List<ShopItemData> Create(Func<string, Picture> pictures)
