@@ -21,6 +21,8 @@ public sealed class RicochetArrow : Component, ITriggerListener
     private const float MIN_FACING_DISTANCE = 1e-5f;
 
     private readonly List<SceneObject> enemyBuffer = new();
+    private readonly List<Collider2D> excludedColliders = new();
+    private Collider2D? ownCollider;
 
     public ArrowType arrowType = ArrowType.Ricochet;
 
@@ -56,9 +58,13 @@ public sealed class RicochetArrow : Component, ITriggerListener
     /// <summary>Set for a hand-launched flight; the arrow turns into its flight only while it is set.</summary>
     public bool isManualAiming;
 
-    /// <summary>Starts a new hand-launched flight. The direction is not used; no sound.</summary>
+    /// <summary>
+    /// Starts a new hand-launched flight; enemies hit in the previous flight can be hit again. The direction
+    /// is not used; no sound.
+    /// </summary>
     public void ManualInitialize(Vector2 direction)
     {
+        LiftExclusions();
         ricochetCount = 0;
         isActive = true;
         hasHitOnce = false;
@@ -81,10 +87,10 @@ public sealed class RicochetArrow : Component, ITriggerListener
 
         hasHitOnce = true;
 
-        var ownCollider = GetComponent<Collider2D>();
         if (ownCollider.Exists())
         {
             Runtime.Physics.IgnoreCollision(ownCollider, other);
+            excludedColliders.Add(other);
         }
 
         if (ricochetCount == 0)
@@ -168,7 +174,11 @@ public sealed class RicochetArrow : Component, ITriggerListener
         SceneObject.SetActive(false);
     }
 
-    protected override void OnCreate() => rb = GetComponent<Rigidbody2D>();
+    protected override void OnCreate()
+    {
+        rb = GetComponent<Rigidbody2D>();
+        ownCollider = GetComponent<Collider2D>();
+    }
 
     protected override void OnUpdate()
     {
@@ -176,6 +186,22 @@ public sealed class RicochetArrow : Component, ITriggerListener
         {
             FlightTurning.TurnTowardVelocity(Transform, rb.Velocity, MANUAL_TURN_RATE * Runtime.Time.DeltaTime);
         }
+    }
+
+    private void LiftExclusions()
+    {
+        if (ownCollider.Exists())
+        {
+            foreach (var collider in excludedColliders)
+            {
+                if (collider.Exists())
+                {
+                    Runtime.Physics.IgnoreCollision(ownCollider, collider, ignore: false);
+                }
+            }
+        }
+
+        excludedColliders.Clear();
     }
 
     private IEnumerator PauseThenRicochet(Vector3 target)
