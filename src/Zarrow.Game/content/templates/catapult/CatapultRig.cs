@@ -12,12 +12,12 @@ namespace Zarrow.Game.Content.Templates.Catapult;
 /// </summary>
 public static class CatapultRig
 {
-    public const string CATAPULT_TAG = "Catapult";
+    public const string CatapultTag = "Catapult";
 
     /// <summary>The body's drawing order; the arm and its stone are drawn just in front of it.</summary>
     public const int BodySortingOrder = 40;
 
-    /// <summary>The arm's angle between throws: swung back, the cup holding the stone upward.</summary>
+    // The arm between throws: swung back, its cup holding the stone upward.
     private const float ArmRestAngle = 90f;
 
     /// <summary>
@@ -27,7 +27,7 @@ public static class CatapultRig
     public static ClassicCatapult BuildClassic(Scene scene, Transform parent)
     {
         var root = scene.CreateObject("Classic Catapult", parent);
-        root.Tag = CATAPULT_TAG;
+        root.Tag = CatapultTag;
         root.Transform.LocalPosition = Vector3.Zero;
 
         var body = scene.CreateObject("Body", root.Transform);
