@@ -126,7 +126,11 @@ public sealed class PlayerCombat : Component
         var saveData = PlayerSaveData.TryReadFile(out var error);
         if (saveData is null)
         {
-            Runtime.Log.Warning("Failed to load shop save for arrow index: " + error);
+            // A file holding no record means the first arrow without a word; only a failed read is reported.
+            if (error.Length > 0)
+            {
+                Runtime.Log.Warning("Failed to load shop save for arrow index: " + error);
+            }
         }
         else
         {

@@ -82,7 +82,11 @@ public abstract class CatapultCombat : Component
         var index = 0;
         if (save is null)
         {
-            Runtime.Log.Warning("Failed to load shop save for stone index: " + error);
+            // A file holding no record means the first stone without a word; only a failed read is reported.
+            if (error.Length > 0)
+            {
+                Runtime.Log.Warning("Failed to load shop save for stone index: " + error);
+            }
         }
         else
         {

@@ -46,6 +46,7 @@ public class PlayerCombatSelectedArrowTests
         { """{ "selectedArrowIndex": -1 }""", -1, EditorArrow, null },
         { """{ "selectedArrowIndex": 1 }""", 1, EditorArrow, null },
         { "{}", -1, "arrow 0", "Initialized arrow template to: arrow 0 (Index: 0)" },
+        { "null", -1, "arrow 0", "Initialized arrow template to: arrow 0 (Index: 0)" },
     };
 
     [Theory]

@@ -23,6 +23,7 @@ public class EquippedStoneTests
         { SaveWithStone(40), "Editor Stone", null, null },
         { SaveWithStone(-1), "Editor Stone", null, null },
         { SaveWithStone(int.MinValue), "Editor Stone", null, null },
+        { "null", "Granite Stone", "Initialized stone template to: Granite Stone (Index: 0)", LogLevel.Info },
     };
 
     public static TheoryData<string> BrokenFiles => new()
