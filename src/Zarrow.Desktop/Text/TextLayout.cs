@@ -106,7 +106,9 @@ public static class TextLayout
         {
             if (pieceText.Length == 0)
             {
+                // Spaces left over from an earlier run are drawn in this run's style, so measure them in it.
                 pieceX = lineWidth;
+                pendingSpaceWidth = pendingSpace.Length > 0 ? measurer.Width(pendingSpace.ToString(), size, bold) : 0f;
             }
 
             pieceText.Append(pendingSpace);
