@@ -65,7 +65,7 @@ public sealed class DestroyedObjectTests : IDisposable
     }
 
     [Fact]
-    public void EventListenersOfADestroyedComponentAreSkipped()
+    public void EventListenersOfADestroyedComponentAreSkippedAndDropped()
     {
         var calls = new List<string>();
         var changed = new GameEvent();
@@ -88,7 +88,7 @@ public sealed class DestroyedObjectTests : IDisposable
         Assert.Equal(
             new[] { "goner changed", "keeper changed", "goner 1", "goner lambda 1", "keeper 1", "keeper changed", "keeper 2" },
             calls);
-        Assert.Equal(2, changed.ListenerCount);
+        Assert.Equal(1, changed.ListenerCount);
     }
 
     private sealed class Listener(List<string> calls, string label) : Component

@@ -1,13 +1,14 @@
-using Zarrow.Platform.Core;
 using Zarrow.Platform.SceneGraph;
 
+namespace Zarrow.Platform.Core;
+
 /// <summary>
-/// The listeners of an event that outlives scenes, called in the order they were added. Scene components add
-/// their listeners and never remove them, so a listener that is a method of a component (or a lambda using
+/// The listeners of an event, called in the order they were added. Components often add listeners and never
+/// remove them (events on data assets outlive scenes), so a listener that is a method of a component (or a lambda using
 /// only that component's members) is skipped and dropped once the component is destroyed. A listener that
 /// throws is logged and the others still run; listeners added or removed during a raise count from the next.
 /// </summary>
-internal sealed class ListenerList<TDelegate> where TDelegate : Delegate
+public sealed class ListenerList<TDelegate> where TDelegate : Delegate
 {
     private static readonly Predicate<TDelegate> BelongsToDestroyedComponent = IsDestroyedListener;
 
@@ -15,6 +16,8 @@ internal sealed class ListenerList<TDelegate> where TDelegate : Delegate
     private readonly List<TDelegate> listeners = new();
     private TDelegate[] snapshot = [];
     private bool changed;
+
+    public int Count => listeners.Count;
 
     public ListenerList(string eventName)
     {
@@ -46,6 +49,12 @@ internal sealed class ListenerList<TDelegate> where TDelegate : Delegate
             listeners.RemoveAt(index);
             changed = true;
         }
+    }
+
+    public void Clear()
+    {
+        listeners.Clear();
+        changed = true;
     }
 
     /// <summary>
