@@ -9,8 +9,8 @@ namespace Zarrow.Desktop.Drawing;
 /// </summary>
 public sealed class DrawCallCounter
 {
-    private uint _textureId = uint.MaxValue;
-    private DrawMode _mode;
+    private uint currentTexture = uint.MaxValue;
+    private DrawMode currentMode;
 
     public int DrawCalls { get; private set; }
 
@@ -30,7 +30,7 @@ public sealed class DrawCallCounter
         TextureSwitches = 0;
         ShaderSwitches = 0;
         Quads = 0;
-        _textureId = uint.MaxValue;
+        currentTexture = uint.MaxValue;
     }
 
     /// <summary>Records <paramref name="quadCount"/> primitives of <paramref name="mode"/> sampling <paramref name="textureId"/>.</summary>
@@ -41,18 +41,18 @@ public sealed class DrawCallCounter
             Quads += quadCount;
         }
 
-        if (textureId == _textureId && mode == _mode)
+        if (textureId == currentTexture && mode == currentMode)
         {
             return;
         }
 
-        if (textureId != _textureId && _textureId != uint.MaxValue)
+        if (textureId != currentTexture && currentTexture != uint.MaxValue)
         {
             TextureSwitches++;
         }
 
-        _textureId = textureId;
-        _mode = mode;
+        currentTexture = textureId;
+        currentMode = mode;
         DrawCalls++;
     }
 
@@ -60,7 +60,7 @@ public sealed class DrawCallCounter
     public void Flush()
     {
         Flushes++;
-        _textureId = uint.MaxValue;
+        currentTexture = uint.MaxValue;
     }
 
     public void ShaderSwitch()

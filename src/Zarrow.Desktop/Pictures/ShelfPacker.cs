@@ -6,15 +6,15 @@ namespace Zarrow.Desktop.Pictures;
 /// </summary>
 public sealed class ShelfPacker(int pageWidth, int pageHeight)
 {
-    private readonly List<(int Y, int Height, int UsedWidth)> _shelves = [];
-    private int _nextShelfY;
+    private readonly List<(int Y, int Height, int UsedWidth)> shelves = [];
+    private int nextShelfY;
 
     public int PageWidth { get; } = pageWidth;
 
     public int PageHeight { get; } = pageHeight;
 
     /// <summary>Height actually used so far, for trimming the page texture.</summary>
-    public int UsedHeight => _nextShelfY;
+    public int UsedHeight => nextShelfY;
 
     public bool TryPlace(int width, int height, out int x, out int y)
     {
@@ -25,26 +25,26 @@ public sealed class ShelfPacker(int pageWidth, int pageHeight)
             return false;
         }
 
-        for (int i = 0; i < _shelves.Count; i++)
+        for (int i = 0; i < shelves.Count; i++)
         {
-            (int shelfY, int shelfHeight, int usedWidth) = _shelves[i];
+            (int shelfY, int shelfHeight, int usedWidth) = shelves[i];
             if (height <= shelfHeight && usedWidth + width <= PageWidth)
             {
                 x = usedWidth;
                 y = shelfY;
-                _shelves[i] = (shelfY, shelfHeight, usedWidth + width);
+                shelves[i] = (shelfY, shelfHeight, usedWidth + width);
                 return true;
             }
         }
 
-        if (_nextShelfY + height > PageHeight)
+        if (nextShelfY + height > PageHeight)
         {
             return false;
         }
 
-        y = _nextShelfY;
-        _shelves.Add((_nextShelfY, height, width));
-        _nextShelfY += height;
+        y = nextShelfY;
+        shelves.Add((nextShelfY, height, width));
+        nextShelfY += height;
         return true;
     }
 }

@@ -111,7 +111,7 @@ public static class GalleryArt
         new PolygonShape(Star(new Vector2(64f), 34f, 15f)) { Fill = new SolidFill(new Color(1f, 0.98f, 0.85f)) },
     ]));
 
-    /// <summary>A green blob with eyes, the shape of a small enemy.</summary>
+    /// <summary>A green blob looking to its right, the shape of a small enemy; its gaze shows when it is mirrored.</summary>
     public static Picture Blob() => new("gallery blob", 120, 96, new PictureRecipe(
     [
         new EllipseShape(new Vector2(60f, 10f), new Vector2(46f, 7f)) { Fill = new SolidFill(new Color(0f, 0f, 0f, 0.3f)) },
@@ -127,10 +127,11 @@ public static class GalleryArt
                 [new GradientStop(0f, new Color(0.55f, 0.92f, 0.4f)), new GradientStop(1f, new Color(0.16f, 0.6f, 0.2f))]),
             Outline = new ShapeOutline(new Color(0.08f, 0.35f, 0.1f), 3f),
         },
+        new EllipseShape(new Vector2(30f, 66f), new Vector2(9f, 6f)) { Fill = new SolidFill(Color.White.WithAlpha(0.35f)) },
         new CircleShape(new Vector2(44f, 52f), 11f) { Fill = new SolidFill(Color.White), Outline = new ShapeOutline(new Color(0.08f, 0.3f, 0.1f), 2f) },
         new CircleShape(new Vector2(76f, 52f), 11f) { Fill = new SolidFill(Color.White), Outline = new ShapeOutline(new Color(0.08f, 0.3f, 0.1f), 2f) },
-        new CircleShape(new Vector2(48f, 50f), 5f) { Fill = new SolidFill(new Color(0.1f, 0.1f, 0.15f)) },
-        new CircleShape(new Vector2(80f, 50f), 5f) { Fill = new SolidFill(new Color(0.1f, 0.1f, 0.15f)) },
+        new CircleShape(new Vector2(51f, 53f), 5.5f) { Fill = new SolidFill(new Color(0.1f, 0.1f, 0.15f)) },
+        new CircleShape(new Vector2(83f, 53f), 5.5f) { Fill = new SolidFill(new Color(0.1f, 0.1f, 0.15f)) },
     ]))
     { Pivot = new Vector2(0.5f, 0.1f) };
 

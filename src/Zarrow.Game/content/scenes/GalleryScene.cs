@@ -77,7 +77,7 @@ public static class GalleryScene
             for (var column = 0; column < Columns; column++)
             {
                 var x = 24f + column * (CellWidth + CellGap);
-                var y = 462f - 58f - (row + 1) * CellHeight - row * CellGap;
+                var y = 528f - 64f - (row + 1) * CellHeight - row * CellGap;
                 var root = GalleryWidgets.Box(panel, $"Cell {row * Columns + column}", x, y, CellWidth, CellHeight);
                 GalleryWidgets.Picture(root, "Tile", GalleryArt.Tile((int)CellWidth, (int)CellWidth), 0f, CellHeight - CellWidth,
                     CellWidth, CellWidth);
