@@ -1,10 +1,11 @@
+using Zarrow.Game.Content.Pictures;
 using Zarrow.Platform.Core;
 using Zarrow.Platform.Rendering;
 using Zarrow.Platform.UI;
 
 namespace Zarrow.Desktop.Pictures;
 
-/// <summary>The pictures a scene is known to use before it draws: the run's picture library and every picture on its sprites and images.</summary>
+/// <summary>The pictures a scene is known to use before it draws: the run's picture libraries and every picture on its sprites and images.</summary>
 public static class ScenePictures
 {
     public static List<Picture> Collect(Runtime runtime)
@@ -13,6 +14,11 @@ public static class ScenePictures
         if (runtime.Assets.Get<PictureLibrary>() is { } library)
         {
             pictures.AddRange(library.Pictures);
+        }
+
+        if (runtime.Assets.Get<GamePictures>() is { } game)
+        {
+            pictures.AddRange(game.Library.Pictures);
         }
 
         var sprites = new List<SpriteRenderer>();

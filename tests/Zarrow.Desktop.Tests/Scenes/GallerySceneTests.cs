@@ -1,3 +1,4 @@
+using Zarrow.Game.Content.Pictures;
 using Zarrow.Game.Content.Scenes;
 using Zarrow.Platform.Headless;
 using Zarrow.Platform.Input;
@@ -11,12 +12,21 @@ public class GallerySceneTests
     private const int PerPage = GalleryScene.Columns * GalleryScene.Rows;
 
     [Fact]
-    public void WithoutALibraryThePlaceholderIsShownOnASinglePage()
+    public void TheGamesPicturesAreShownByDefault()
     {
         using var runner = Start(library: null);
 
-        var pager = Pager(runner);
-        Assert.Equal(1, pager.PageCount);
+        var names = runner.Runtime.Assets.Get<GamePictures>()!.Names;
+        Assert.Equal((names.Count + PerPage - 1) / PerPage, Pager(runner).PageCount);
+        Assert.Equal(names.Take(PerPage), ShownPictures(runner).Select(picture => picture.Name));
+    }
+
+    [Fact]
+    public void AnEmptyLibraryShowsThePlaceholderOnASinglePage()
+    {
+        using var runner = Start(new PictureLibrary());
+
+        Assert.Equal(1, Pager(runner).PageCount);
         Assert.Equal([PictureLibrary.Fallback], ShownPictures(runner));
     }
 

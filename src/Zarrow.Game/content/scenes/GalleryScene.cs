@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zarrow.Game.Content.Pictures;
 using Zarrow.Platform.Rendering;
 using Zarrow.Platform.SceneGraph;
 using Zarrow.Platform.UI;
@@ -8,7 +9,7 @@ namespace Zarrow.Game.Content.Scenes;
 /// <summary>
 /// The art and interface check: every picture of the run's picture library in pages, the fonts at several
 /// sizes with rich text, every control in each state, and the world's sprites, lines, trails and particles.
-/// The pictures come from whatever <see cref="PictureLibrary"/> the run holds, so the gallery fills up as art lands.
+/// The pictures are the game's, or those of a <see cref="PictureLibrary"/> the run holds in its assets.
 /// </summary>
 public static class GalleryScene
 {
@@ -36,18 +37,23 @@ public static class GalleryScene
         pager.Setup(pictures, cells, pageLabel);
     }
 
-    /// <summary>The library's pictures by name, or the placeholder alone when the run has no library yet.</summary>
+    /// <summary>
+    /// The library's pictures by name: a library the run holds itself, else the game's pictures; the placeholder
+    /// alone when the library is empty.
+    /// </summary>
     public static IReadOnlyList<Picture> LibraryPictures(Scene scene)
     {
-        if (LibraryMissing(scene))
+        var library = Library(scene);
+        if (library.Count == 0)
         {
             return [PictureLibrary.Fallback];
         }
 
-        return scene.Runtime.Assets.Get<PictureLibrary>()!.Pictures.OrderBy(picture => picture.Name, StringComparer.Ordinal).ToArray();
+        return library.Pictures.OrderBy(picture => picture.Name, StringComparer.Ordinal).ToArray();
     }
 
-    private static bool LibraryMissing(Scene scene) => scene.Runtime.Assets.Get<PictureLibrary>() is not { Count: > 0 };
+    private static PictureLibrary Library(Scene scene) =>
+        scene.Runtime.Assets.Get<PictureLibrary>() ?? scene.Runtime.Assets.GetOrAdd(GamePictures.Create).Library;
 
     private static void BuildHeader(SceneObject canvas, GalleryPager pager, out TextLabel pageLabel)
     {
@@ -65,9 +71,9 @@ public static class GalleryScene
         var panel = GalleryWidgets.Panel(canvas, "Pictures", 30f, 452f, 1220f, 528f);
         GalleryWidgets.Label(panel, "Count", pictureCount == 1 ? "1 picture" : $"{pictureCount} pictures", 600f, 476f, 596f, 40f, 22f,
             TextAlignment.Right, GalleryArt.Muted);
-        if (pictureCount == 1 && LibraryMissing(panel.Scene))
+        if (Library(panel.Scene).Count == 0)
         {
-            GalleryWidgets.Label(panel, "Note", "This run has no picture library yet: the placeholder drawn for a missing picture is shown.",
+            GalleryWidgets.Label(panel, "Note", "The picture library is empty: the placeholder drawn for a missing picture is shown.",
                 220f, 300f, 900f, 60f, 22f, TextAlignment.Left, GalleryArt.Muted);
         }
 
