@@ -1,5 +1,6 @@
 using Zarrow.Desktop.CommandLine;
 using Zarrow.Desktop.Windowing;
+using Zarrow.Game.Content.Catalogue;
 using Zarrow.Game.Content.Scenes;
 using Zarrow.Platform.Core;
 using Zarrow.Platform.Diagnostics;
@@ -32,10 +33,14 @@ public static class GameLauncher
             Version = typeof(GameLauncher).Assembly.GetName().Version?.ToString(3) ?? "0.1.0",
         });
 
-        if (options.ExportModes || options.ImportModesFile is not null)
+        if (options.ExportModes)
         {
-            log.Error("The battle catalogue tools (--export-modes, --import-modes) are not part of this build.");
-            return 1;
+            return CatalogueTool.Export(runtime) ? 0 : 1;
+        }
+
+        if (options.ImportModesFile is { } importFile)
+        {
+            return CatalogueTool.Import(runtime, importFile) ? 0 : 1;
         }
 
         GameScenes.RegisterAll(runtime);
