@@ -102,7 +102,8 @@ public sealed class EnemyAttack : Component
     /// </summary>
     public void LaunchFireProjectile()
     {
-        if (projectileTemplate is null || !shootPoint.Exists())
+        // The target can be gone by the time a wind-up lets go; there is nothing to aim at then.
+        if (projectileTemplate is null || !shootPoint.Exists() || !target.Exists())
         {
             return;
         }
@@ -130,7 +131,7 @@ public sealed class EnemyAttack : Component
         {
             body.Velocity = Vector2.Zero;
             body.AngularVelocity = 0f;
-            var aim = target.Exists() ? target.Transform.Position : origin;
+            var aim = target.Transform.Position;
             var velocity = CalculateLaunchVelocity(new Vector2(origin.X, origin.Y), new Vector2(aim.X, aim.Y), 1f);
             body.GravityScale = LAUNCH_SCALE;
             body.Velocity = velocity * LAUNCH_SCALE;
@@ -142,8 +143,8 @@ public sealed class EnemyAttack : Component
 
     /// <summary>
     /// The launch velocity of a lob from <paramref name="from"/> to <paramref name="to"/> under the world gravity
-    /// times <paramref name="gravityScale"/>: it climbs 0.9 above the higher end (a target below counts as 0.1
-    /// above) and its flight time counts a fall from 3 above. Zero without gravity.
+    /// times <paramref name="gravityScale"/>: it climbs to 0.9 above the target (a target below the shooter counts as
+    /// 0.1 above it) and its flight time counts a fall from 3 above the target. Zero without gravity.
     /// </summary>
     public Vector2 CalculateLaunchVelocity(Vector2 from, Vector2 to, float gravityScale)
     {
