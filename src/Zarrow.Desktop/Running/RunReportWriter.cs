@@ -14,6 +14,7 @@ public static class RunReportWriter
     public static bool Write(Runtime runtime, string path)
     {
         var report = RunReport.Of(runtime);
+        report.Collecting.Invoke(report);
         report.Set("warnings", runtime.Log.Lines(LogLevel.Warning).ToArray());
         report.Set("errors", runtime.Log.Lines(LogLevel.Error).ToArray());
         try

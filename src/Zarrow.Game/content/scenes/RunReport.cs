@@ -12,6 +12,9 @@ public sealed class RunReport
     private readonly List<string> order = new();
     private readonly Dictionary<string, object?> values = new(StringComparer.Ordinal);
 
+    /// <summary>Raised just before the report is written, so live game objects can put in their latest figures.</summary>
+    public GameEvent<RunReport> Collecting { get; } = new("the run report");
+
     /// <summary>The report of a runtime, made on first use.</summary>
     public static RunReport Of(Runtime runtime) => runtime.Assets.GetOrAdd(() => new RunReport());
 
