@@ -42,5 +42,6 @@ public sealed class GamePictures
     public static IReadOnlyList<Picture> CreateAll() =>
     [
         .. EnemyPictures.Create(),
+        .. BackgroundPictures.Create(),
     ];
 }
