@@ -503,7 +503,8 @@ public static class BackgroundPictures
         Cloud(b, 1250f, 620f, 52f, Color.White, 3f);
         Cloud(b, 1750f, 700f, 44f, Color.White, 3f);
         Ridge(b, Paint.Vertical(C("#8DBA8E"), C("#76A67A")).NoOutline(), 320f, (2, 40f, 1.9f), (5, 14f, 0.8f));
-        Wrapped(1200f, 260f, cx => Castle(b, cx, RidgeHeight(1200f, 320f, [(2, 40f, 1.9f), (5, 14f, 0.8f)]) - 30f));
+        var hill = RidgeHeight(1200f, 320f, [(2, 40f, 1.9f), (5, 14f, 0.8f)]) - 20f;
+        Wrapped(1200f, 160f, cx => b.Group(g => Castle(g, cx, hill), scale: 0.6f, pivot: new Vector2(cx, hill)));
         Ridge(b, Paint.Vertical(C("#7CC262"), C("#5EA84A")).Outline(C("#3F7F34"), 3f), 220f, (3, 20f, 0.4f), (7, 8f, 2.8f));
         foreach (var x in Spread(random, 6, 0.7f))
         {

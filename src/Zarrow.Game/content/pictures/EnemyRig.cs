@@ -60,15 +60,6 @@ internal sealed class EnemyRig
         parts.Add(new EnemyPart(name, joint / PixelsPerUnit, sortingOffset, restAngle));
     }
 
-    /// <summary>A picture of the rig space that is not placed on the figure (a chunk that flies off, a held item).</summary>
-    public void Loose(string part, float left, float bottom, float right, float top, Vector2 pivot, Action<PictureBuilder> draw)
-    {
-        var builder = new PictureBuilder((int)MathF.Ceiling(right - left), (int)MathF.Ceiling(top - bottom)) { OutlineWidth = OutlineWidth };
-        var corner = new Vector2(left, bottom);
-        builder.Group(draw, pivot: pivot, moveTo: pivot - corner);
-        pictures.Add(builder.BuildAt(PartName(part), pivot.X - left, pivot.Y - bottom, PixelsPerUnit));
-    }
-
     /// <summary>The finished look; <paramref name="hand"/> is the first arm's hand in rig space.</summary>
     public EnemyLook Finish(string? heldPicture = null, Vector2 hand = default)
     {

@@ -43,5 +43,13 @@ public sealed class GamePictures
     [
         .. EnemyPictures.Create(),
         .. BackgroundPictures.Create(),
+        .. CastlePictures.Create(),
+        .. PlatformPictures.Create(),
+        .. CatapultPictures.Create(),
+        .. ArcherPictures.Create(),
+        .. ProjectilePictures.Create(),
+        .. EffectPictures.Create(),
+        .. UiPictures.Create(),
+        .. IconPictures.Create(),
     ];
 }

@@ -129,10 +129,6 @@ public sealed class PictureBuilder
         return this;
     }
 
-    /// <summary>Draws the shapes of <paramref name="draw"/> mirrored about the line x = <paramref name="axisX"/> only.</summary>
-    public PictureBuilder Flipped(float axisX, Action<PictureBuilder> draw) =>
-        Transform(draw, p => new Vector2(2f * axisX - p.X, p.Y), 0f, 1f, mirror: true);
-
     /// <summary>
     /// Draws the shapes of <paramref name="draw"/> scaled by <paramref name="scale"/> and turned <paramref name="angle"/>
     /// degrees about <paramref name="pivot"/>, then moved so the pivot lands on <paramref name="moveTo"/> (the pivot itself when none).

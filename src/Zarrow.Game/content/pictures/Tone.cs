@@ -19,6 +19,4 @@ public static class Tone
 
     /// <summary>The colour moved toward a cool shadow by <paramref name="amount"/> (0..1), alpha kept.</summary>
     public static Color Darker(Color color, float amount) => Color.Lerp(color, Shadow with { A = color.A }, amount);
-
-    public static Color Mix(Color a, Color b, float t) => Color.Lerp(a, b, t);
 }

@@ -1,0 +1,224 @@
+using System.Numerics;
+using Zarrow.Game.Content.Pictures;
+using Zarrow.Platform.Core;
+using Zarrow.Platform.Rendering;
+
+namespace Zarrow.Game.Tests.Content.Pictures;
+
+public class GamePicturesTests
+{
+    private static readonly IReadOnlyList<Picture> All = GamePictures.CreateAll();
+
+    public static TheoryData<string> PictureNames() => [.. All.Select(picture => picture.Name)];
+
+    public static TheoryData<string> EnemyKinds() => [.. EnemyPictures.Kinds];
+
+    public static TheoryData<string> BackgroundThemes() => [.. BackgroundPictures.Themes];
+
+    /// <summary>Names other parts of the game look up: shop items, castle bands, HUD and boost icons.</summary>
+    public static TheoryData<string> NamesTheGameUses()
+    {
+        var data = new TheoryData<string>();
+        foreach (var name in ProjectilePictures.Arrows.Concat(ProjectilePictures.Stones))
+        {
+            data.Add(name);
+        }
+
+        for (var band = 0; band < CastlePictures.Bands; band++)
+        {
+            data.Add(CastlePictures.Name(band));
+        }
+
+        foreach (var variant in CatapultPictures.Variants)
+        {
+            data.Add($"catapult.{variant}.body");
+            data.Add($"catapult.{variant}.arm");
+            data.Add($"catapult.{variant}.icon");
+        }
+
+        foreach (var boost in IconPictures.Boosts)
+        {
+            data.Add($"icon.boost.{boost}");
+        }
+
+        foreach (var name in new[]
+        {
+            "arrow.ricochet", "projectile.arrow", "projectile.spear", "projectile.acid", "projectile.stormBolt", "projectile.fireball",
+            "effect.shadow", "effect.acidSplash", "enemy.weapon", "enemy.healthBar.frame", "enemy.healthBar.fill",
+            "platform.deck", "platform.wheel", "platform.tower", "archer.body", "archer.bow", "archer.landingMarker",
+            "ability.throwBlade", "ability.fireball", "ability.ironBlade", "ability.flamethrower", "ability.barrel", "ability.barrel.front",
+            "ability.healthBoost", "ui.panel", "ui.button.wide", "ui.button.round", "ui.healthBar.frame", "ui.healthBar.fill",
+            "icon.pause", "icon.play", "icon.retry", "icon.home", "icon.next", "icon.skip", "icon.coin", "icon.star", "icon.star.empty", "icon.lock",
+        })
+        {
+            data.Add(name);
+        }
+
+        return data;
+    }
+
+    [Fact]
+    public void Every_picture_has_its_own_name()
+    {
+        var duplicates = All.GroupBy(picture => picture.Name).Where(group => group.Count() > 1).Select(group => group.Key);
+
+        Assert.Empty(duplicates);
+    }
+
+    [Fact]
+    public void Names_are_every_picture_in_ordinal_order()
+    {
+        var pictures = GamePictures.Create();
+
+        Assert.Equal(All.Select(picture => picture.Name).Order(StringComparer.Ordinal), pictures.Names);
+        Assert.All(pictures.Names, name => Assert.True(pictures.Library.Contains(name)));
+    }
+
+    [Theory]
+    [MemberData(nameof(PictureNames))]
+    public void Every_picture_is_a_drawable_recipe(string name)
+    {
+        var picture = All.Single(candidate => candidate.Name == name);
+
+        Assert.True(picture.PixelWidth > 0 && picture.PixelHeight > 0);
+        Assert.True(picture.PixelsPerUnit > 0f);
+        Assert.InRange(picture.Pivot.X, 0f, 1f);
+        Assert.InRange(picture.Pivot.Y, 0f, 1f);
+        Assert.NotEmpty(picture.Recipe.Shapes);
+        Assert.All(picture.Recipe.Shapes, AssertDrawable);
+    }
+
+    [Theory]
+    [MemberData(nameof(EnemyKinds))]
+    public void Every_enemy_kind_has_a_body_and_an_arm(string kind)
+    {
+        var library = GamePictures.Create().Library;
+
+        Assert.True(library.Contains(EnemyPictures.BodyName(kind)));
+        Assert.True(library.Contains(EnemyPictures.ArmName(kind)));
+    }
+
+    [Fact]
+    public void Every_enemy_look_is_made_of_registered_pictures_with_the_arm_first()
+    {
+        var library = GamePictures.Create().Library;
+        var looks = EnemyPictures.CreateLooks();
+
+        Assert.Equal(EnemyPictures.Kinds, looks.Select(look => look.Kind));
+        Assert.All(looks, look =>
+        {
+            Assert.Equal(EnemyPictures.BodyName(look.Kind), look.Body);
+            Assert.Equal(EnemyPictures.ArmName(look.Kind), look.Parts[0].Picture);
+            Assert.All(look.Parts, part => Assert.True(library.Contains(part.Picture), part.Picture));
+            Assert.True(look.Height is > 0.8f and < 3.5f, $"{look.Kind} is {look.Height} units tall");
+            if (look.HeldPicture is not null)
+            {
+                Assert.True(library.Contains(look.HeldPicture), look.HeldPicture);
+            }
+        });
+    }
+
+    [Fact]
+    public void The_shield_bearer_has_an_intact_and_a_cracked_shield_and_three_chunks()
+    {
+        var look = EnemyPictures.CreateLooks().Single(candidate => candidate.Kind == "shieldBearer");
+        var parts = look.Parts.Select(part => part.Picture).ToArray();
+
+        Assert.Equal(
+            ["enemy.shieldBearer.arm", "enemy.shieldBearer.shield", "enemy.shieldBearer.shieldCracked", "enemy.shieldBearer.chunk0", "enemy.shieldBearer.chunk1", "enemy.shieldBearer.chunk2"],
+            parts);
+    }
+
+    [Theory]
+    [MemberData(nameof(BackgroundThemes))]
+    public void Every_background_theme_is_a_wide_backdrop_standing_on_its_bottom_edge(string theme)
+    {
+        var picture = All.Single(candidate => candidate.Name == BackgroundPictures.Name(theme));
+
+        Assert.True(picture.WorldSize.X > 17.8f, "wider than the camera's view");
+        Assert.True(picture.WorldSize.Y >= 10f, "taller than the camera's view");
+        Assert.Equal(new Vector2(0.5f, 0f), picture.Pivot);
+    }
+
+    [Theory]
+    [MemberData(nameof(NamesTheGameUses))]
+    public void Names_the_game_looks_up_are_registered(string name)
+    {
+        Assert.True(GamePictures.Create().Library.Contains(name));
+    }
+
+    [Fact]
+    public void The_library_is_built_once_per_run()
+    {
+        var first = new Runtime(new RuntimeOptions { RandomSeed = 1 });
+        var pictures = GamePictures.Current;
+        Assert.Same(pictures, GamePictures.Current);
+        Assert.Same(pictures, first.Assets.Get<GamePictures>());
+
+        var second = new Runtime(new RuntimeOptions { RandomSeed = 1 });
+        Assert.NotSame(pictures, GamePictures.Current);
+        Assert.Same(second.Assets.Get<GamePictures>(), GamePictures.Current);
+    }
+
+    [Fact]
+    public void A_name_that_was_never_registered_draws_the_placeholder()
+    {
+        _ = new Runtime(new RuntimeOptions { RandomSeed = 1 });
+
+        Assert.Same(PictureLibrary.Fallback, GamePictures.Get("enemy.dragon.body"));
+    }
+
+    private static void AssertDrawable(PictureShape shape)
+    {
+        foreach (var value in Numbers(shape))
+        {
+            Assert.True(float.IsFinite(value), $"{shape.GetType().Name} holds {value}");
+        }
+
+        Assert.True(shape.Fill is not null || shape.Outline is not null, "a shape paints something");
+        if (shape.Outline is not null)
+        {
+            Assert.True(shape.Outline.Width > 0f);
+        }
+
+        var stops = shape.Fill switch
+        {
+            LinearGradientFill linear => linear.Stops,
+            RadialGradientFill radial => radial.Stops,
+            _ => [],
+        };
+        Assert.All(stops, stop => Assert.InRange(stop.Offset, 0f, 1f));
+        Assert.Equal(stops.Select(stop => stop.Offset).Order(), stops.Select(stop => stop.Offset));
+    }
+
+    private static IEnumerable<float> Numbers(PictureShape shape)
+    {
+        IEnumerable<Vector2> points = shape switch
+        {
+            CircleShape circle => [circle.Center, new Vector2(circle.Radius)],
+            EllipseShape ellipse => [ellipse.Center, ellipse.Radii],
+            RoundedRectShape rect => [rect.Min, rect.Size, new Vector2(rect.CornerRadius)],
+            PolygonShape polygon => polygon.Points,
+            PathShape path => path.Commands.SelectMany(PointsOf),
+            _ => [],
+        };
+        var transform = shape.Transform;
+        points = points.Concat([transform.Translation, transform.Scale, transform.Origin, new Vector2(transform.Angle)]);
+        points = shape.Fill switch
+        {
+            LinearGradientFill linear => points.Concat([linear.Start, linear.End]),
+            RadialGradientFill radial => points.Concat([radial.Center, new Vector2(radial.Radius)]),
+            _ => points,
+        };
+        return points.SelectMany(point => new[] { point.X, point.Y });
+    }
+
+    private static IEnumerable<Vector2> PointsOf(PathCommand command) => command switch
+    {
+        PathMoveTo move => [move.Point],
+        PathLineTo line => [line.Point],
+        PathQuadTo quad => [quad.Control, quad.End],
+        PathCubicTo cubic => [cubic.Control1, cubic.Control2, cubic.End],
+        _ => [],
+    };
+}
