@@ -29,9 +29,9 @@ public static class GamePlaySceneInterface
     public const string SKIP_NAME = "Skip";
     public const string CAPTION_NAME = "Caption";
 
-    private const float BOOST_SPACING = 150f;
-    private const float BOOST_ROW_Y = 30f;
-    private static readonly Vector2 BoostSize = new(132f, 136f);
+    private const float BOOST_SPACING = 130f;
+    private const float BOOST_ROW_Y = 16f;
+    private static readonly Vector2 BoostSize = new(112f, 116f);
     private static readonly Vector2 WideButtonSize = new(360f, 124f);
     private static readonly Vector2 RoundButtonSize = new(132f, 136f);
     private static readonly Color MessageColor = Tone.Hex("#5A3A22");
@@ -102,7 +102,7 @@ public static class GamePlaySceneInterface
             var cover = Button(row, ability, "ui.button.round.gray", SlotAnchor(i), Vector2.Zero, BoostSize, $"icon.boost.{ability}");
             cover.Transition = ControlTransition.ColorTint;
             cover.Interactable = false;
-            Icon(cover.SceneObject, "Lock", "icon.lock", new Vector2(1f, 0f), new Vector2(-20f, 20f), new Vector2(52f, 52f));
+            Icon(cover.SceneObject, "Lock", "icon.lock", new Vector2(1f, 0f), new Vector2(-18f, 18f), new Vector2(46f, 46f));
             covers[i] = cover;
         }
 
@@ -136,7 +136,7 @@ public static class GamePlaySceneInterface
             Icon(window, $"Star {i + 1}", "icon.star.empty", Centre, starPositions[i], new Vector2(size, size));
         }
 
-        Label(window, "Message", "The road ahead is clear!", 40f, Centre, new Vector2(0f, -40f), new Vector2(700f, 60f), color: MessageColor);
+        Message(window, "The road ahead is clear!", new Vector2(0f, -40f));
         Bind(Button(window, REPLAY_NAME, "ui.button.round.blue", Centre, new Vector2(-270f, -170f), RoundButtonSize, "icon.retry"), manager.ReplayLevel);
         Bind(Button(window, NEXT_NAME, "ui.button.wide", Centre, new Vector2(0f, -170f), WideButtonSize, "icon.next", "NEXT"), manager.NextLevel);
         Bind(Button(window, HOME_NAME, "ui.button.round.red", Centre, new Vector2(270f, -170f), RoundButtonSize, "icon.home"), manager.GoToHome);
@@ -149,7 +149,7 @@ public static class GamePlaySceneInterface
         var panel = Fill(screen, "Level Fail Panel");
         Veil(panel, "Veil", 1f);
         var window = Window(panel, WINDOW_NAME, "LEVEL FAILED", new Vector2(800f, 560f), FailRibbonTint);
-        Label(window, "Message", "The castle has fallen!", 44f, Centre, new Vector2(0f, 100f), new Vector2(700f, 70f), color: MessageColor);
+        Message(window, "The castle has fallen!", new Vector2(0f, 100f));
         Bind(Button(window, RETRY_NAME, "ui.button.wide", Centre, new Vector2(-195f, -40f), WideButtonSize, "icon.retry", "RETRY"), manager.RetryLevel);
         var price = manager.skipLevelCost.ToString(CultureInfo.InvariantCulture);
         Bind(Button(window, SKIP_NAME, "ui.button.wide.yellow", Centre, new Vector2(195f, -40f), WideButtonSize, "icon.coin", $"SKIP {price}"), manager.SkipLevel);
@@ -160,7 +160,7 @@ public static class GamePlaySceneInterface
 
     private static SceneObject SkipToast(SceneObject screen)
     {
-        var toast = Picture(screen, "Skip Toast", "ui.toast", Centre, new Vector2(0f, 380f), new Vector2(760f, 110f)).SceneObject;
+        var toast = Picture(screen, "Skip Toast", "ui.toast", Centre, new Vector2(0f, -345f), new Vector2(760f, 110f)).SceneObject;
         Icon(toast, "Coin", "icon.coin", new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(72f, 72f));
         Label(toast, "Message", "Not enough coins to skip!", 42f, Centre, new Vector2(36f, 2f), new Vector2(600f, 80f));
         toast.AddComponent<StateToggler>().stateToggleDelay = GamePlaySceneSettings.SKIP_TOAST_DURATION;
@@ -185,6 +185,10 @@ public static class GamePlaySceneInterface
         manager.loadingPanel = panel;
         panel.SetActive(false);
     }
+
+    // Plain dark text on a window's parchment.
+    private static void Message(SceneObject window, string text, Vector2 offset) =>
+        Label(window, "Message", text, 44f, Centre, offset, new Vector2(700f, 70f), color: MessageColor).OutlineWidth = 0f;
 
     // A line of text that takes clicks, for links.
     private static Button Link(SceneObject parent, string name, string text, Vector2 anchor, Vector2 offset)

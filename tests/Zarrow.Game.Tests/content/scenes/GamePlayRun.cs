@@ -39,6 +39,9 @@ internal sealed class GamePlayRun : IDisposable
 
     public void Step(int frames = 1) => Runner.Step(frames);
 
+    /// <summary>Runs frames until this much real time has passed; game time stands still while the battle is paused.</summary>
+    public void StepSeconds(float seconds) => Runner.StepSeconds(seconds);
+
     /// <summary>Enemies out in the battle (active), in creation order.</summary>
     public List<Enemy> LiveEnemies()
     {
