@@ -1,10 +1,33 @@
+using Zarrow.Desktop.CommandLine;
+using Zarrow.Desktop.Running;
+
 namespace Zarrow.Desktop;
 
 public static class Program
 {
+    public const int BadArguments = 2;
+
     public static int Main(string[] args)
     {
-        Console.WriteLine("Zarrow");
-        return 0;
+        if (!CommandLineParser.TryParse(args, out var options, out var error))
+        {
+            Console.Error.WriteLine($"zarrow: {error}");
+            Console.Error.WriteLine(CommandLineParser.Usage);
+            return BadArguments;
+        }
+
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(CommandLineParser.Usage);
+            return 0;
+        }
+
+        if (options.ShowVersion)
+        {
+            Console.WriteLine($"zarrow {typeof(Program).Assembly.GetName().Version?.ToString(3)}");
+            return 0;
+        }
+
+        return GameLauncher.Run(options);
     }
 }

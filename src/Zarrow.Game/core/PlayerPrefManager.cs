@@ -114,7 +114,11 @@ public static class PlayerPrefManager
         Prefs.Save();
     }
 
-    private static string ChapterKey(int modeIndex) => $"Mode{modeIndex}chapterIndex";
+    // The three modes' keys are read every frame by the catapult's gate, so they are built once.
+    private static readonly string[] ChapterKeys = ["Mode0chapterIndex", "Mode1chapterIndex", "Mode2chapterIndex"];
+
+    private static string ChapterKey(int modeIndex) =>
+        modeIndex >= 0 && modeIndex < ChapterKeys.Length ? ChapterKeys[modeIndex] : $"Mode{modeIndex}chapterIndex";
 
     private static string LevelStarsKey(int modeIndex, int levelIndex) => $"Mode{modeIndex}Level{levelIndex}_Stars";
 

@@ -14,6 +14,29 @@ public static class GameModesCatalogue
     /// <summary>The catalogue embedded in the game; an empty array (logged as an error) when it is missing or malformed.</summary>
     public static GameMode[] Load() => Load(typeof(GameModesCatalogue).Assembly);
 
+    /// <summary>
+    /// The catalogue a battle plays: a designer's imported copy in the app data folder when there is one and it
+    /// reads cleanly (noted in the log), else the embedded catalogue. A broken copy is reported and passed over.
+    /// </summary>
+    public static GameMode[] LoadForBattle()
+    {
+        var runtime = Runtime.Current;
+        var files = runtime.AppDataFiles;
+        if (files.Exists(EnemySpawner.GAME_MODES_FILE_NAME))
+        {
+            var text = files.ReadAllText(EnemySpawner.GAME_MODES_FILE_NAME);
+            if (TryParse(text, out var imported, out var problem))
+            {
+                runtime.Log.Info($"Playing the imported game modes in {runtime.Folders.AppDataPath}.");
+                return imported;
+            }
+
+            runtime.Log.Warning($"The imported game modes in {runtime.Folders.AppDataPath} cannot be read ({problem}); playing the built-in ones.");
+        }
+
+        return Load();
+    }
+
     /// <summary>The catalogue embedded in <paramref name="assembly"/>; an empty array (logged) when it is missing or malformed.</summary>
     public static GameMode[] Load(Assembly assembly)
     {

@@ -14,7 +14,8 @@ public sealed class PlayerSaveData
 
     /// <summary>
     /// Reads the save file of the current run. A missing file gives a fresh record; a file that cannot be read or
-    /// parsed gives none and its reason in <paramref name="error"/>, so each reader can log its own warning.
+    /// parsed gives none and its reason in <paramref name="error"/>, so each reader can log its own warning; a file
+    /// that holds no record (JSON null) gives none with no error.
     /// </summary>
     public static PlayerSaveData? TryReadFile(out string error)
     {
@@ -29,6 +30,11 @@ public sealed class PlayerSaveData
         if (text is null)
         {
             error = "the file could not be read";
+            return null;
+        }
+
+        if (text.Trim() == "null")
+        {
             return null;
         }
 

@@ -47,4 +47,16 @@ public class PlayerSaveDataTests
         Assert.Null(data);
         Assert.False(string.IsNullOrEmpty(error));
     }
+
+    [Fact]
+    public void AFileHoldingNullGivesNoRecordAndNoError()
+    {
+        using var runner = new HeadlessRunner();
+        runner.Runtime.PersistentFiles.WriteAllText(PlayerSaveData.FILE_NAME, " null\n");
+
+        var data = PlayerSaveData.TryReadFile(out var error);
+
+        Assert.Null(data);
+        Assert.Equal(string.Empty, error);
+    }
 }

@@ -1,0 +1,39 @@
+#!/usr/bin/env bash
+# Installs the few system libraries the window needs (when it can), builds in Release mode and starts the game.
+# Arguments are passed on to the game, e.g. `bash scripts/play.sh --scene Gallery --windowed`.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+
+if ! command -v dotnet >/dev/null 2>&1; then
+    echo "The .NET 10 SDK is needed (https://dot.net); 'dotnet' is not on PATH." >&2
+    exit 1
+fi
+
+# Library file -> Debian package that provides it.
+declare -A needed=(
+    [libGL.so.1]=libgl1
+    [libX11.so.6]=libx11-6
+    [libXrandr.so.2]=libxrandr2
+    [libXi.so.6]=libxi6
+    [libXcursor.so.1]=libxcursor1
+    [libXinerama.so.1]=libxinerama1
+    [libfontconfig.so.1]=fontconfig
+)
+missing=()
+for library in "${!needed[@]}"; do
+    ldconfig -p 2>/dev/null | grep -q "$library" || missing+=("${needed[$library]}")
+done
+[ -f /usr/share/fonts/truetype/dejavu/DejaVuSans.ttf ] || missing+=(fonts-dejavu-core)
+
+if [ "${#missing[@]}" -gt 0 ] && command -v apt-get >/dev/null 2>&1; then
+    if [ "$(id -u)" -eq 0 ]; then
+        apt-get update && DEBIAN_FRONTEND=noninteractive apt-get install -y --no-install-recommends "${missing[@]}"
+    elif command -v sudo >/dev/null 2>&1 && sudo -n true 2>/dev/null; then
+        sudo apt-get update && sudo DEBIAN_FRONTEND=noninteractive apt-get install -y --no-install-recommends "${missing[@]}"
+    else
+        echo "Missing packages (install them to play): ${missing[*]}" >&2
+    fi
+fi
+
+dotnet build src/Zarrow.Desktop -c Release --nologo -v quiet
+exec dotnet run --project src/Zarrow.Desktop -c Release --no-build -- "$@"

@@ -1,0 +1,98 @@
+using Raylib_cs;
+using Zarrow.Desktop.Audio;
+using Zarrow.Desktop.Drawing;
+using Zarrow.Desktop.Input;
+using Zarrow.Desktop.Pictures;
+using Zarrow.Desktop.Text;
+using Zarrow.Desktop.Windowing;
+using Zarrow.Game.Content.Scenes;
+using Zarrow.Platform.Audio;
+using Zarrow.Platform.Core;
+using Zarrow.Platform.SceneGraph;
+
+namespace Zarrow.Desktop.Running;
+
+/// <summary>
+/// The game in a window: input in, one engine frame, the frame drawn, until the window is closed, the game
+/// quits or the asked number of frames has run. F11 switches fullscreen and remembers the choice.
+/// </summary>
+public static class WindowedLoop
+{
+    /// <param name="frames">Frames to run before exiting, or null to run until closed; counted runs step a fixed 1/60 s.</param>
+    /// <returns>How many frames ran.</returns>
+    public static int Run(Runtime runtime, string startScene, bool? fullscreen, int? frames, string? screenshotFile)
+    {
+        var log = runtime.Log;
+        var options = new WindowOptions
+        {
+            Fullscreen = FullscreenPreference.Resolve(fullscreen, runtime.Prefs),
+            TargetFrameRate = runtime.App.TargetFrameRate,
+        };
+        using var window = new GameWindow(options, log);
+        if (!window.IsOpen)
+        {
+            return 0;
+        }
+
+        using var device = AudioDevice.Open();
+        using var audio = new RaylibAudioBackend(device);
+        runtime.Audio.UseBackend(audio);
+        using var fonts = FontSet.LoadSystemFonts();
+        using var atlas = new PictureAtlas(log);
+        using var painter = new FramePainter(atlas, fonts, log);
+        var input = new InputPump();
+
+        UpdateScreen(runtime, window);
+        var ran = 0;
+        Scene? preparedScene = null;
+        if (runtime.Scenes.Load(startScene))
+        {
+            while (!window.CloseRequested && !runtime.App.QuitRequested)
+            {
+                input.Poll(runtime.Input, window.RenderHeight);
+                if (input.WentDown(KeyboardKey.F11))
+                {
+                    window.ToggleFullscreen();
+                    FullscreenPreference.Remember(runtime.Prefs, window.IsFullscreen);
+                }
+
+                UpdateScreen(runtime, window);
+                window.SetTargetFrameRate(runtime.App.TargetFrameRate);
+                runtime.Step(frames is null ? Raylib.GetFrameTime() : HeadlessLoop.FrameStep);
+                ran++;
+                if (!ReferenceEquals(preparedScene, runtime.ActiveScene))
+                {
+                    preparedScene = runtime.ActiveScene;
+                    atlas.Prepare(ScenePictures.Collect(runtime));
+                }
+
+                GameWindow.BeginFrame();
+                painter.Draw(runtime);
+                var last = ran >= frames;
+                if (last && screenshotFile is not null)
+                {
+                    ScreenCapture.SavePng(screenshotFile, log);
+                }
+
+                GameWindow.EndFrame();
+                if (last)
+                {
+                    break;
+                }
+            }
+        }
+
+        var report = RunReport.Of(runtime);
+        report.Set("drawCalls", painter.Counter.DrawCalls);
+        report.Set("atlasPages", atlas.Pages.Count);
+        report.Set("atlasPictures", atlas.Count);
+        runtime.Audio.UseBackend(new HeadlessAudioBackend(recordsPlays: false));
+        return ran;
+    }
+
+    private static void UpdateScreen(Runtime runtime, GameWindow window)
+    {
+        runtime.Screen.Width = Math.Max(1, window.RenderWidth);
+        runtime.Screen.Height = Math.Max(1, window.RenderHeight);
+    }
+}

@@ -1,0 +1,364 @@
+using System.Collections;
+using System.Numerics;
+using Zarrow.Platform.Physics;
+using Zarrow.Platform.Rendering;
+using Zarrow.Platform.SceneGraph;
+using Zarrow.Platform.Timing;
+
+/// <summary>
+/// The player's catapult. Once the first level of the first mode has been won, it picks the enemy with the most
+/// hit points every <see cref="fireRate"/> seconds, swings its arm down, releases a pooled stone on a ballistic
+/// arc that comes down on that enemy, and swings the arm back up. Each game mode's catapult is a subclass that
+/// may change the swing.
+/// </summary>
+public abstract class CatapultCombat : Component
+{
+    private const string ENEMY_TAG = "Enemy";
+    private const float BASE_THROW_START_ANGLE = 90f;
+    private const float MIN_HORIZONTAL_SPREAD = 0.8f;
+    private const float MAX_HORIZONTAL_SPREAD = 0.85f;
+    private const float LAUNCH_BOOST = 1.1f;
+    private const float RETURN_DELAY_DIVISOR = 1.4f;
+    private const float PEAK_RISE_DISTANCE = 10f;
+    private const float PEAK_RISE = 2.2f;
+    private const float PEAK_CLEARANCE = 0.3f;
+
+    /// <summary>The coin wallet charged by the abilities.</summary>
+    public CurrencyData? currencyData;
+
+    /// <summary>Its stone list supplies the equipped stone.</summary>
+    public ShopDatabase? shopDatabase;
+
+    /// <summary>The throwing arm; its local angle about z is the swing angle.</summary>
+    public Transform? stoneThrowerArm;
+
+    /// <summary>The stone resting in the arm between throws; shows the equipped stone's icon.</summary>
+    public SceneObject? placeholderStone;
+
+    /// <summary>Smallest launch-to-target distance, in world units, at which a stone shows its trail.</summary>
+    public float trailEnableDistance = 9f;
+
+    /// <summary>A throw angle setting, in degrees; the throw does not use it.</summary>
+    public float throwAngle = 45f;
+
+    /// <summary>The arm's swing speed in degrees per second.</summary>
+    public float rotationSpeed = 200f;
+
+    /// <summary>Stones made at start-up; the pool never holds more.</summary>
+    public int stonePoolSize = 15;
+
+    /// <summary>The idle stones, oldest first.</summary>
+    public Queue<SceneObject> stonePool = new();
+
+    /// <summary>The stone to clone; at start-up the equipped stone's template replaces it.</summary>
+    public Template? stoneTemplate;
+
+    /// <summary>Where stones appear and from where their launch velocity is aimed.</summary>
+    public Transform? launchPoint;
+
+    /// <summary>Seconds of game time between automatic throws; a stone stays out for fireRate / 1.4.</summary>
+    public float fireRate = 5f;
+
+    /// <summary>True from the start of an arm swing to its end.</summary>
+    public bool isThrowing;
+
+    /// <summary>Seconds of game time left before the next automatic throw; keeps falling while there is no target.</summary>
+    public float fireCooldown;
+
+    private readonly List<SceneObject> taggedEnemies = new();
+
+    /// <summary>
+    /// Takes the stone equipped in the shop save file, with its icon on the placeholder. A missing or broken file
+    /// counts as index 0; a negative or too large index, or an entry without template, keeps the editor's stone.
+    /// </summary>
+    public void InitializeSelectedStone()
+    {
+        if (shopDatabase is null)
+        {
+            return;
+        }
+
+        var save = PlayerSaveData.TryReadFile(out var error);
+        var index = 0;
+        if (save is null)
+        {
+            // A file holding no record means the first stone without a word; only a failed read is reported.
+            if (error.Length > 0)
+            {
+                Runtime.Log.Warning("Failed to load shop save for stone index: " + error);
+            }
+        }
+        else
+        {
+            index = save.selectedStoneIndex;
+        }
+
+        if (index < 0 || index >= shopDatabase.stoneItems.Count)
+        {
+            return;
+        }
+
+        var entry = shopDatabase.stoneItems[index];
+        if (entry?.template is null)
+        {
+            return;
+        }
+
+        stoneTemplate = entry.template;
+        var placeholderSprite = placeholderStone.Exists() ? placeholderStone.GetComponent<SpriteRenderer>() : null;
+        if (placeholderSprite is not null)
+        {
+            placeholderSprite.Picture = entry.icon;
+        }
+
+        Runtime.Log.Info($"Initialized stone template to: {stoneTemplate.Name} (Index: {index})");
+    }
+
+    /// <summary>
+    /// The active "Enemy"-tagged object with the most hit points right now; on equal hit points the one the tag
+    /// lookup lists first. Objects without an <see cref="Enemy"/> are passed over. None when there is no enemy.
+    /// </summary>
+    public SceneObject? FindHighestHPEnemy()
+    {
+        taggedEnemies.Clear();
+        SceneObject.Scene.FindAllWithTag(ENEMY_TAG, taggedEnemies);
+        SceneObject? strongest = null;
+        var highestHP = int.MinValue;
+        foreach (var candidate in taggedEnemies)
+        {
+            var enemy = candidate.GetComponent<Enemy>();
+            // Strictly greater, so the earliest of equals stays chosen.
+            if (enemy is not null && (strongest is null || enemy.CurrentHP > highestHP))
+            {
+                strongest = candidate;
+                highestHP = enemy.CurrentHP;
+            }
+        }
+
+        taggedEnemies.Clear();
+        return strongest;
+    }
+
+    /// <summary>
+    /// One throw, a step per frame: the arm swings from the start angle down to 0, the stone is released at
+    /// <paramref name="target"/>, and the arm swings back up. Runs on game time, so a pause freezes it.
+    /// </summary>
+    public IEnumerator RotateAndThrow(SceneObject target)
+    {
+        isThrowing = true;
+        var startAngle = GetStoneThrowStartAngle();
+        var speed = GetStoneArmRotationSpeed();
+        var angle = startAngle;
+        SetArmAngle(startAngle);
+        SetPlaceholderVisible(true);
+
+        while (angle > 0f)
+        {
+            angle -= speed * Runtime.Time.DeltaTime;
+            SetArmAngle(Math.Max(angle, 0f));
+            yield return null;
+        }
+
+        SetPlaceholderVisible(false);
+        FireStoneAt(target);
+
+        while (angle < startAngle)
+        {
+            angle += speed * Runtime.Time.DeltaTime;
+            SetArmAngle(Math.Min(angle, startAngle));
+            yield return null;
+        }
+
+        SetPlaceholderVisible(true);
+        SetArmAngle(startAngle);
+        isThrowing = false;
+    }
+
+    /// <summary>
+    /// Releases the oldest idle stone from the launch point on an arc toward where the target stands now, with
+    /// the throw sound. Nothing happens with an empty pool or a destroyed target; an inactive target is still
+    /// aimed at.
+    /// </summary>
+    public void FireStoneAt(SceneObject? target)
+    {
+        if (!launchPoint.Exists() || !target.Exists())
+        {
+            return;
+        }
+
+        var stone = TakeStone();
+        if (stone is null)
+        {
+            return;
+        }
+
+        var from = launchPoint.Position;
+        var to = target.Transform.Position;
+        stone.Transform.Position = from;
+        stone.Transform.Angle = 0f;
+        stone.SetActive(true);
+        var audio = AudioManager.Instance;
+        audio?.PlaySFX(audio.stoneThrow);
+
+        var body = stone.GetComponent<Rigidbody2D>();
+        if (body is not null)
+        {
+            var velocity = CalculateLaunchVelocity(new Vector2(from.X, from.Y), new Vector2(to.X, to.Y), 1f);
+            // A slightly short horizontal speed against the boosted vertical one spreads landings around the target.
+            var spread = Runtime.Random.Range(MIN_HORIZONTAL_SPREAD, MAX_HORIZONTAL_SPREAD);
+            body.GravityScale = 1f;
+            body.Velocity = new Vector2(velocity.X * spread * LAUNCH_BOOST, velocity.Y * LAUNCH_BOOST);
+        }
+
+        var projectile = stone.GetComponent<Projectile>();
+        var trail = projectile?.trailRenderer;
+        if (trail is not null)
+        {
+            var distance = Vector2.Distance(new Vector2(from.X, from.Y), new Vector2(to.X, to.Y));
+            // Forget the last flight, so the trail does not streak back from where that stone came down.
+            trail.Clear();
+            trail.Enabled = distance >= trailEnableDistance;
+        }
+
+        StartRoutine(ReturnStoneToPool(stone, fireRate / RETURN_DELAY_DIVISOR));
+    }
+
+    /// <summary>
+    /// The launch velocity of an arc from <paramref name="from"/> to <paramref name="to"/> under the world gravity
+    /// times <paramref name="gravityScale"/>. Its peak stands 0.3 above the higher point for a vertical throw and
+    /// rises with the horizontal distance to 2.5 above it from 10 units on.
+    /// </summary>
+    public Vector2 CalculateLaunchVelocity(Vector2 from, Vector2 to, float gravityScale)
+    {
+        var gravity = MathF.Abs(Runtime.Physics.Gravity.Y * gravityScale);
+        if (gravity <= 0f)
+        {
+            Runtime.Log.Error($"{Name} cannot aim a throw without vertical gravity; the stone is dropped.");
+            return Vector2.Zero;
+        }
+
+        var distance = MathF.Abs(to.X - from.X);
+        var peak = MathF.Max(from.Y, to.Y) + MathF.Min(distance / PEAK_RISE_DISTANCE, 1f) * PEAK_RISE + PEAK_CLEARANCE;
+        var verticalSpeed = MathF.Sqrt(2f * gravity * (peak - from.Y));
+        var flightTime = verticalSpeed / gravity + MathF.Sqrt(2f * (peak - to.Y) / gravity);
+        var horizontalSpeed = distance / flightTime;
+        return new Vector2(to.X - from.X < 0f ? -horizontalSpeed : horizontalSpeed, verticalSpeed);
+    }
+
+    /// <summary>Waits <paramref name="delay"/> seconds of game time, then puts the stone away at the tail of the pool.</summary>
+    public IEnumerator ReturnStoneToPool(SceneObject stone, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        if (stone.Exists())
+        {
+            stone.SetActive(false);
+            stonePool.Enqueue(stone);
+        }
+    }
+
+    /// <summary>The arm's angle at the start and end of a swing, in degrees; read once per swing.</summary>
+    protected virtual float GetStoneThrowStartAngle() => BASE_THROW_START_ANGLE;
+
+    /// <summary>The arm's swing speed in degrees per second; read once per swing.</summary>
+    protected virtual float GetStoneArmRotationSpeed() => rotationSpeed;
+
+    /// <summary>Takes the equipped stone and makes the stone pool.</summary>
+    protected override void OnStart()
+    {
+        InitializeSelectedStone();
+        ReportMissingParts();
+        FillStonePool();
+    }
+
+    /// <summary>Counts the throw timer down on game time and throws at the strongest enemy when it has run out.</summary>
+    protected override void OnUpdate()
+    {
+        var game = GameManager.Instance;
+        if (game is not null && game.isGamePaused)
+        {
+            return;
+        }
+
+        // No automatic throwing until the first level of the first mode has been won.
+        if (PlayerPrefManager.GetChapterIndex(PlayerPrefManager.GetModeIndex()) < 1)
+        {
+            return;
+        }
+
+        fireCooldown -= Runtime.Time.DeltaTime;
+        if (fireCooldown > 0f)
+        {
+            return;
+        }
+
+        var target = FindHighestHPEnemy();
+        if (target is not null)
+        {
+            StartRoutine(RotateAndThrow(target));
+            fireCooldown = fireRate;
+        }
+    }
+
+    private void FillStonePool()
+    {
+        if (stoneTemplate is null || !launchPoint.Exists())
+        {
+            return;
+        }
+
+        for (var i = 0; i < stonePoolSize; i++)
+        {
+            var stone = stoneTemplate.Instantiate(SceneObject.Scene, launchPoint.Position, 0f);
+            stone.SetActive(false);
+            stonePool.Enqueue(stone);
+        }
+    }
+
+    private void ReportMissingParts()
+    {
+        if (stoneTemplate is null)
+        {
+            Runtime.Log.Error($"The catapult '{Name}' has no stone template; it throws no stones.");
+        }
+
+        if (!launchPoint.Exists())
+        {
+            Runtime.Log.Error($"The catapult '{Name}' has no launch point; it throws no stones.");
+        }
+
+        if (!stoneThrowerArm.Exists())
+        {
+            Runtime.Log.Error($"The catapult '{Name}' has no throwing arm; its throws show no swing.");
+        }
+    }
+
+    // Stones destroyed while they waited (with their scene, or by other code) are dropped.
+    private SceneObject? TakeStone()
+    {
+        while (stonePool.TryDequeue(out var stone))
+        {
+            if (stone.Exists())
+            {
+                return stone;
+            }
+        }
+
+        return null;
+    }
+
+    private void SetArmAngle(float angle)
+    {
+        if (stoneThrowerArm.Exists())
+        {
+            stoneThrowerArm.LocalAngle = angle;
+        }
+    }
+
+    private void SetPlaceholderVisible(bool visible)
+    {
+        if (placeholderStone.Exists())
+        {
+            placeholderStone.SetActive(visible);
+        }
+    }
+}

@@ -1,0 +1,12 @@
+using Zarrow.Platform.Core;
+
+namespace Zarrow.Game.Content.Scenes;
+
+/// <summary>Registers every scene the game has with a runtime's scene manager.</summary>
+public static class GameScenes
+{
+    public static void RegisterAll(Runtime runtime)
+    {
+        runtime.Scenes.Register(GalleryScene.Name, GalleryScene.Build);
+    }
+}

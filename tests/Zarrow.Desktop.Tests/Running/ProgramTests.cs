@@ -1,0 +1,80 @@
+using System.Text.Json;
+using Zarrow.Desktop.Running;
+using Zarrow.Platform.Diagnostics;
+using Zarrow.Platform.Storage;
+
+namespace Zarrow.Desktop.Tests.Running;
+
+public sealed class ProgramTests : IDisposable
+{
+    private readonly string folder = Path.Join(Path.GetTempPath(), "zarrow-desktop-tests-" + Guid.NewGuid().ToString("N"));
+
+    private string DataDir => Path.Join(folder, "data");
+
+    private string ReportFile => Path.Join(folder, "report.json");
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void AHeadlessGalleryRunExitsCleanlyAndReportsItsRun()
+    {
+        var exit = Program.Main(["--headless", "--frames", "30", "--scene", "Gallery", "--data-dir", DataDir, "--report", ReportFile, "--seed", "7"]);
+
+        Assert.Equal(0, exit);
+        using var report = JsonDocument.Parse(File.ReadAllText(ReportFile));
+        var root = report.RootElement;
+        Assert.Equal("Gallery", root.GetProperty("scene").GetString());
+        Assert.Equal(30, root.GetProperty("frames").GetInt32());
+        Assert.Equal(0.5, root.GetProperty("seconds").GetDouble(), 3);
+        Assert.Equal(7, root.GetProperty("seed").GetInt32());
+        Assert.Equal(0, root.GetProperty("errors").GetArrayLength());
+        Assert.Equal(JsonValueKind.Array, root.GetProperty("warnings").ValueKind);
+    }
+
+    [Fact]
+    public void WithoutASceneTheGalleryStartsWhileThereIsNoBootScene()
+    {
+        Assert.Equal(0, Program.Main(["--headless", "--frames", "2", "--data-dir", DataDir, "--report", ReportFile]));
+
+        using var report = JsonDocument.Parse(File.ReadAllText(ReportFile));
+        Assert.Equal("Gallery", report.RootElement.GetProperty("scene").GetString());
+    }
+
+    [Fact]
+    public void AnUnknownSceneIsAnErrorWithExitCodeOne()
+    {
+        var exit = Program.Main(["--headless", "--frames", "5", "--scene", "Nowhere", "--data-dir", DataDir, "--report", ReportFile]);
+
+        Assert.Equal(1, exit);
+        using var report = JsonDocument.Parse(File.ReadAllText(ReportFile));
+        var error = Assert.Single(report.RootElement.GetProperty("errors").EnumerateArray());
+        Assert.Contains("Nowhere", error.GetString());
+        Assert.Equal(0, report.RootElement.GetProperty("frames").GetInt32());
+    }
+
+    [Theory]
+    [InlineData("--frames", "ten")]
+    [InlineData("--headless")]
+    [InlineData("--level", "99")]
+    [InlineData("--what")]
+    public void BadArgumentsExitWithTwo(params string[] args)
+    {
+        Assert.Equal(Program.BadArguments, Program.Main(args));
+    }
+
+    [Fact]
+    public void ABattleSelectionFromTheCommandLineIsStoredBeforeTheBattleLoads()
+    {
+        Program.Main(["--headless", "--frames", "1", "--mode", "1", "--level", "4", "--data-dir", DataDir]);
+
+        var prefs = new PreferenceStore(DataDir, new Logger());
+        Assert.Equal(1, prefs.GetInt(GameLauncher.SelectedModeKey));
+        Assert.Equal(4, prefs.GetInt(GameLauncher.SelectedLevelKey));
+    }
+}

@@ -1,0 +1,81 @@
+using Zarrow.Desktop.Text;
+using Zarrow.Platform.Rendering;
+using Zarrow.Platform.UI.RichText;
+
+namespace Zarrow.Desktop.Tests.Text;
+
+public class TextLayoutTests
+{
+    // Every character is half the size wide; bold adds nothing; the baseline sits at 0.8 of the size.
+    private sealed class HalfWidthMeasurer : ITextMeasurer
+    {
+        public float Width(ReadOnlySpan<char> text, float size, bool bold) => text.Length * size * 0.5f;
+
+        public float AscentRatio(bool bold) => 0.8f;
+    }
+
+    private static readonly ITextMeasurer Measurer = new HalfWidthMeasurer();
+
+    [Fact]
+    public void WrappingBreaksAtTheLastSpaceThatFitsAndDropsThatSpace()
+    {
+        var block = Lay("aaa bbb ccc", wrap: true, maxWidth: 40f);
+
+        Assert.Equal(["aaa bbb", "ccc"], Texts(block));
+        Assert.Equal(35f, block.Lines[0].Width);
+        Assert.Equal(20f, block.Height);
+    }
+
+    [Fact]
+    public void WithoutWrappingOnlyLineBreaksStartLines()
+    {
+        var block = Lay("aaa bbb ccc\nd\n", wrap: false, maxWidth: 10f);
+
+        Assert.Equal(["aaa bbb ccc", "d", ""], Texts(block));
+    }
+
+    [Fact]
+    public void AWordWiderThanTheLineGetsALineOfItsOwn()
+    {
+        var block = Lay("a bbbbbbbbbb c", wrap: true, maxWidth: 30f);
+
+        Assert.Equal(["a", "bbbbbbbbbb", "c"], Texts(block));
+    }
+
+    [Fact]
+    public void StyledRunsShareTheirLineAndItsBaseline()
+    {
+        var runs = RichTextParser.Parse("ab <size=200%>CD</size> <color=#FF0000>e</color>");
+
+        var block = TextLayout.Lay(runs, 10f, bold: false, wrap: false, maxWidth: 500f, lineSpacing: 1f, Measurer);
+
+        var line = Assert.Single(block.Lines);
+        Assert.Equal(["ab", " CD", " e"], line.Pieces.Select(piece => piece.Text));
+        Assert.Equal([0f, 10f, 40f], line.Pieces.Select(piece => piece.X));
+        Assert.Equal(30f, line.Pieces[1].Width);
+        Assert.Equal(20f, line.Height);
+        Assert.Equal(8f, line.Pieces[0].Top);
+        Assert.Equal(0f, line.Pieces[1].Top);
+        Assert.Equal(new Color(1f, 0f, 0f), line.Pieces[2].Color);
+    }
+
+    [Fact]
+    public void LineSpacingScalesEveryLine()
+    {
+        var block = TextLayout.Lay(RichTextParser.Parse("a\nb"), 10f, bold: false, wrap: false, maxWidth: 100f, lineSpacing: 1.5f, Measurer);
+
+        Assert.Equal(30f, block.Height);
+    }
+
+    [Fact]
+    public void EmptyTextHasNoLines()
+    {
+        Assert.Empty(Lay(string.Empty, wrap: true, maxWidth: 100f).Lines);
+    }
+
+    private static TextBlock Lay(string text, bool wrap, float maxWidth) =>
+        TextLayout.Lay(RichTextParser.Parse(text), 10f, bold: false, wrap, maxWidth, lineSpacing: 1f, Measurer);
+
+    private static string[] Texts(TextBlock block) =>
+        block.Lines.Select(line => string.Concat(line.Pieces.Select(piece => piece.Text))).ToArray();
+}

@@ -1,0 +1,90 @@
+using System.Numerics;
+using Zarrow.Game.Content.Templates.Catapult;
+using Zarrow.Platform.Physics;
+using Zarrow.Platform.Rendering;
+
+namespace Zarrow.Game.Tests.Catapult;
+
+public class CatapultRigTests
+{
+    [Fact]
+    public void TheClassicRig_IsWired_WithEveryPictureFound()
+    {
+        using var fixture = new CatapultFixture();
+        var deck = fixture.Scene.CreateObject("Deck");
+        deck.Transform.Position = new Vector3(-6f, -2f, 0f);
+
+        var catapult = CatapultRig.BuildClassic(fixture.Scene, deck.Transform);
+        fixture.Step();
+
+        Assert.Same(deck.Transform, catapult.Transform.Parent);
+        Assert.Equal("Catapult", catapult.SceneObject.Tag);
+        Assert.Same(CurrencyData.Shared, catapult.currencyData);
+        Assert.Same(ShopDatabase.Shared, catapult.shopDatabase);
+        Assert.Same(StoneTemplates.Shared.All[0], catapult.stoneTemplate);
+        Assert.Equal(15, catapult.stonePool.Count);
+        Assert.Same(catapult.stoneThrowerArm, catapult.placeholderStone!.Transform.Parent);
+        Assert.Equal(0, fixture.Log.WarningCount);
+        Assert.Equal(0, fixture.Log.ErrorCount);
+        var sprites = new List<SpriteRenderer>();
+        catapult.SceneObject.GetComponentsInChildren(sprites);
+        Assert.Equal(3, sprites.Count);
+        Assert.All(sprites, sprite => Assert.NotSame(PictureLibrary.Fallback, sprite.Picture));
+    }
+
+    [Fact]
+    public void TheLaunchPoint_IsWhereTheCupLetsGo_AtTheBottomOfTheSwing()
+    {
+        using var fixture = new CatapultFixture();
+        var catapult = CatapultRig.BuildClassic(fixture.Scene, fixture.Scene.CreateObject("Deck").Transform);
+
+        catapult.stoneThrowerArm!.LocalAngle = 0f;
+
+        var cup = catapult.placeholderStone!.Transform.Position;
+        var launch = catapult.launchPoint!.Position;
+        Assert.Equal(launch.X, cup.X, 0.0001f);
+        Assert.Equal(launch.Y, cup.Y, 0.0001f);
+        Assert.True(launch.Y > 2f);
+    }
+
+    [Fact]
+    public void EveryShopStone_IsATriggerUnderGravity_WithATrailAndItsDamage()
+    {
+        using var fixture = new CatapultFixture();
+        var templates = StoneTemplates.Shared.All;
+
+        Assert.Same(templates, StoneTemplates.Shared.All);
+        Assert.Equal(StoneTemplates.Kinds.Count, templates.Count);
+        for (var i = 0; i < templates.Count; i++)
+        {
+            var stone = templates[i].Instantiate(fixture.Scene);
+            var projectile = stone.GetComponent<Projectile>()!;
+            Assert.Equal(StoneTemplates.Kinds[i].Name, stone.Name);
+            Assert.InRange(projectile.damage, 40, 60);
+            Assert.Same(stone.GetComponent<Rigidbody2D>(), projectile.rb);
+            Assert.Equal(1f, projectile.rb!.GravityScale);
+            Assert.Same(stone.GetComponent<TrailRenderer>(), projectile.trailRenderer);
+            Assert.True(stone.GetComponent<CircleCollider2D>()!.IsTrigger);
+            Assert.NotSame(PictureLibrary.Fallback, stone.GetComponent<SpriteRenderer>()!.Picture);
+        }
+
+        Assert.Equal(0, fixture.Log.WarningCount);
+    }
+
+    [Theory]
+    [InlineData(6f)]
+    [InlineData(10f)]
+    [InlineData(16f)]
+    public void AThrownStone_LandsOnTheEnemyItWasAimedAt(float distance)
+    {
+        using var fixture = new CatapultFixture();
+        var catapult = CatapultRig.BuildClassic(fixture.Scene, fixture.Scene.CreateObject("Deck").Transform);
+        var enemy = fixture.AddEnemy(distance, y: 0.6f, maxHP: 1000);
+
+        // Three throws, at 0, 5 and 10 s; the last stone is back in the pool 4.1 s after its throw.
+        fixture.Step(232);
+
+        Assert.Equal(3 * StoneTemplates.Kinds[0].Damage, enemy.maxHP - enemy.CurrentHP);
+        Assert.Equal(15, catapult.stonePool.Count);
+    }
+}
