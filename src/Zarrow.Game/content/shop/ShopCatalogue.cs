@@ -1,15 +1,26 @@
 using Zarrow.Game.Content.Pictures;
+using Zarrow.Game.Content.Templates.Archer;
+using Zarrow.Game.Content.Templates.Catapult;
 
 namespace Zarrow.Game.Content.Shop;
 
 /// <summary>
-/// What the shop sells: three arrows, three stones, the three catapults and the eleven backdrops. The first of
-/// each list is the player's from the start; the others cost coins or stars or come free with progress. The
-/// pictures are the items' icons (a backdrop's icon is the backdrop itself); ids and names come from the
-/// catalogue's authoring step.
+/// What the shop sells: the archer's five arrows, the catapult's five stones (each with the projectile the battle
+/// throws), the three catapults and the eleven backdrops. The first of each list is the player's from the start;
+/// the others cost coins or stars or come free with progress. The pictures are the items' icons (a backdrop's
+/// icon is the backdrop itself); ids and names come from the catalogue's authoring step.
 /// </summary>
 public static class ShopCatalogue
 {
+    private static readonly (PurchaseCurrency Currency, int Price)[] StonePrices =
+    [
+        (PurchaseCurrency.None, 0),
+        (PurchaseCurrency.Coins, 300),
+        (PurchaseCurrency.Coins, 700),
+        (PurchaseCurrency.Stars, 25),
+        (PurchaseCurrency.Coins, 1800),
+    ];
+
     /// <summary>The run's catalogue, filled the first time it is asked for and kept as it is afterwards.</summary>
     public static ShopDatabase FillShared()
     {
@@ -19,18 +30,8 @@ public static class ShopCatalogue
             return database;
         }
 
-        database.arrowItems.AddRange(
-        [
-            Free("arrow.plain"),
-            Bought("arrow.fire", 400, PurchaseCurrency.Coins),
-            Bought("arrow.ice", 25, PurchaseCurrency.Stars),
-        ]);
-        database.stoneItems.AddRange(
-        [
-            Free("stone.rock"),
-            Bought("stone.mossy", 350, PurchaseCurrency.Coins),
-            Bought("stone.lava", 30, PurchaseCurrency.Stars),
-        ]);
+        database.arrowItems.AddRange(ShopArrows.Create());
+        database.stoneItems.AddRange(Stones());
         database.catapultItems.AddRange(
         [
             Free("catapult.classic.icon"),
@@ -54,6 +55,16 @@ public static class ShopCatalogue
         database.GenerateIDsAndDisplayNames();
         return database;
     }
+
+    // The stones in the order of their templates, each with its price and the template it throws.
+    private static IEnumerable<ShopItemData> Stones() =>
+        StoneTemplates.Kinds.Zip(StoneTemplates.Shared.All, StonePrices).Select(stone =>
+        {
+            var (kind, template, (currency, price)) = stone;
+            var item = currency == PurchaseCurrency.None ? Free(kind.PictureName) : Bought(kind.PictureName, price, currency);
+            item.template = template;
+            return item;
+        });
 
     private static ShopItemData Free(string picture) => Unlocked(picture, ShopUnlockMode.Classic, 0);
 

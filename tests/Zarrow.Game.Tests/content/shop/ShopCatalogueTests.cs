@@ -1,5 +1,6 @@
 using Zarrow.Game.Content.Pictures;
 using Zarrow.Game.Content.Shop;
+using Zarrow.Game.Content.Templates.Catapult;
 using Zarrow.Platform.Headless;
 
 namespace Zarrow.Game.Tests.Content.Shop;
@@ -17,8 +18,8 @@ public class ShopCatalogueTests
 
         Assert.Same(ShopDatabase.Shared, database);
         Assert.Equal(items, database.GetAllItems());
-        Assert.Equal(["Arrows0", "Arrows1", "Arrows2"], database.arrowItems.Select(item => item.id));
-        Assert.Equal(["Stones0", "Stones1", "Stones2"], database.stoneItems.Select(item => item.id));
+        Assert.Equal(Enumerable.Range(0, 5).Select(i => $"Arrows{i}"), database.arrowItems.Select(item => item.id));
+        Assert.Equal(Enumerable.Range(0, 5).Select(i => $"Stones{i}"), database.stoneItems.Select(item => item.id));
         Assert.Equal(["Catapults0", "Catapults1", "Catapults2"], database.catapultItems.Select(item => item.id));
         Assert.Equal(Enumerable.Range(0, 11).Select(i => $"Backgrounds{i}"), database.backgroundItems.Select(item => item.id));
         Assert.All(items, item => Assert.Equal(item.icon!.Name, item.displayName));
@@ -33,6 +34,17 @@ public class ShopCatalogueTests
         var backgrounds = ShopCatalogue.FillShared().backgroundItems;
 
         Assert.Equal(BackgroundPictures.Themes.Select(theme => GamePictures.Get(BackgroundPictures.Name(theme))), backgrounds.Select(item => item.icon));
+    }
+
+    [Fact]
+    public void ArrowsAndStones_CarryTheProjectilesTheBattleThrows()
+    {
+        using var runner = new HeadlessRunner();
+        var database = ShopCatalogue.FillShared();
+
+        Assert.All(database.arrowItems.Concat(database.stoneItems), item => Assert.NotNull(item.template?.Instantiate(runner.Scene).GetComponent<Projectile>()));
+        Assert.Equal(StoneTemplates.Shared.All, database.stoneItems.Select(item => item.template));
+        Assert.Equal(StoneTemplates.Kinds.Select(kind => GamePictures.Get(kind.PictureName)), database.stoneItems.Select(item => item.icon));
     }
 
     [Fact]
