@@ -3,6 +3,8 @@ using Zarrow.Game.Content.Pictures;
 using Zarrow.Game.Content.Shop;
 using Zarrow.Game.Content.Sounds;
 using Zarrow.Game.Content.Templates;
+using Zarrow.Game.Content.Templates.Archer;
+using Zarrow.Game.Content.Templates.Catapult;
 using Zarrow.Platform.Audio;
 using Zarrow.Platform.Core;
 using Zarrow.Platform.Physics;
@@ -23,18 +25,17 @@ public static class GamePlayScene
 {
     public const string NAME = "Zarrow GamePlay";
     public const string PLATFORM_NAME = "Platform";
-    public const string CASTLE_NAME = "Castle";
-    public const string ARCHER_NAME = "Archer";
-    public const string CATAPULT_TAG = "Catapult";
     public const string PLAYER_TAG = "Player";
 
     private const int BACKDROP_ORDER = -1000;
     private const int DECK_ORDER = 60;
     private const int WHEEL_ORDER = 61;
-    private const int TOWER_ORDER = 62;
-    private const int CATAPULT_ORDER = 64;
-    private const int ARCHER_ORDER = 66;
-    private const float BOW_REST_ANGLE = 15f;
+
+    // In front of the archer's feet on its top floor, behind the catapult's arm swinging over it.
+    private const int TOWER_ORDER = CatapultRig.BodySortingOrder - 4;
+
+    // Swung back between throws, as the classic catapult's arm rests.
+    private const float CATAPULT_ARM_REST_ANGLE = 90f;
 
     /// <summary>The three modes in catalogue order: classic, forest and space.</summary>
     public static IReadOnlyList<GamePlaySceneMode> Modes { get; } =
@@ -126,31 +127,26 @@ public static class GamePlayScene
             .Select((offset, i) => Sprite(root, $"Wheel {i + 1}", "platform.wheel", new Vector2(offset.X, AXLE_HEIGHT + offset.Y), WHEEL_ORDER).SceneObject)
             .ToArray();
         Sprite(root, "Archer Tower", "platform.tower", TowerPosition, TOWER_ORDER);
-        BuildArcher(root);
-
-        var castle = Point(root, CASTLE_NAME, CastleTarget);
-        castle.Tag = CATAPULT_TAG;
-        var hitArea = castle.AddComponent<BoxCollider2D>();
-        hitArea.Size = CastleSize;
-        hitArea.Offset = new Vector2(-CastleTarget.X, CastleSize.Y * 0.5f - CastleTarget.Y);
+        var towerTop = Point(root, "Tower Top", TowerPosition + new Vector2(0f, PlatformPictures.TowerTop));
+        ArcherRig.Build(scene, towerTop.Transform).SceneObject.Tag = PLAYER_TAG;
 
         var catapults = new SceneObject[Modes.Count];
-        var bodies = new SceneObject?[Modes.Count];
         for (var i = 0; i < Modes.Count; i++)
         {
-            var variant = Modes[i].CatapultVariant;
-            var catapult = Point(root, $"{Modes[i].Name} Catapult", CatapultPosition);
-            var body = Sprite(catapult, "Body", $"catapult.{variant}.body", Vector2.Zero, CATAPULT_ORDER).SceneObject;
-            Sprite(body, "Arm", $"catapult.{variant}.arm", CatapultPictures.ArmAxleOffset, CATAPULT_ORDER + 1);
+            var catapult = i == 0 ? CatapultRig.BuildClassic(scene, root.Transform).SceneObject : PictureCatapult(root, Modes[i]);
+            catapult.Transform.LocalPosition = new Vector3(CatapultPosition, 0f);
+            catapult.Tag = CatapultRig.CatapultTag;
+            var hitArea = catapult.AddComponent<BoxCollider2D>();
+            hitArea.Size = CastleSize;
+            hitArea.Offset = new Vector2(-CatapultPosition.X, CastleSize.Y * 0.5f - CatapultPosition.Y);
             catapult.SetActive(false);
             catapults[i] = catapult;
-            bodies[i] = body;
         }
 
         var scroll = root.AddComponent<AutoScroll>();
         scroll.wheels = wheels;
         scroll.wheelRadius = PlatformPictures.WheelRadius;
-        scroll.allCatapultsBody = bodies;
+        scroll.allCatapultsBody = catapults;
         return new PlatformParts(
             root,
             scroll,
@@ -160,12 +156,15 @@ public static class GamePlayScene
             Point(root, "Castle Spawn Point", new Vector2(CASTLE_SPAWN_X, 0f)));
     }
 
-    // The archer stands on the tower's top floor with the bow raised toward the field.
-    private static void BuildArcher(SceneObject platform)
+    // A mode's catapult as its pictures only, put together like the classic one: the body standing on the
+    // deck and the arm swung back on its axle.
+    private static SceneObject PictureCatapult(SceneObject platform, GamePlaySceneMode mode)
     {
-        var archer = Sprite(platform, ARCHER_NAME, "archer.body", TowerPosition + new Vector2(0f, PlatformPictures.TowerTop), ARCHER_ORDER).SceneObject;
-        archer.Tag = PLAYER_TAG;
-        Sprite(archer, "Bow", "archer.bow", ArcherPictures.ShoulderOffset, ARCHER_ORDER + 1).Transform.LocalAngle = BOW_REST_ANGLE;
+        var catapult = Point(platform, $"{mode.Name} Catapult", Vector2.Zero);
+        Sprite(catapult, "Body", $"catapult.{mode.CatapultVariant}.body", Vector2.Zero, CatapultRig.BodySortingOrder);
+        Sprite(catapult, "Arm", $"catapult.{mode.CatapultVariant}.arm", CatapultPictures.ArmAxleOffset, CatapultRig.BodySortingOrder + 1)
+            .Transform.LocalAngle = CATAPULT_ARM_REST_ANGLE;
+        return catapult;
     }
 
     private static SceneObject BuildCamera(Scene scene, SceneObject platform)

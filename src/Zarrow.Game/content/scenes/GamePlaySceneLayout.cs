@@ -26,15 +26,16 @@ public static class GamePlaySceneLayout
     /// <summary>Axle height above the ground: the wheels' radius.</summary>
     public const float AXLE_HEIGHT = 0.3f;
 
-    /// <summary>Where the castle's hit area and the enemies' target stand: the front of the deck.</summary>
-    public static Vector2 CastleTarget { get; } = new(1.5f, 0.92f);
+    /// <summary>
+    /// Where each mode's catapult stands: on the deck top, toward its front. The catapult is what the enemies
+    /// walk to, so melee enemies stop just beyond the deck's front edge.
+    /// </summary>
+    public static Vector2 CatapultPosition { get; } = new(0.95f, 0.92f);
 
-    /// <summary>The size of the castle's hit area, the deck with what stands on it.</summary>
+    /// <summary>The size of the castle's hit area round the deck with what stands on it, from the ground up.</summary>
     public static Vector2 CastleSize { get; } = new(3.8f, 2.2f);
 
-    public static Vector2 CatapultPosition { get; } = new(0.75f, 0.92f);
-
-    public static Vector2 TowerPosition { get; } = new(-1.05f, 0.92f);
+    public static Vector2 TowerPosition { get; } = new(-1.15f, 0.92f);
 
     /// <summary>Off the right edge of the screen (it ends 14.9 units right of the platform), on the ground.</summary>
     public static Vector2 RangedSpawnPoint { get; } = new(16.8f, -0.15f);

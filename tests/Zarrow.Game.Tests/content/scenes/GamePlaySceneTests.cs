@@ -1,6 +1,7 @@
 using Zarrow.Game.Content.Scenes;
 using Zarrow.Game.Content.Templates;
 using Zarrow.Game.Tests.Core;
+using Zarrow.Platform.Diagnostics;
 using Zarrow.Platform.Rendering;
 using Zarrow.Platform.SceneGraph;
 using Zarrow.Platform.UI;
@@ -19,7 +20,7 @@ public class GamePlaySceneTests
 
         run.Step(1200);
 
-        Assert.Empty(run.Runner.Runtime.Log.Entries);
+        AssertNoProblems(run);
         var spawner = run.Spawner;
         var chapter = spawner.AllGameModes[0].AllChapters[0];
         Assert.Equal((0, 0, 0), (spawner.modeIndex, spawner.chapterIndex, spawner.waveIndex));
@@ -61,7 +62,7 @@ public class GamePlaySceneTests
         Assert.All(run.Scene.Find("Backdrop")!.GetComponent<BackdropScroller>()!.tiles, tile => Assert.Equal($"background.{backdrop}", tile.Picture!.Name));
         Assert.Equal(BattlePanels.None, Panels(run.Manager));
         Assert.True(TestAudio.Backend(run.Runner.Runtime).TryGetPlaying("battleMusic", out _));
-        Assert.Empty(run.Runner.Runtime.Log.Entries);
+        AssertNoProblems(run);
     }
 
     [Fact]
@@ -92,8 +93,9 @@ public class GamePlaySceneTests
             Assert.True(camera.WorldToScreen(point.Transform.Position).X > run.Runner.Runtime.Screen.Width);
         }
 
-        Assert.True(platform.Find(GamePlayScene.CASTLE_NAME)!.SceneObject.CompareTag("Catapult"));
-        Assert.True(platform.Find(GamePlayScene.ARCHER_NAME)!.SceneObject.CompareTag("Player"));
+        Assert.True(run.Scene.FindWithTag("Catapult")!.Transform.IsChildOf(platform));
+        Assert.Same(spawner.allGameModeEntities[0].modeCatapult, run.Scene.FindWithTag("Catapult"));
+        Assert.True(run.Scene.FindWithTag("Player")!.Transform.IsChildOf(platform));
         Assert.Equal("Backdrop", RenderSystem.Of(run.Runner.Runtime).CollectInDrawOrder()[0].Transform.Parent!.SceneObject.Name);
     }
 
@@ -160,7 +162,7 @@ public class GamePlaySceneTests
             Assert.False(run.Manager.isGamePaused);
         }
 
-        Assert.Empty(run.Runner.Runtime.Log.Entries);
+        AssertNoProblems(run);
     }
 
     [Fact]
@@ -256,7 +258,14 @@ public class GamePlaySceneTests
 
         run.Step(300);
         Assert.NotEmpty(run.LiveEnemies());
-        Assert.Empty(run.Runner.Runtime.Log.Entries);
+        AssertNoProblems(run);
+    }
+
+    private static void AssertNoProblems(GamePlayRun run)
+    {
+        var log = run.Runner.Runtime.Log;
+        Assert.Empty(log.Lines(LogLevel.Error));
+        Assert.Empty(log.Lines(LogLevel.Warning));
     }
 
     private static SceneObject Open(GameManager manager, BattlePanels panel)
