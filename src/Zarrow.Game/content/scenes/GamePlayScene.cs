@@ -15,11 +15,12 @@ using static Zarrow.Game.Content.Scenes.GamePlaySceneLayout;
 namespace Zarrow.Game.Content.Scenes;
 
 /// <summary>
-/// The battle scene. The platform stands on the ground line at the left with its wheels, the archer's tower and
-/// one catapult per mode (the spawner switches on the one played), carrying the spawn points off the right edge
-/// so they keep ahead of it as it rolls; the camera follows it, the backdrop slides slowly behind; the services
-/// (pools, shadows, sounds), the battle screen and the three battle components (controller, wave pacing,
-/// spawner) complete it.
+/// The battle scene. The platform stands on the ground line at the left with its wheels, the archer on its tower
+/// and one catapult per mode, the castle the enemies walk to (the spawner switches on the one played; the classic
+/// one throws, the forest and space ones stand as their pictures), and carries the spawn points off the right
+/// edge so they keep ahead of it as it rolls. The camera follows it and the backdrop slides slowly behind; the
+/// services (pools, shadows, sounds), the battle screen and the three battle components (controller, wave
+/// pacing, spawner) complete it.
 /// </summary>
 public static class GamePlayScene
 {

@@ -74,8 +74,8 @@ public static class GamePlaySceneInterface
         return label;
     }
 
-    // A mode's own row of the six boosts; the spawner shows the row of the mode played. The boosts take
-    // clicks once the abilities are bought through them.
+    // A mode's own row of the six boosts, shown by the spawner for the mode played. Nothing is bound to them
+    // in this scene, so they are greyed and take no clicks.
     private static SceneObject BoostRow(SceneObject screen, GamePlaySceneMode mode)
     {
         var row = Box(screen, $"Boosts {mode.Name}", Bottom, new Vector2(0f, BOOST_ROW_Y), new Vector2(IconPictures.Boosts.Count * BOOST_SPACING, BoostSize.Y));

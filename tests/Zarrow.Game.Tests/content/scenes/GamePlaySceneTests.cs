@@ -99,6 +99,27 @@ public class GamePlaySceneTests
         Assert.Equal("Backdrop", RenderSystem.Of(run.Runner.Runtime).CollectInDrawOrder()[0].Transform.Parent!.SceneObject.Name);
     }
 
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(7, 1)]
+    [InlineData(12, 2)]
+    [InlineData(14, 2)]
+    public void EndOfLevelCastle_OfTheLevelsBandStandsOnTheGroundBeyondTheRightEdge(int level, int band)
+    {
+        using var run = new GamePlayRun(level: level);
+        run.Step(2);
+        var spawner = run.Spawner;
+        Assert.Equal(4, spawner.castleTemplate!.Length);
+
+        spawner.SpawnCastleIfNeeded();
+
+        var castle = run.Scene.Roots.Single(root => root.Name.StartsWith("Castle ", StringComparison.Ordinal));
+        Assert.Equal($"castle.band{band}", castle.GetComponent<SpriteRenderer>()!.Picture!.Name);
+        Assert.Equal(GamePlaySceneLayout.GROUND_Y, castle.Transform.Position.Y);
+        Assert.Equal(spawner.castleSpawnPoint!.Transform.Position.X, castle.Transform.Position.X);
+        Assert.True(Camera.Main!.WorldToScreen(castle.Transform.Position).X > run.Runner.Runtime.Screen.Width);
+    }
+
     [Fact]
     public void Backdrop_StillCoversTheViewAfterALongRoll()
     {
