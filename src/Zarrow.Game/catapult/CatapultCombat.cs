@@ -19,6 +19,7 @@ public abstract class CatapultCombat : Component
     private const float MAX_HORIZONTAL_SPREAD = 0.85f;
     private const float LAUNCH_BOOST = 1.1f;
     private const float RETURN_DELAY_DIVISOR = 1.4f;
+    private const int STONE_ENEMY_PROJECTILE_DAMAGE = 50;
     private const float PEAK_RISE_DISTANCE = 10f;
     private const float PEAK_RISE = 2.2f;
     private const float PEAK_CLEARANCE = 0.3f;
@@ -209,6 +210,8 @@ public abstract class CatapultCombat : Component
             body.GravityScale = 1f;
             body.Velocity = new Vector2(velocity.X * spread * LAUNCH_BOOST, velocity.Y * LAUNCH_BOOST);
         }
+
+        stone.GetComponent<ProjectileEnemy>()?.SetDamage(STONE_ENEMY_PROJECTILE_DAMAGE);
 
         var projectile = stone.GetComponent<Projectile>();
         var trail = projectile?.trailRenderer;

@@ -22,6 +22,9 @@ public sealed class SceneManager
 
     public IEnumerable<string> SceneNames => builders.Keys;
 
+    /// <summary>Raised after a scene has replaced the last one and its objects' creation hooks have run.</summary>
+    public GameEvent<Scene> Activated { get; } = new("scene activation");
+
     public void Register(string name, Action<Scene> build) => builders[name] = build;
 
     public bool Has(string name) => builders.ContainsKey(name);
@@ -50,6 +53,7 @@ public sealed class SceneManager
         }
 
         runtime.ReplaceScene(name, build);
+        Activated.Invoke(runtime.ActiveScene);
         return true;
     }
 
@@ -74,6 +78,7 @@ public sealed class SceneManager
             runtime.ReplaceScene(load.SceneName, builders[load.SceneName]);
             load.Progress = 1f;
             load.IsDone = true;
+            Activated.Invoke(runtime.ActiveScene);
         }
     }
 }

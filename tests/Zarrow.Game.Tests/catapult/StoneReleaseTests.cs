@@ -1,4 +1,6 @@
 using System.Numerics;
+using Zarrow.Platform.Physics;
+using Zarrow.Platform.SceneGraph;
 
 namespace Zarrow.Game.Tests.Catapult;
 
@@ -107,5 +109,24 @@ public class StoneReleaseTests
         catapult.FireStoneAt(enemy);
 
         Assert.Equal(0, trail.PointCount);
+    }
+
+    [Fact]
+    public void AStoneCarryingAnEnemyProjectile_HasItsDamageSetToFiftyAtEachThrow()
+    {
+        using var fixture = new CatapultFixture(firstLevelWon: false);
+        var heavy = new Template("Heavy Stone", root =>
+        {
+            root.AddComponent<Rigidbody2D>();
+            root.AddComponent<ProjectileEnemy>().SetDamage(5);
+        });
+        var catapult = fixture.AddCatapult(c => c.stoneTemplate = heavy);
+        var enemy = fixture.AddEnemy(8f).SceneObject;
+        fixture.Step();
+
+        catapult.FireStoneAt(enemy);
+
+        var thrown = Assert.Single(fixture.StonesInFlight(heavy));
+        Assert.Equal(50, thrown.GetComponent<ProjectileEnemy>()!.damage);
     }
 }

@@ -96,6 +96,19 @@ public sealed class SceneManagerTests : IDisposable
     }
 
     [Fact]
+    public void ActivationIsAnnouncedOnceAfterTheNewScenesCreationHooks_ForAsyncAndImmediateLoads()
+    {
+        var announced = new List<string>();
+        runner.Runtime.Scenes.Activated.AddListener(scene => announced.Add($"{scene.Name} after {journal.LastOrDefault()}"));
+
+        runner.Runtime.Scenes.LoadAsync("Battle");
+        runner.Step(3);
+        runner.LoadScene("Main Menu");
+
+        Assert.Equal(new[] { "Battle after castle.Activate", "Main Menu after title.Activate" }, announced);
+    }
+
+    [Fact]
     public void TheOldScenesObjectsSingletonsRoutinesAndDelayedCallsAreGone()
     {
         var oldScene = runner.Scene;
