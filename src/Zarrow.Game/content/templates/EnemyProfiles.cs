@@ -5,8 +5,9 @@ using Zarrow.Platform.Rendering;
 namespace Zarrow.Game.Content.Templates;
 
 /// <summary>
-/// The tuning of the fifteen enemy kinds, in the order of their kind numbers. Basic kinds fall to a few arrows,
-/// mid kinds take twice that, elites a stone or two, bosses a whole fight; coins rise with the effort.
+/// The fifteen enemy kinds as their templates show them, in the order of their kind numbers: basic kinds fall to a
+/// few arrows, mid kinds take more, elites need the catapult, bosses a whole fight, and the coins they pay rise
+/// with the effort. Walking, fighting and hit points are the game's tuning of each kind.
 /// </summary>
 public static class EnemyProfiles
 {
@@ -16,21 +17,21 @@ public static class EnemyProfiles
 
     public static IReadOnlyList<EnemyProfile> All { get; } =
     [
-        new(EnemyName.Grunt, EnemyTier.Basic, 50, BASIC_COINS, IsRanged: false),
-        new(EnemyName.SpearThrower, EnemyTier.Basic, 40, BASIC_COINS, IsRanged: true),
-        new(EnemyName.ShieldBearer, EnemyTier.Basic, 60, BASIC_COINS, IsRanged: false),
-        new(EnemyName.FireBug, EnemyTier.Basic, 45, BASIC_COINS, IsRanged: true, AcidDrips()),
-        new(EnemyName.Archer, EnemyTier.Basic, 40, BASIC_COINS, IsRanged: true),
-        new(EnemyName.Raider, EnemyTier.Mid, 100, MID_COINS, IsRanged: false),
-        new(EnemyName.StormWisp, EnemyTier.Mid, 80, MID_COINS, IsRanged: true, StormSparks()),
-        new(EnemyName.StormMage, EnemyTier.Mid, 90, MID_COINS, IsRanged: true, StaffSparks()),
-        new(EnemyName.FlameArcher, EnemyTier.Mid, 90, MID_COINS, IsRanged: true, Cinders()),
-        new(EnemyName.Assassin, EnemyTier.Mid, 85, MID_COINS, IsRanged: false),
-        new(EnemyName.ThunderboundSentinel, EnemyTier.Elite, 260, ELITE_COINS, IsRanged: false, ThunderSparks()),
-        new(EnemyName.BlademasterSpecter, EnemyTier.Elite, 220, ELITE_COINS, IsRanged: false, GhostWisps()),
-        new(EnemyName.EmberGolem, EnemyTier.Boss, 800, 60, IsRanged: false, Embers(new Vector2(0f, 1.4f), 1f)),
-        new(EnemyName.ArcTitan, EnemyTier.Boss, 1400, 100, IsRanged: true, TitanArcs()),
-        new(EnemyName.AshMonarch, EnemyTier.Boss, 2000, 150, IsRanged: true, Embers(new Vector2(0f, 1.9f), 1.3f)),
+        new(EnemyName.Grunt, EnemyTier.Basic, BASIC_COINS),
+        new(EnemyName.SpearThrower, EnemyTier.Basic, BASIC_COINS),
+        new(EnemyName.ShieldBearer, EnemyTier.Basic, BASIC_COINS),
+        new(EnemyName.FireBug, EnemyTier.Basic, BASIC_COINS, AcidDrips()),
+        new(EnemyName.Archer, EnemyTier.Basic, BASIC_COINS),
+        new(EnemyName.Raider, EnemyTier.Mid, MID_COINS),
+        new(EnemyName.StormWisp, EnemyTier.Mid, MID_COINS, StormSparks()),
+        new(EnemyName.StormMage, EnemyTier.Mid, MID_COINS, StaffSparks()),
+        new(EnemyName.FlameArcher, EnemyTier.Mid, MID_COINS, Cinders()),
+        new(EnemyName.Assassin, EnemyTier.Mid, MID_COINS),
+        new(EnemyName.ThunderboundSentinel, EnemyTier.Elite, ELITE_COINS, ThunderSparks()),
+        new(EnemyName.BlademasterSpecter, EnemyTier.Elite, ELITE_COINS, GhostWisps()),
+        new(EnemyName.EmberGolem, EnemyTier.Boss, 60, Embers(new Vector2(0f, 1.4f), 1f)),
+        new(EnemyName.ArcTitan, EnemyTier.Boss, 100, TitanArcs()),
+        new(EnemyName.AshMonarch, EnemyTier.Boss, 150, Embers(new Vector2(0f, 1.9f), 1.3f)),
     ];
 
     /// <summary>The profile of a kind.</summary>

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Zarrow.Game.Content.Pictures;
+using Zarrow.Game.Content.Templates.Projectiles;
 using Zarrow.Platform.Physics;
 using Zarrow.Platform.Rendering;
 using Zarrow.Platform.SceneGraph;
-using Zarrow.Platform.UI;
 
 namespace Zarrow.Game.Content.Templates;
 
@@ -21,6 +21,10 @@ public static class EnemyTemplates
     public const string HEALTH_BAR_NAME = "Health Bar";
     public const string PARTICLES_NAME = "Particles";
     public const string AXE_BASE_NAME = "E- Axe Base";
+    public const string GRUNT_ARM_NAME = "gruntAxeArm";
+    public const string RIGHT_ARM_NAME = "raiderRightArm";
+    public const string THROWING_ARM_NAME = "firBugArm";
+    public const string LUNGE_WEAPON_NAME = "maleeWeapon";
     public const string PLACEHOLDER_NAME = "projectilePlaceholder";
     public const string SHOOT_POINT_NAME = "shootPoint";
     public const string FULL_SHIELD_NAME = "fullShield";
@@ -34,9 +38,7 @@ public static class EnemyTemplates
     private const string CHUNK_PART = "chunk";
 
     private const float HEALTH_BAR_GAP = 0.28f;
-    private const int HEALTH_BAR_WIDTH = 112;
-    private const int HEALTH_BAR_HEIGHT = 22;
-    private const int HEALTH_BAR_INSET = 5;
+    private const float HEALTH_BAR_INSET = 5f;
     private const float HIT_AREA_WIDTH = 0.72f;
     private const float HIT_AREA_HEIGHT = 0.94f;
     private const int EMITTER_FRONT_OFFSET = 3;
@@ -77,38 +79,74 @@ public static class EnemyTemplates
         return templates;
     }
 
-    /// <summary>The object name of a kind's first arm: the role it plays in the kind's attack.</summary>
+    /// <summary>
+    /// The object name of a kind's first arm, the role it plays in the kind's attack: the four swings of their
+    /// own, the throwing arm that winds up, the bow that shoots at once, or the weapon of the generic lunge.
+    /// </summary>
     public static string FirstArmName(EnemyName kind) => kind switch
     {
-        EnemyName.Grunt => "gruntAxeArm",
+        EnemyName.Grunt => GRUNT_ARM_NAME,
         EnemyName.ShieldBearer => "shieldSwordArm",
         EnemyName.Raider => "raiderLeftArm",
         EnemyName.Assassin => "assassinDaggerArm",
-        EnemyName.SpearThrower or EnemyName.FireBug or EnemyName.StormWisp => "firBugArm",
-        EnemyName.Archer or EnemyName.FlameArcher => "bowArm",
-        _ => "maleeWeapon",
+        _ => EnemyTuning.For(kind).AttackType switch
+        {
+            EnemyAttack.AttackType.Projectile => "bowArm",
+            EnemyAttack.AttackType.firebug or EnemyAttack.AttackType.SpearThrower or EnemyAttack.AttackType.StormWisp => THROWING_ARM_NAME,
+            _ => LUNGE_WEAPON_NAME,
+        },
     };
 
     private static void Build(SceneObject root, EnemyProfile profile, EnemyLook look)
     {
         root.Tag = ENEMY_TAG;
+        var tuning = EnemyTuning.For(profile.Kind);
         var figure = new Figure(root);
         var bodyPicture = GamePictures.Get(look.Body);
         var body = figure.Add(BODY_NAME, root, bodyPicture, Vector2.Zero, 0);
 
         var enemy = new Enemy
         {
-            maxHP = profile.MaxHP,
             coinsReward = profile.CoinsReward,
             baseEnemySprite = body.SceneObject,
             currencyData = CurrencyData.Shared,
         };
         AddParts(figure, profile, look, enemy);
-        if (profile.IsRanged)
+        var firstArm = figure.FirstArm;
+        var movement = new EnemyMovement { raiderRightArm = figure.RightArm };
+        var attack = new EnemyAttack
         {
-            AddShootPoint(root, look, figure.FirstArm);
+            projectileTemplate = EnemyProjectiles.For(tuning.Projectile),
+            projectilePlaceholder = figure.Placeholder,
+        };
+        switch (firstArm?.Name)
+        {
+            case GRUNT_ARM_NAME:
+                movement.gruntAxeArm = firstArm;
+                break;
+            case "shieldSwordArm":
+                movement.shieldSwordArm = firstArm;
+                break;
+            case "raiderLeftArm":
+                movement.raiderLeftArm = firstArm;
+                break;
+            case "assassinDaggerArm":
+                movement.assassinDaggerArm = firstArm;
+                break;
+            case THROWING_ARM_NAME:
+                attack.firBugArm = firstArm;
+                break;
+            case LUNGE_WEAPON_NAME:
+                movement.maleeWeapon = firstArm;
+                break;
         }
 
+        if (tuning.Projectile != EnemyProjectileKind.None && firstArm is not null)
+        {
+            attack.shootPoint = AddShootPoint(firstArm, look);
+        }
+
+        tuning.ApplyTo(movement, attack, enemy);
         enemy.healthBarTemplate = AddHealthBar(root, profile.Tier, look.Height);
         if (profile.Emitter is not null)
         {
@@ -128,8 +166,8 @@ public static class EnemyTemplates
         flash.spriteRenderers = figure.Sprites.ToArray();
         enemy.spriteFlash = flash;
         root.AddComponent<EnemyKnockback>().rb = rigidbody;
-        root.AddComponent<EnemyMovement>().enemyName = profile.Kind;
-        root.AddComponent<EnemyAttack>();
+        root.AddComponent(movement);
+        root.AddComponent(attack);
         root.AddComponent(enemy);
         figure.AddLayers();
     }
@@ -148,7 +186,7 @@ public static class EnemyTemplates
                     AddFirstArm(figure, profile.Kind, look, part, picture);
                     break;
                 case RIGHT_ARM_PART:
-                    figure.Add("raiderRightArm", figure.Root, picture, part.Offset, part.SortingOffset, part.RestAngle);
+                    figure.RightArm = figure.Add(RIGHT_ARM_NAME, figure.Root, picture, part.Offset, part.SortingOffset, part.RestAngle).SceneObject;
                     break;
                 case SHIELD_PART:
                     enemy.enemyType = EnemyType.ShieldBearer;
@@ -189,28 +227,28 @@ public static class EnemyTemplates
         figure.FirstArm = arm.SceneObject;
         if (look.HeldPicture is not null)
         {
-            figure.Add(PLACEHOLDER_NAME, arm.SceneObject, GamePictures.Get(look.HeldPicture), look.HandOffset, part.SortingOffset + 1);
+            figure.Placeholder = figure.Add(PLACEHOLDER_NAME, arm.SceneObject, GamePictures.Get(look.HeldPicture), look.HandOffset, part.SortingOffset + 1).SceneObject;
         }
     }
 
-    // Ranged kinds loose their shots from the hand that holds them, else from the front of the chest.
-    private static void AddShootPoint(SceneObject root, EnemyLook look, SceneObject? firstArm)
+    // Shots leave from the hand that holds them, else from the far end of the weapon, and follow the arm's wind-up.
+    private static SceneObject AddShootPoint(SceneObject arm, EnemyLook look)
     {
-        var point = root.Scene.CreateObject(SHOOT_POINT_NAME, root.Transform);
-        if (look.HeldPicture is not null && firstArm is not null)
+        var point = arm.Scene.CreateObject(SHOOT_POINT_NAME, arm.Transform);
+        if (look.HeldPicture is not null)
         {
-            var hand = firstArm.Transform.TransformPoint(new Vector3(look.HandOffset, 0f));
-            point.Transform.LocalPosition = root.Transform.InverseTransformPoint(hand);
-            return;
+            point.Transform.LocalPosition = new Vector3(look.HandOffset, 0f);
+        }
+        else if (arm.GetComponent<SpriteRenderer>()?.Picture is { } weapon)
+        {
+            point.Transform.LocalPosition = new Vector3(0f, weapon.WorldSize.Y * (1f - weapon.Pivot.Y) * 0.9f, 0f);
         }
 
-        point.Transform.LocalPosition = new Vector3(-0.3f, look.Height * 0.6f, 0f);
+        return point;
     }
 
     private static SceneObject AddHealthBar(SceneObject root, EnemyTier tier, float height)
     {
-        var bar = root.Scene.CreateObject(HEALTH_BAR_NAME, root.Transform);
-        bar.Transform.LocalPosition = new Vector3(0f, height + HEALTH_BAR_GAP, 0f);
         var scale = tier switch
         {
             EnemyTier.Basic => 0.8f,
@@ -218,29 +256,8 @@ public static class EnemyTemplates
             EnemyTier.Elite => 1.1f,
             _ => 1.6f,
         };
-        bar.Transform.LocalScale = new Vector3(scale, scale, 1f);
-        var canvas = bar.AddComponent<Canvas>();
-        canvas.RenderMode = CanvasRenderMode.World;
-        canvas.ReferenceResolution = new Vector2(HEALTH_BAR_WIDTH, HEALTH_BAR_HEIGHT);
-
-        var frame = root.Scene.CreateObject("Frame", bar.Transform).AddComponent<Image>();
-        frame.Layout.StretchToParent();
-        frame.Picture = GamePictures.Get("enemy.healthBar.frame");
-        frame.RaycastTarget = false;
-
-        var fill = root.Scene.CreateObject("Fill", bar.Transform).AddComponent<Image>();
-        fill.Layout.AnchorMin = Vector2.Zero;
-        fill.Layout.AnchorMax = Vector2.Zero;
-        fill.Layout.Pivot = Vector2.Zero;
-        fill.Layout.AnchoredPosition = new Vector2(HEALTH_BAR_INSET, HEALTH_BAR_INSET);
-        fill.Layout.SizeDelta = new Vector2(HEALTH_BAR_WIDTH - 2 * HEALTH_BAR_INSET, HEALTH_BAR_HEIGHT - 2 * HEALTH_BAR_INSET);
-        fill.Picture = GamePictures.Get("enemy.healthBar.fill");
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillOrigin = FillOrigin.Left;
-        fill.RaycastTarget = false;
-
-        bar.AddComponent<HealthBarUI>().fillImage = fill;
-        return bar;
+        var position = new Vector3(0f, height + HEALTH_BAR_GAP, 0f);
+        return WorldHealthBar.Build(root, HEALTH_BAR_NAME, position, scale, "enemy.healthBar.frame", "enemy.healthBar.fill", new Vector2(HEALTH_BAR_INSET)).SceneObject;
     }
 
     /// <summary>The pictures of one enemy as they are added: every sprite flashes, every picture but the body follows its drawing order.</summary>
@@ -255,6 +272,11 @@ public static class EnemyTemplates
         public List<SpriteRenderer> Sprites { get; } = [];
 
         public SceneObject? FirstArm { get; set; }
+
+        public SceneObject? RightArm { get; set; }
+
+        /// <summary>The projectile picture held in the hand while the kind reloads.</summary>
+        public SceneObject? Placeholder { get; set; }
 
         public SpriteRenderer Add(string name, SceneObject parent, Picture picture, Vector2 offset, int sortingOffset, float angle = 0f)
         {

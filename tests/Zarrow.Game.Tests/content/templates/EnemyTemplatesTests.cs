@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zarrow.Game.Content.Templates;
+using Zarrow.Game.Content.Templates.Projectiles;
 using Zarrow.Platform.Headless;
 using Zarrow.Platform.Physics;
 using Zarrow.Platform.Rendering;
@@ -88,15 +89,35 @@ public class EnemyTemplatesTests
         Assert.Equal(pictures.Length, pictures.Select(names => names[1]).Distinct().Count());
     }
 
-    [Fact]
-    public void Tiers_RiseInHitPointsAndCoins()
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Template_FightsAsTheKindsTuningSaysWithItsOwnArm(EnemyName kind)
     {
-        var byTier = EnemyProfiles.All.GroupBy(profile => profile.Tier).OrderBy(group => group.Key).ToArray();
+        using var runner = new HeadlessRunner();
+        var enemy = Spawn(runner, kind);
+        var tuning = EnemyTuning.For(kind);
+        var movement = enemy.GetComponent<EnemyMovement>()!;
+        var attack = enemy.GetComponent<EnemyAttack>()!;
 
-        for (var i = 1; i < byTier.Length; i++)
+        Assert.Equal(tuning.MaxHP, enemy.maxHP);
+        Assert.Equal((tuning.IsRanged, tuning.MoveSpeed), (movement.isRangedEnemy, movement.moveSpeed));
+        Assert.Same(EnemyProjectiles.For(tuning.Projectile), attack.projectileTemplate);
+        Assert.Equal(tuning.Projectile != EnemyProjectileKind.None, attack.shootPoint is not null);
+
+        var arm = kind switch
         {
-            Assert.True(byTier[i].Min(profile => profile.MaxHP) > byTier[i - 1].Max(profile => profile.MaxHP));
-            Assert.True(byTier[i].Min(profile => profile.CoinsReward) > byTier[i - 1].Max(profile => profile.CoinsReward));
+            EnemyName.Grunt => movement.gruntAxeArm,
+            EnemyName.ShieldBearer => movement.shieldSwordArm,
+            EnemyName.Raider => movement.raiderLeftArm,
+            EnemyName.Assassin => movement.assassinDaggerArm,
+            _ => movement.maleeWeapon ?? attack.firBugArm ?? (tuning.AttackType == EnemyAttack.AttackType.Projectile ? enemy.Transform.Find("bowArm")?.SceneObject : null),
+        };
+        Assert.Equal(EnemyTemplates.FirstArmName(kind), arm?.Name);
+        Assert.True(arm!.Transform.IsChildOf(enemy.Transform));
+        Assert.Equal(kind == EnemyName.Raider, movement.raiderRightArm is not null);
+        if (attack.shootPoint is not null)
+        {
+            Assert.True(attack.shootPoint.Transform.IsChildOf(arm.Transform));
         }
     }
 
