@@ -5,11 +5,13 @@ using Zarrow.Game.Content.Sounds;
 using Zarrow.Game.Content.Templates;
 using Zarrow.Game.Content.Templates.Archer;
 using Zarrow.Game.Content.Templates.Catapult;
+using Zarrow.Game.Content.Templates.Projectiles;
 using Zarrow.Platform.Audio;
 using Zarrow.Platform.Core;
 using Zarrow.Platform.Physics;
 using Zarrow.Platform.Rendering;
 using Zarrow.Platform.SceneGraph;
+using Zarrow.Platform.UI;
 using static Zarrow.Game.Content.Scenes.GamePlaySceneLayout;
 
 namespace Zarrow.Game.Content.Scenes;
@@ -35,6 +37,10 @@ public static class GamePlayScene
     // In front of the archer's feet on its top floor, behind the catapult's arm swinging over it.
     private const int TOWER_ORDER = CatapultRig.BodySortingOrder - 4;
 
+    private const int PROJECTILE_POOL_SIZE = 4;
+    private const float CASTLE_BAR_SCALE = 0.5f;
+    private static readonly Vector2 CastleBarInset = new(14f, 12f);
+
     // Swung back between throws, as the classic catapult's arm rests.
     private const float CATAPULT_ARM_REST_ANGLE = 90f;
 
@@ -55,8 +61,8 @@ public static class GamePlayScene
         var platform = BuildPlatform(scene);
         var camera = BuildCamera(scene, platform.Root);
         var backdrop = BuildBackdrop(scene, camera);
-        BuildPools(scene, registry);
         scene.CreateObject("Shadow Pool").AddComponent(new ShadowPool { shadowTemplate = ShadowTemplate.Create() });
+        BuildPools(scene, registry);
         BuildAudio(scene);
 
         var manager = new GameManager
@@ -136,10 +142,7 @@ public static class GamePlayScene
         {
             var catapult = i == 0 ? CatapultRig.BuildClassic(scene, root.Transform).SceneObject : PictureCatapult(root, Modes[i]);
             catapult.Transform.LocalPosition = new Vector3(CatapultPosition, 0f);
-            catapult.Tag = CatapultRig.CatapultTag;
-            var hitArea = catapult.AddComponent<BoxCollider2D>();
-            hitArea.Size = CastleSize;
-            hitArea.Offset = new Vector2(-CatapultPosition.X, CastleSize.Y * 0.5f - CatapultPosition.Y);
+            MakeCastle(catapult);
             catapult.SetActive(false);
             catapults[i] = catapult;
         }
@@ -155,6 +158,28 @@ public static class GamePlayScene
             Point(root, "Ranged Spawn Point", RangedSpawnPoint),
             Point(root, "Melee Spawn Point", MeleeSpawnPoint),
             Point(root, "Castle Spawn Point", new Vector2(CASTLE_SPAWN_X, 0f)));
+    }
+
+    // The catapult is the castle the enemies walk to and shoot at: the hit area round the deck, its hit points
+    // with their bar over the catapult, and the splashes acid leaves on it.
+    private static void MakeCastle(SceneObject catapult)
+    {
+        catapult.Tag = CatapultRig.CatapultTag;
+        var hitArea = catapult.AddComponent<BoxCollider2D>();
+        hitArea.Size = CastleSize;
+        hitArea.Offset = new Vector2(-CatapultPosition.X, CastleSize.Y * 0.5f - CatapultPosition.Y);
+        var bar = WorldHealthBar.Build(catapult, "Health Bar", new Vector3(CastleBarPosition, 0f), CASTLE_BAR_SCALE, "ui.healthBar.frame", "ui.healthBar.fill", CastleBarInset);
+        var percentage = bar.SceneObject.Scene.CreateObject("Percentage", bar.Transform).AddComponent<TextLabel>();
+        percentage.Layout.StretchToParent();
+        percentage.FontSize = 34f;
+        percentage.Bold = true;
+        percentage.Color = GamePlaySceneWidgets.TextColor;
+        percentage.OutlineWidth = 3f;
+        percentage.OutlineColor = GamePlaySceneWidgets.OutlineColor;
+        percentage.RaycastTarget = false;
+        bar.healthText = percentage;
+        var health = catapult.AddComponent(new HealthSystem { healthBarTemplate = bar.SceneObject });
+        EnemyProjectiles.AttachChemicalSplashes(health, new Vector3(0f, CastleSize.Y * 0.4f, 0f));
     }
 
     // A mode's catapult as its pictures only, put together like the classic one: the body standing on the
@@ -203,7 +228,8 @@ public static class GamePlayScene
         return tiles[0];
     }
 
-    // A few of each kind made up front, fewer of the strong ones; the pools grow as a level needs.
+    // A few of each kind and of each enemy projectile made up front, fewer of the strong kinds; the pools
+    // grow as a level needs.
     private static void BuildPools(Scene scene, EnemyTemplateRegistry registry)
     {
         var pools = new PoolManager();
@@ -217,6 +243,8 @@ public static class GamePlayScene
             };
             pools.pools.Add(new Pool { template = registry.GetTemplate(profile.Id), size = size });
         }
+
+        pools.pools.AddRange(EnemyProjectiles.Pools(PROJECTILE_POOL_SIZE));
 
         scene.CreateObject("Pools").AddComponent(pools);
     }

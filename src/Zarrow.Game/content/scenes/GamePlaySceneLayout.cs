@@ -35,6 +35,9 @@ public static class GamePlaySceneLayout
     /// <summary>The size of the castle's hit area round the deck with what stands on it, from the ground up.</summary>
     public static Vector2 CastleSize { get; } = new(3.8f, 2.2f);
 
+    /// <summary>The castle's health bar, over the catapult and clear of the archer's tower, relative to the catapult.</summary>
+    public static Vector2 CastleBarPosition { get; } = new(0.05f, 1.95f);
+
     public static Vector2 TowerPosition { get; } = new(-1.15f, 0.92f);
 
     /// <summary>Off the right edge of the screen (it ends 14.9 units right of the platform), on the ground.</summary>

@@ -31,12 +31,18 @@ public class GamePlaySceneTests
         Assert.Equal(spawner.GetTotalEnemiesInWave(chapter.waves[0]), enemies.Count);
         var firstGroup = spawner.enemyRegistry!.GetTemplate(chapter.waves[0].enemyGroups[0].enemyId);
         Assert.All(enemies, enemy => Assert.Same(firstGroup, enemy.GetComponent<PooledObject>()!.template));
-        Assert.Equal(EnemyProfiles.All.Count, PoolManager.Instance!.poolDictionary.Count);
+        Assert.All(spawner.enemyRegistry.enemies, entry => Assert.True(PoolManager.Instance!.poolDictionary.ContainsKey(entry.template!)));
 
         var shadows = ShadowPool.Instance!;
-        var shadowsOut = run.Scene.Roots.Count(root => root.Name == "Shadow" && root.ActiveSelf);
-        Assert.Equal(shadows.initialPoolSize, shadows.pool.Count + shadowsOut);
-        Assert.All(enemies, enemy => Assert.True(enemy.Transform.Position.Y < GamePlaySceneLayout.GROUND_Y + 0.5f));
+        Assert.Equal(shadows.initialPoolSize - enemies.Count, shadows.pool.Count);
+        Assert.All(enemies, enemy =>
+        {
+            var shadow = enemy.GetComponent<EnemyMovement>()!.shadowInstance!;
+            Assert.True(shadow.ActiveSelf);
+            Assert.Equal(enemy.Transform.Position.X, shadow.Transform.Position.X);
+            Assert.True(enemy.Transform.Position.Y < GamePlaySceneLayout.GROUND_Y + 0.5f);
+            Assert.True(enemy.Transform.Position.X < spawner.meleeSpawnPoint!.Transform.Position.X - 5f);
+        });
     }
 
     [Theory]
@@ -279,6 +285,24 @@ public class GamePlaySceneTests
 
         run.Step(300);
         Assert.NotEmpty(run.LiveEnemies());
+        AssertNoProblems(run);
+    }
+
+    [Fact]
+    public void Castle_TakesTheEnemiesBlowsOnItsBarAndTheLevelFailsWhenItFalls()
+    {
+        using var run = new GamePlayRun();
+        run.Step(2);
+        var castle = run.Scene.FindWithTag("Catapult")!.GetComponent<HealthSystem>()!;
+        Assert.Equal(castle.maxHP, castle.currentHP);
+        castle.currentHP = 40;
+
+        run.StepSeconds(30f);
+
+        Assert.True(castle.currentHP <= 0);
+        Assert.Equal(0f, castle.healthBarUI!.fillImage!.FillAmount);
+        Assert.True(run.Manager.isGamePaused);
+        Assert.Equal(BattlePanels.Fail, Panels(run.Manager));
         AssertNoProblems(run);
     }
 
