@@ -34,9 +34,6 @@ public static class EnemyProfiles
         new(EnemyName.AshMonarch, EnemyTier.Boss, 150, Embers(new Vector2(0f, 1.9f), 1.3f)),
     ];
 
-    /// <summary>The profile of a kind.</summary>
-    public static EnemyProfile Of(EnemyName kind) => All[(int)kind];
-
     private static Color C(string hex) => Tone.Hex(hex);
 
     private static EmitterStyle AcidDrips() => new(

@@ -12,7 +12,8 @@ namespace Zarrow.Game.Content.Templates;
 /// root between its feet on the ground line and faces left: its body picture first (the one the spawner gives a
 /// drawing order), its arms and weapons at their joints named after the role they play in the fight, the shield
 /// bearer's shield pieces, a health bar over its head, sparks where the kind gives any off, a trigger area over
-/// the body and a body for knockbacks that gravity does not pull.
+/// the body and a body for knockbacks that gravity does not pull. It walks, swings, shoots and takes hits as the
+/// game's tuning of its kind says, throwing the kind's pooled projectile from its hand.
 /// </summary>
 public static class EnemyTemplates
 {
