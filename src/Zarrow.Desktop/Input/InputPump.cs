@@ -11,13 +11,42 @@ namespace Zarrow.Desktop.Input;
 public sealed class InputPump
 {
     private readonly List<KeyboardKey> keysThisFrame = new(16);
+    private readonly bool readsPointer;
     private bool held;
+
+    /// <param name="readsPointer">False while the bot holds the pointer, so the mouse does not fight it.</param>
+    public InputPump(bool readsPointer = true)
+    {
+        this.readsPointer = readsPointer;
+    }
 
     /// <summary>Keys that went down since the last poll, in raylib's codes.</summary>
     public IReadOnlyList<KeyboardKey> KeysThisFrame => keysThisFrame;
 
     /// <summary>Call once a frame after raylib has polled its events (the window's end of frame does).</summary>
     public void Poll(InputState input, int screenHeight)
+    {
+        if (readsPointer)
+        {
+            PollPointer(input, screenHeight);
+        }
+
+        keysThisFrame.Clear();
+        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+        {
+            var raylibKey = (KeyboardKey)key;
+            keysThisFrame.Add(raylibKey);
+            var mapped = KeyMapping.ToKey(raylibKey);
+            if (mapped != Key.None)
+            {
+                input.PressKey(mapped);
+            }
+        }
+    }
+
+    public bool WentDown(KeyboardKey key) => keysThisFrame.Contains(key);
+
+    private void PollPointer(InputState input, int screenHeight)
     {
         var touching = Raylib.GetTouchPointCount() > 0;
         var window = touching ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition();
@@ -34,19 +63,5 @@ public sealed class InputPump
 
         input.SetPointer(down, position);
         held = down;
-
-        keysThisFrame.Clear();
-        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
-        {
-            var raylibKey = (KeyboardKey)key;
-            keysThisFrame.Add(raylibKey);
-            var mapped = KeyMapping.ToKey(raylibKey);
-            if (mapped != Key.None)
-            {
-                input.PressKey(mapped);
-            }
-        }
     }
-
-    public bool WentDown(KeyboardKey key) => keysThisFrame.Contains(key);
 }

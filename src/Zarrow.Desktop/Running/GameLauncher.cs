@@ -1,5 +1,6 @@
 using Zarrow.Desktop.CommandLine;
 using Zarrow.Desktop.Windowing;
+using Zarrow.Game.Autoplay;
 using Zarrow.Game.Content.Catalogue;
 using Zarrow.Game.Content.Scenes;
 using Zarrow.Platform.Core;
@@ -55,6 +56,11 @@ public static class GameLauncher
         }
 
         ApplyBattleSelection(options, runtime);
+        if (options.Autoplay)
+        {
+            AutoplayBot.PlayEveryBattle(runtime);
+        }
+
         int frames;
         if (options.Headless)
         {
@@ -62,7 +68,7 @@ public static class GameLauncher
         }
         else
         {
-            frames = WindowedLoop.Run(runtime, scene, options.Fullscreen, options.Frames, options.ScreenshotFile);
+            frames = WindowedLoop.Run(runtime, scene, options.Fullscreen, options.Frames, options.ScreenshotFile, options.Autoplay);
         }
 
         runtime.Flush();

@@ -19,8 +19,9 @@ namespace Zarrow.Desktop.Running;
 public static class WindowedLoop
 {
     /// <param name="frames">Frames to run before exiting, or null to run until closed; counted runs step a fixed 1/60 s.</param>
+    /// <param name="autoplay">The bot holds the pointer; the mouse is not read.</param>
     /// <returns>How many frames ran.</returns>
-    public static int Run(Runtime runtime, string startScene, bool? fullscreen, int? frames, string? screenshotFile)
+    public static int Run(Runtime runtime, string startScene, bool? fullscreen, int? frames, string? screenshotFile, bool autoplay = false)
     {
         var log = runtime.Log;
         var options = new WindowOptions
@@ -40,7 +41,7 @@ public static class WindowedLoop
         using var fonts = FontSet.LoadSystemFonts();
         using var atlas = new PictureAtlas(log);
         using var painter = new FramePainter(atlas, fonts, log);
-        var input = new InputPump();
+        var input = new InputPump(readsPointer: !autoplay);
 
         UpdateScreen(runtime, window);
         var ran = 0;
