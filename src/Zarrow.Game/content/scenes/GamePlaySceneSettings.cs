@@ -18,11 +18,15 @@ public static class GamePlaySceneSettings
     /// <summary>Seconds of real time the "not enough coins" toast stays up.</summary>
     public const float SKIP_TOAST_DURATION = 2.2f;
 
-    /// <summary>Seconds between arming a wave and its first enemies setting off.</summary>
-    public const float WAVE_START_DELAY = 0.5f;
+    /// <summary>
+    /// Seconds between arming a wave and its start, when the platform stops. Longer than
+    /// <see cref="DELAY_BEFORE_NEXT_WAVE"/>, so the platform rolls on for the difference between waves and is
+    /// standing when the next wave comes; a resume falling inside a wave would roll the castle past its attackers.
+    /// </summary>
+    public const float WAVE_START_DELAY = 2.5f;
 
-    /// <summary>Seconds between a cleared wave and the platform rolling on.</summary>
-    public const float DELAY_BEFORE_NEXT_WAVE = 1f;
+    /// <summary>Seconds between moving past a cleared wave and the platform rolling on.</summary>
+    public const float DELAY_BEFORE_NEXT_WAVE = 0.5f;
 
     /// <summary>Effect sources of the audio service; the first plays every effect.</summary>
     public const int EFFECT_SOURCES = 3;

@@ -258,7 +258,7 @@ public class GamePlaySceneTests
     }
 
     [Fact]
-    public void KillingEveryEnemyOfAWave_ClearsItAndTheNextWaveComes()
+    public void KillingEveryEnemyOfAWave_ClearsItThePlatformRollsAndStandsForTheNextWave()
     {
         using var run = new GamePlayRun();
         var spawner = run.Spawner;
@@ -285,6 +285,9 @@ public class GamePlaySceneTests
 
         run.Step(300);
         Assert.NotEmpty(run.LiveEnemies());
+        var standingAt = platform.Position.X;
+        run.Step(120);
+        Assert.Equal(standingAt, platform.Position.X);
         AssertNoProblems(run);
     }
 
