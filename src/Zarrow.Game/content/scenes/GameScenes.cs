@@ -8,5 +8,6 @@ public static class GameScenes
     public static void RegisterAll(Runtime runtime)
     {
         runtime.Scenes.Register(GalleryScene.Name, GalleryScene.Build);
+        GamePlayScene.Register(runtime);
     }
 }

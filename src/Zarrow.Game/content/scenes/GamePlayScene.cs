@@ -1,0 +1,317 @@
+using System.Numerics;
+using Zarrow.Game.Content.Pictures;
+using Zarrow.Game.Content.Shop;
+using Zarrow.Game.Content.Sounds;
+using Zarrow.Game.Content.Templates;
+using Zarrow.Game.Content.Templates.Archer;
+using Zarrow.Game.Content.Templates.Catapult;
+using Zarrow.Game.Content.Templates.Projectiles;
+using Zarrow.Platform.Audio;
+using Zarrow.Platform.Core;
+using Zarrow.Platform.Physics;
+using Zarrow.Platform.Rendering;
+using Zarrow.Platform.SceneGraph;
+using Zarrow.Platform.UI;
+using static Zarrow.Game.Content.Scenes.GamePlaySceneLayout;
+
+namespace Zarrow.Game.Content.Scenes;
+
+/// <summary>
+/// The battle scene. The platform stands on the ground line at the left with its wheels, the archer on its tower
+/// and one catapult per mode, the castle the enemies walk to (the spawner switches on the one played; the classic
+/// one throws, the forest and space ones stand as their pictures), and carries the spawn points off the right
+/// edge so they keep ahead of it as it rolls. The camera follows it and the backdrop slides slowly behind; the
+/// services (pools, shadows, sounds), the battle screen and the three battle components (controller, wave
+/// pacing, spawner) complete it.
+/// </summary>
+public static class GamePlayScene
+{
+    public const string NAME = "Zarrow GamePlay";
+    public const string PLATFORM_NAME = "Platform";
+    public const string PLAYER_TAG = "Player";
+
+    private const int BACKDROP_ORDER = -1000;
+    private const int DECK_ORDER = 60;
+    private const int WHEEL_ORDER = 61;
+
+    // In front of the archer's feet on its top floor, behind the catapult's arm swinging over it.
+    private const int TOWER_ORDER = CatapultRig.BodySortingOrder - 4;
+
+    private const int PROJECTILE_POOL_SIZE = 4;
+    private const float CASTLE_BAR_SCALE = 0.5f;
+    private static readonly Vector2 CastleBarInset = new(14f, 12f);
+
+    // Swung back between throws, as the classic catapult's arm rests.
+    private const float CATAPULT_ARM_REST_ANGLE = 90f;
+
+    /// <summary>The three modes in catalogue order: classic, forest and space.</summary>
+    public static IReadOnlyList<GamePlaySceneMode> Modes { get; } =
+    [
+        new("Classic", "classic", "ui.button.round.yellow", BoostIcons()),
+        new("Forest", "forest", "ui.button.round", BoostIcons(ironBlade: "catapult.forest.snack0")),
+        new("Space", "space", "ui.button.round.blue", BoostIcons(ironBlade: "catapult.space.plasma")),
+    ];
+
+    public static void Register(Runtime runtime) => runtime.Scenes.Register(NAME, Build);
+
+    public static void Build(Scene scene)
+    {
+        var registry = EnemyTemplates.FillShared();
+        var shop = ShopCatalogue.FillShared();
+        var platform = BuildPlatform(scene);
+        var camera = BuildCamera(scene, platform.Root);
+        var backdrop = BuildBackdrop(scene, camera);
+        scene.CreateObject("Shadow Pool").AddComponent(new ShadowPool { shadowTemplate = ShadowTemplate.Create() });
+        BuildPools(scene, registry);
+        BuildAudio(scene);
+
+        var manager = new GameManager
+        {
+            loadingDuration = GamePlaySceneSettings.LOADING_DURATION,
+            privacyPolicyUrl = GamePlaySceneSettings.PRIVACY_POLICY_URL,
+            startChapterIndex = GamePlaySceneSettings.START_CHAPTER_INDEX,
+            currencyData = CurrencyData.Shared,
+            skipLevelCost = GamePlaySceneSettings.SKIP_LEVEL_COST,
+        };
+        var screen = GamePlaySceneInterface.Build(scene, manager, Modes);
+        var waveManager = new WaveManager
+        {
+            autoScroller = platform.Scroll,
+            delayBeforeNextWave = GamePlaySceneSettings.DELAY_BEFORE_NEXT_WAVE,
+        };
+        var spawner = new EnemySpawner
+        {
+            enemyRegistry = registry,
+            waveText = screen.WaveText,
+            chapterText = screen.ChapterText,
+            shopDatabase = shop,
+            backgroundImage = backdrop,
+            desertSprite = Background("desert"),
+            forestSprite = Background("forest"),
+            autumnSprite = Background("autumn"),
+            snowSprite = Background("snow"),
+            volcanoSprite = Background("volcano"),
+            cherryBlossomSprite = Background("cherryBlossom"),
+            egyptSprite = Background("egypt"),
+            medievalSprite = Background("medieval"),
+            fantasySprite = Background("fantasy"),
+            sifiSprite = Background("sifi"),
+            spaceSprite = Background("space"),
+            AllGameModes = GameModesCatalogue.Load(),
+            allGameModeEntities = Modes
+                .Select((mode, i) => new GameModeEntities { modeName = mode.Name, modeCatapult = platform.Catapults[i], modeBoosts = screen.ModeBoosts[i] })
+                .ToArray(),
+            rangedSpawnPoint = platform.RangedSpawnPoint,
+            meleeSpawnPoint = platform.MeleeSpawnPoint,
+            castleSpawnPoint = platform.CastleSpawnPoint,
+            castleTemplate = CastleTemplates.Create(GROUND_Y),
+            waveManager = waveManager,
+            waveStartDelay = GamePlaySceneSettings.WAVE_START_DELAY,
+            ySpacing1 = RangedRowSpacings.X,
+            ySpacing2 = RangedRowSpacings.Y,
+            ySpacing3 = RangedRowSpacings.Z,
+            meleeYSpacing1 = MeleeRowSpacings.X,
+            meleeYSpacing2 = MeleeRowSpacings.Y,
+            meleeYSpacing3 = MeleeRowSpacings.Z,
+        };
+        waveManager.spawner = spawner;
+        scene.CreateObject("Game Manager").AddComponent(manager);
+        scene.CreateObject("Wave Manager").AddComponent(waveManager);
+        scene.CreateObject("Enemy Spawner").AddComponent(spawner);
+    }
+
+    private static IReadOnlyList<string> BoostIcons(string? ironBlade = null) =>
+        IconPictures.Boosts.Select(ability => ability == "ironBlade" && ironBlade is not null ? ironBlade : $"icon.boost.{ability}").ToArray();
+
+    private static Picture Background(string theme) => GamePictures.Get(BackgroundPictures.Name(theme));
+
+    private static PlatformParts BuildPlatform(Scene scene)
+    {
+        var root = scene.CreateObject(PLATFORM_NAME);
+        root.Transform.Position = new Vector3(PLATFORM_START_X, GROUND_Y, 0f);
+        Sprite(root, "Deck", "platform.deck", new Vector2(0f, AXLE_HEIGHT), DECK_ORDER);
+        var wheels = PlatformPictures.WheelOffsets
+            .Select((offset, i) => Sprite(root, $"Wheel {i + 1}", "platform.wheel", new Vector2(offset.X, AXLE_HEIGHT + offset.Y), WHEEL_ORDER).SceneObject)
+            .ToArray();
+        Sprite(root, "Archer Tower", "platform.tower", TowerPosition, TOWER_ORDER);
+        var towerTop = Point(root, "Tower Top", TowerPosition + new Vector2(0f, PlatformPictures.TowerTop));
+        ArcherRig.Build(scene, towerTop.Transform).SceneObject.Tag = PLAYER_TAG;
+
+        var catapults = new SceneObject[Modes.Count];
+        for (var i = 0; i < Modes.Count; i++)
+        {
+            var catapult = i == 0 ? CatapultRig.BuildClassic(scene, root.Transform).SceneObject : PictureCatapult(root, Modes[i]);
+            catapult.Transform.LocalPosition = new Vector3(CatapultPosition, 0f);
+            MakeCastle(catapult);
+            catapult.SetActive(false);
+            catapults[i] = catapult;
+        }
+
+        var scroll = root.AddComponent<AutoScroll>();
+        scroll.wheels = wheels;
+        scroll.wheelRadius = PlatformPictures.WheelRadius;
+        scroll.allCatapultsBody = catapults;
+        return new PlatformParts(
+            root,
+            scroll,
+            catapults,
+            Point(root, "Ranged Spawn Point", RangedSpawnPoint),
+            Point(root, "Melee Spawn Point", MeleeSpawnPoint),
+            Point(root, "Castle Spawn Point", new Vector2(CASTLE_SPAWN_X, 0f)));
+    }
+
+    // The catapult is the castle the enemies walk to and shoot at: the hit area round the deck, its hit points
+    // with their bar over the catapult, and the splashes acid leaves on it.
+    private static void MakeCastle(SceneObject catapult)
+    {
+        catapult.Tag = CatapultRig.CatapultTag;
+        var hitArea = catapult.AddComponent<BoxCollider2D>();
+        hitArea.Size = CastleSize;
+        hitArea.Offset = new Vector2(-CatapultPosition.X, CastleSize.Y * 0.5f - CatapultPosition.Y);
+        var bar = WorldHealthBar.Build(catapult, "Health Bar", new Vector3(CastleBarPosition, 0f), CASTLE_BAR_SCALE, "ui.healthBar.frame", "ui.healthBar.fill", CastleBarInset);
+        var percentage = bar.SceneObject.Scene.CreateObject("Percentage", bar.Transform).AddComponent<TextLabel>();
+        percentage.Layout.StretchToParent();
+        percentage.FontSize = 34f;
+        percentage.Bold = true;
+        percentage.Color = GamePlaySceneWidgets.TextColor;
+        percentage.OutlineWidth = 3f;
+        percentage.OutlineColor = GamePlaySceneWidgets.OutlineColor;
+        percentage.RaycastTarget = false;
+        bar.healthText = percentage;
+        var health = catapult.AddComponent(new HealthSystem { healthBarTemplate = bar.SceneObject });
+        EnemyProjectiles.AttachChemicalSplashes(health, new Vector3(0f, CastleSize.Y * 0.4f, 0f));
+    }
+
+    // A mode's catapult as its pictures only, put together like the classic one: the body standing on the
+    // deck and the arm swung back on its axle.
+    private static SceneObject PictureCatapult(SceneObject platform, GamePlaySceneMode mode)
+    {
+        var catapult = Point(platform, $"{mode.Name} Catapult", Vector2.Zero);
+        Sprite(catapult, "Body", $"catapult.{mode.CatapultVariant}.body", Vector2.Zero, CatapultRig.BodySortingOrder);
+        Sprite(catapult, "Arm", $"catapult.{mode.CatapultVariant}.arm", CatapultPictures.ArmAxleOffset, CatapultRig.BodySortingOrder + 1)
+            .Transform.LocalAngle = CATAPULT_ARM_REST_ANGLE;
+        return catapult;
+    }
+
+    private static SceneObject BuildCamera(Scene scene, SceneObject platform)
+    {
+        var camera = scene.CreateObject("Main Camera");
+        camera.Tag = Camera.MainCameraTag;
+        var start = platform.Transform.Position + CameraOffset;
+        camera.Transform.Position = new Vector3(start.X, start.Y, CAMERA_DEPTH);
+        camera.AddComponent<Camera>().OrthographicSize = CAMERA_SIZE;
+        var follow = camera.AddComponent<CameraFollow>();
+        follow.target = platform;
+        follow.offset = CameraOffset;
+        follow.bumpAmplitude = CAMERA_SWAY;
+        return camera;
+    }
+
+    // Two tiles side by side, scaled about their bottom so the picture's ground line meets the world's.
+    private static SpriteRenderer BuildBackdrop(Scene scene, SceneObject camera)
+    {
+        var backdrop = scene.CreateObject("Backdrop");
+        var bottom = GROUND_Y - BackgroundPictures.GroundLine * BackgroundPictures.Height / BackgroundPictures.PixelsPerUnit * BACKDROP_SCALE;
+        var tileWidth = BackgroundPictures.Width / BackgroundPictures.PixelsPerUnit * BACKDROP_SCALE;
+        var tiles = new SpriteRenderer[2];
+        for (var i = 0; i < tiles.Length; i++)
+        {
+            var tile = Sprite(backdrop, $"Tile {i + 1}", BackgroundPictures.Name("desert"), new Vector2(i * tileWidth, bottom), BACKDROP_ORDER);
+            tile.Transform.LocalScale = new Vector3(BACKDROP_SCALE, BACKDROP_SCALE, 1f);
+            tiles[i] = tile;
+        }
+
+        var scroller = backdrop.AddComponent<BackdropScroller>();
+        scroller.view = camera.Transform;
+        scroller.tiles = tiles;
+        scroller.followFactor = BACKDROP_FOLLOW;
+        return tiles[0];
+    }
+
+    // A few of each kind and of each enemy projectile made up front, fewer of the strong kinds; the pools
+    // grow as a level needs.
+    private static void BuildPools(Scene scene, EnemyTemplateRegistry registry)
+    {
+        var pools = new PoolManager();
+        foreach (var profile in EnemyProfiles.All)
+        {
+            var size = profile.Tier switch
+            {
+                EnemyTier.Basic => 3,
+                EnemyTier.Mid => 2,
+                _ => 1,
+            };
+            pools.pools.Add(new Pool { template = registry.GetTemplate(profile.Id), size = size });
+        }
+
+        pools.pools.AddRange(EnemyProjectiles.Pools(PROJECTILE_POOL_SIZE));
+
+        scene.CreateObject("Pools").AddComponent(pools);
+    }
+
+    private static void BuildAudio(Scene scene)
+    {
+        var library = SoundLibrary.Current;
+        var root = scene.CreateObject("Audio");
+        var effects = new AudioSource[GamePlaySceneSettings.EFFECT_SOURCES];
+        for (var i = 0; i < effects.Length; i++)
+        {
+            effects[i] = scene.CreateObject($"Effects {i + 1}", root.Transform).AddComponent<AudioSource>();
+        }
+
+        var music = scene.CreateObject("Music", root.Transform).AddComponent<AudioSource>();
+        music.Clip = library.Get("battleMusic");
+        music.Loop = true;
+        music.PlayOnActivation = true;
+        root.AddComponent(new AudioManager
+        {
+            sfxSource = effects,
+            musicSource = music,
+            shootClip = library.Get(nameof(AudioManager.shootClip)),
+            hitClip = library.Get(nameof(AudioManager.hitClip)),
+            enemyDieClip = library.Get(nameof(AudioManager.enemyDieClip)),
+            levelUpClip = library.Get(nameof(AudioManager.levelUpClip)),
+            uiClickClip = library.Get(nameof(AudioManager.uiClickClip)),
+            catapultHitClip = library.Get(nameof(AudioManager.catapultHitClip)),
+            playerHitClip = library.Get(nameof(AudioManager.playerHitClip)),
+            enemyArrowClip = library.Get(nameof(AudioManager.enemyArrowClip)),
+            ArrowLoadClip = library.Get(nameof(AudioManager.ArrowLoadClip)),
+            stoneThrow = library.Get(nameof(AudioManager.stoneThrow)),
+            acidThrow = library.Get(nameof(AudioManager.acidThrow)),
+            storm = library.Get(nameof(AudioManager.storm)),
+            stormMage = library.Get(nameof(AudioManager.stormMage)),
+            coinTrail = library.Get(nameof(AudioManager.coinTrail)),
+            warning = library.Get(nameof(AudioManager.warning)),
+            enemyArrowLoad = library.Get(nameof(AudioManager.enemyArrowLoad)),
+            levelComplete = library.Get(nameof(AudioManager.levelComplete)),
+            levelFailClip = library.Get(nameof(AudioManager.levelFailClip)),
+            explodeClip = library.Get(nameof(AudioManager.explodeClip)),
+            collectCoinClip = library.Get(nameof(AudioManager.collectCoinClip)),
+            spendCoinClip = library.Get(nameof(AudioManager.spendCoinClip)),
+            rollBarrelClip = library.Get(nameof(AudioManager.rollBarrelClip)),
+        });
+    }
+
+    private static SpriteRenderer Sprite(SceneObject parent, string name, string picture, Vector2 position, int order)
+    {
+        var sprite = Point(parent, name, position).AddComponent<SpriteRenderer>();
+        sprite.Picture = GamePictures.Get(picture);
+        sprite.SortingOrder = order;
+        return sprite;
+    }
+
+    private static SceneObject Point(SceneObject parent, string name, Vector2 position)
+    {
+        var point = parent.Scene.CreateObject(name, parent.Transform);
+        point.Transform.LocalPosition = new Vector3(position, 0f);
+        return point;
+    }
+
+    private sealed record PlatformParts(
+        SceneObject Root,
+        AutoScroll Scroll,
+        SceneObject[] Catapults,
+        SceneObject RangedSpawnPoint,
+        SceneObject MeleeSpawnPoint,
+        SceneObject CastleSpawnPoint);
+}

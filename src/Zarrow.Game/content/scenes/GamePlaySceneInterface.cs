@@ -1,0 +1,204 @@
+using System.Globalization;
+using System.Numerics;
+using Zarrow.Game.Content.Pictures;
+using Zarrow.Platform.Rendering;
+using Zarrow.Platform.SceneGraph;
+using Zarrow.Platform.UI;
+using static Zarrow.Game.Content.Scenes.GamePlaySceneWidgets;
+
+namespace Zarrow.Game.Content.Scenes;
+
+/// <summary>
+/// The battle screen on one 1920 x 1080 canvas: the level and wave counters on plates at the top left and top
+/// centre, the pause button at the top right, the boost rows along the bottom (each mode's own row, with the
+/// locked covers of the bottom boost row over it), then the pause, level-complete and level-fail windows, the
+/// skip toast and the full-screen loading panel, each over everything before it. Every panel starts hidden and
+/// every button is bound to the battle controller's operation it stands for.
+/// </summary>
+public static class GamePlaySceneInterface
+{
+    public const string SCREEN_NAME = "Battle Screen";
+    public const string PAUSE_BUTTON_NAME = "Pause Button";
+    public const string WINDOW_NAME = "Window";
+    public const string RESUME_NAME = "Resume";
+    public const string RETRY_NAME = "Retry";
+    public const string HOME_NAME = "Home";
+    public const string PRIVACY_NAME = "Privacy Policy";
+    public const string NEXT_NAME = "Next";
+    public const string REPLAY_NAME = "Replay";
+    public const string SKIP_NAME = "Skip";
+    public const string CAPTION_NAME = "Caption";
+
+    private const float BOOST_SPACING = 130f;
+    private const float BOOST_ROW_Y = 16f;
+    private static readonly Vector2 BoostSize = new(112f, 116f);
+    private static readonly Vector2 WideButtonSize = new(360f, 124f);
+    private static readonly Vector2 RoundButtonSize = new(132f, 136f);
+    private static readonly Color MessageColor = Tone.Hex("#5A3A22");
+    private static readonly Color FailRibbonTint = Tone.Hex("#9AA3B0");
+    private static readonly Color LoadingBackground = Tone.Hex("#1B1222");
+    private static readonly Color LoadingBarColor = Tone.Hex("#F5B82E");
+
+    /// <summary>
+    /// Builds the screen into <paramref name="scene"/> and fills the controller's panel, boost and loading fields;
+    /// returns the counters and the boost rows of the modes, in mode order, for the spawner.
+    /// </summary>
+    public static GamePlaySceneScreen Build(Scene scene, GameManager manager, IReadOnlyList<GamePlaySceneMode> modes)
+    {
+        var screen = scene.CreateObject(SCREEN_NAME);
+        var canvas = screen.AddComponent<Canvas>();
+        canvas.RenderMode = CanvasRenderMode.Screen;
+        canvas.ReferenceResolution = new Vector2(1920f, 1080f);
+
+        var chapterText = Counter(screen, "Level Counter", "LEVEL", "1", TopLeft, new Vector2(36f, -30f), new Vector2(300f, 96f));
+        var waveText = Counter(screen, "Wave Counter", "WAVE", "1/1", Top, new Vector2(0f, -30f), new Vector2(340f, 96f));
+        Bind(Button(screen, PAUSE_BUTTON_NAME, "ui.button.round.yellow", TopRight, new Vector2(-36f, -26f), new Vector2(120f, 124f), "icon.pause"), manager.ShowPauseMenu);
+
+        var modeBoosts = modes.Select(mode => BoostRow(screen, mode)).ToArray();
+        manager.bottomBoosts = BoostCovers(screen);
+        manager.pausePanel = PausePanel(screen, manager);
+        manager.levelCompletePanel = LevelCompletePanel(screen, manager);
+        manager.levelFailPanel = LevelFailPanel(screen, manager);
+        manager.skipToastContainer = SkipToast(screen);
+        LoadingPanel(screen, manager);
+        return new GamePlaySceneScreen(waveText, chapterText, modeBoosts);
+    }
+
+    private static TextLabel Counter(SceneObject screen, string name, string caption, string value, Vector2 anchor, Vector2 offset, Vector2 size)
+    {
+        var plate = Picture(screen, name, "ui.panel.bar", anchor, offset, size).SceneObject;
+        Label(plate, CAPTION_NAME, caption, 34f, new Vector2(0f, 0.5f), new Vector2(28f, 2f), new Vector2(size.X * 0.45f, 60f), TextAlignment.Left, CaptionColor)
+            .Layout.Pivot = new Vector2(0f, 0.5f);
+        var label = Label(plate, "Value", value, 56f, new Vector2(1f, 0.5f), new Vector2(-28f, 2f), new Vector2(size.X * 0.5f, 80f), TextAlignment.Right);
+        label.Layout.Pivot = new Vector2(1f, 0.5f);
+        return label;
+    }
+
+    // A mode's own row of the six boosts, shown by the spawner for the mode played. Nothing is bound to them
+    // in this scene, so they are greyed and take no clicks.
+    private static SceneObject BoostRow(SceneObject screen, GamePlaySceneMode mode)
+    {
+        var row = Box(screen, $"Boosts {mode.Name}", Bottom, new Vector2(0f, BOOST_ROW_Y), new Vector2(IconPictures.Boosts.Count * BOOST_SPACING, BoostSize.Y));
+        for (var i = 0; i < mode.BoostIcons.Count; i++)
+        {
+            var boost = Button(row, IconPictures.Boosts[i], mode.BoostButton, SlotAnchor(i), Vector2.Zero, BoostSize, mode.BoostIcons[i]);
+            boost.Transition = ControlTransition.ColorTint;
+            boost.Interactable = false;
+        }
+
+        row.SetActive(false);
+        return row;
+    }
+
+    // The bottom boost row: a locked cover over each boost of the mode's row; the controller hides the
+    // leading covers as the player's progress grows, which leaves those boosts free.
+    private static Button[] BoostCovers(SceneObject screen)
+    {
+        var row = Box(screen, "Boost Covers", Bottom, new Vector2(0f, BOOST_ROW_Y), new Vector2(IconPictures.Boosts.Count * BOOST_SPACING, BoostSize.Y));
+        var covers = new Button[IconPictures.Boosts.Count];
+        for (var i = 0; i < covers.Length; i++)
+        {
+            var ability = IconPictures.Boosts[i];
+            var cover = Button(row, ability, "ui.button.round.gray", SlotAnchor(i), Vector2.Zero, BoostSize, $"icon.boost.{ability}");
+            cover.Transition = ControlTransition.ColorTint;
+            cover.Interactable = false;
+            Icon(cover.SceneObject, "Lock", "icon.lock", new Vector2(1f, 0f), new Vector2(-18f, 18f), new Vector2(46f, 46f));
+            covers[i] = cover;
+        }
+
+        return covers;
+    }
+
+    private static Vector2 SlotAnchor(int slot) => new((slot + 0.5f) / IconPictures.Boosts.Count, 0.5f);
+
+    private static SceneObject PausePanel(SceneObject screen, GameManager manager)
+    {
+        var panel = Fill(screen, "Pause Panel");
+        Veil(panel, "Veil", 1f);
+        var window = Window(panel, WINDOW_NAME, "PAUSED", new Vector2(700f, 520f), Color.White);
+        Bind(Button(window, RESUME_NAME, "ui.button.wide", Centre, new Vector2(0f, 40f), WideButtonSize, "icon.play", "RESUME"), manager.ResumeGame);
+        Bind(Button(window, RETRY_NAME, "ui.button.round.blue", Centre, new Vector2(-110f, -120f), RoundButtonSize, "icon.retry"), manager.RetryLevel);
+        Bind(Button(window, HOME_NAME, "ui.button.round.red", Centre, new Vector2(110f, -120f), RoundButtonSize, "icon.home"), manager.GoToHome);
+        Bind(Link(window, PRIVACY_NAME, "Privacy Policy", Bottom, new Vector2(0f, 34f)), manager.ShowPrivacyPolicy);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    private static SceneObject LevelCompletePanel(SceneObject screen, GameManager manager)
+    {
+        var panel = Fill(screen, "Level Complete Panel");
+        Veil(panel, "Veil", 1f);
+        var window = Window(panel, WINDOW_NAME, "LEVEL COMPLETE!", new Vector2(800f, 560f), Color.White);
+        var starPositions = new[] { new Vector2(-150f, 70f), new Vector2(0f, 100f), new Vector2(150f, 70f) };
+        for (var i = 0; i < starPositions.Length; i++)
+        {
+            var size = i == 1 ? 150f : 120f;
+            Icon(window, $"Star {i + 1}", "icon.star.empty", Centre, starPositions[i], new Vector2(size, size));
+        }
+
+        Message(window, "The road ahead is clear!", new Vector2(0f, -40f));
+        Bind(Button(window, REPLAY_NAME, "ui.button.round.blue", Centre, new Vector2(-270f, -170f), RoundButtonSize, "icon.retry"), manager.ReplayLevel);
+        Bind(Button(window, NEXT_NAME, "ui.button.wide", Centre, new Vector2(0f, -170f), WideButtonSize, "icon.next", "NEXT"), manager.NextLevel);
+        Bind(Button(window, HOME_NAME, "ui.button.round.red", Centre, new Vector2(270f, -170f), RoundButtonSize, "icon.home"), manager.GoToHome);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    private static SceneObject LevelFailPanel(SceneObject screen, GameManager manager)
+    {
+        var panel = Fill(screen, "Level Fail Panel");
+        Veil(panel, "Veil", 1f);
+        var window = Window(panel, WINDOW_NAME, "LEVEL FAILED", new Vector2(800f, 560f), FailRibbonTint);
+        Message(window, "The castle has fallen!", new Vector2(0f, 100f));
+        Bind(Button(window, RETRY_NAME, "ui.button.wide", Centre, new Vector2(-195f, -40f), WideButtonSize, "icon.retry", "RETRY"), manager.RetryLevel);
+        var price = manager.skipLevelCost.ToString(CultureInfo.InvariantCulture);
+        Bind(Button(window, SKIP_NAME, "ui.button.wide.yellow", Centre, new Vector2(195f, -40f), WideButtonSize, "icon.coin", $"SKIP {price}"), manager.SkipLevel);
+        Bind(Button(window, HOME_NAME, "ui.button.round.red", Centre, new Vector2(0f, -180f), RoundButtonSize, "icon.home"), manager.GoToHome);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    private static SceneObject SkipToast(SceneObject screen)
+    {
+        var toast = Picture(screen, "Skip Toast", "ui.toast", Centre, new Vector2(0f, -345f), new Vector2(760f, 110f)).SceneObject;
+        Icon(toast, "Coin", "icon.coin", new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(72f, 72f));
+        Label(toast, "Message", "Not enough coins to skip!", 42f, Centre, new Vector2(36f, 2f), new Vector2(600f, 80f));
+        toast.AddComponent<StateToggler>().stateToggleDelay = GamePlaySceneSettings.SKIP_TOAST_DURATION;
+        toast.SetActive(false);
+        return toast;
+    }
+
+    private static void LoadingPanel(SceneObject screen, GameManager manager)
+    {
+        var panel = Fill(screen, "Loading Panel");
+        var background = panel.AddComponent<Image>();
+        background.Color = LoadingBackground;
+        Label(panel, "Title", "LOADING...", 80f, Centre, new Vector2(0f, 90f), new Vector2(900f, 110f), color: CaptionColor);
+        var frame = Picture(panel, "Bar", "ui.healthBar.frame", Centre, new Vector2(0f, -40f), new Vector2(880f, 128f)).SceneObject;
+        var fill = Picture(frame, "Fill", "ui.healthBar.fill", new Vector2(0f, 0.5f), new Vector2(28f, 0f), new Vector2(824f, 80f), new Vector2(0f, 0.5f));
+        fill.Color = LoadingBarColor;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillOrigin = FillOrigin.Left;
+        fill.FillAmount = 0f;
+        manager.loadingBarImage = fill;
+        manager.loadingText = Label(panel, "Percentage", "0%", 52f, Centre, new Vector2(0f, -150f), new Vector2(400f, 70f));
+        manager.loadingPanel = panel;
+        panel.SetActive(false);
+    }
+
+    // Plain dark text on a window's parchment.
+    private static void Message(SceneObject window, string text, Vector2 offset) =>
+        Label(window, "Message", text, 44f, Centre, offset, new Vector2(700f, 70f), color: MessageColor).OutlineWidth = 0f;
+
+    // A line of text that takes clicks, for links.
+    private static Button Link(SceneObject parent, string name, string text, Vector2 anchor, Vector2 offset)
+    {
+        var label = Label(parent, name, text, 30f, anchor, offset, new Vector2(320f, 44f), color: Tone.Hex("#3A8FE0"));
+        label.OutlineWidth = 0f;
+        label.RaycastTarget = true;
+        label.Layout.Pivot = new Vector2(0.5f, 0f);
+        return label.SceneObject.AddComponent<Button>();
+    }
+
+    private static void Bind(Button button, Action operation) => button.OnClick.AddListener(operation);
+}

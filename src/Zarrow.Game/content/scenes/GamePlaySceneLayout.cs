@@ -1,0 +1,61 @@
+using System.Numerics;
+
+namespace Zarrow.Game.Content.Scenes;
+
+/// <summary>
+/// Where the battle stands, in world units. The camera shows 17.8 x 10 units; the ground line is at y = -3 and
+/// the platform starts at x = -6, a third of the screen from the left edge, with the enemies coming from the
+/// right. Everything the platform carries is placed relative to its root on the ground line.
+/// </summary>
+public static class GamePlaySceneLayout
+{
+    public const float GROUND_Y = -3f;
+    public const float PLATFORM_START_X = -6f;
+
+    /// <summary>Half the camera's view height: 10 units from bottom to top.</summary>
+    public const float CAMERA_SIZE = 5f;
+
+    public const float CAMERA_DEPTH = -10f;
+
+    /// <summary>The camera looks at this point from the platform: the platform sits left of centre, the ground in the lower third.</summary>
+    public static Vector3 CameraOffset { get; } = new(6f, 3f, 0f);
+
+    /// <summary>A gentle sway, small enough that the backdrop's edges never show.</summary>
+    public const float CAMERA_SWAY = 0.12f;
+
+    /// <summary>Axle height above the ground: the wheels' radius.</summary>
+    public const float AXLE_HEIGHT = 0.3f;
+
+    /// <summary>
+    /// Where each mode's catapult stands: on the deck top, toward its front. The catapult is what the enemies
+    /// walk to, so melee enemies stop just beyond the deck's front edge.
+    /// </summary>
+    public static Vector2 CatapultPosition { get; } = new(0.95f, 0.92f);
+
+    /// <summary>The size of the castle's hit area round the deck with what stands on it, from the ground up.</summary>
+    public static Vector2 CastleSize { get; } = new(3.8f, 2.2f);
+
+    /// <summary>The castle's health bar, over the catapult and clear of the archer's tower, relative to the catapult.</summary>
+    public static Vector2 CastleBarPosition { get; } = new(0.05f, 1.95f);
+
+    public static Vector2 TowerPosition { get; } = new(-1.15f, 0.92f);
+
+    /// <summary>Off the right edge of the screen (it ends 14.9 units right of the platform), on the ground.</summary>
+    public static Vector2 RangedSpawnPoint { get; } = new(16.8f, -0.15f);
+
+    public static Vector2 MeleeSpawnPoint { get; } = new(16.4f, -0.3f);
+
+    /// <summary>Far enough right that the end-of-level castle rolls into view from beyond the edge.</summary>
+    public const float CASTLE_SPAWN_X = 17f;
+
+    /// <summary>Row spacings that keep a full row of four on the walking strip in front of the backdrop.</summary>
+    public static Vector3 RangedRowSpacings { get; } = new(0.35f, 0.45f, 0.55f);
+
+    public static Vector3 MeleeRowSpacings { get; } = new(0.2f, 0.3f, 0.4f);
+
+    /// <summary>The backdrop is drawn a little larger than its picture so its edges stay off screen while the camera sways.</summary>
+    public const float BACKDROP_SCALE = 1.1f;
+
+    /// <summary>Share of the camera's travel the backdrop keeps; the rest shows as the scenery sliding by.</summary>
+    public const float BACKDROP_FOLLOW = 0.85f;
+}

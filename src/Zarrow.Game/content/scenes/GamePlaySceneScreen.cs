@@ -1,0 +1,7 @@
+using Zarrow.Platform.SceneGraph;
+using Zarrow.Platform.UI;
+
+namespace Zarrow.Game.Content.Scenes;
+
+/// <summary>What the battle screen hands the spawner: the two counters and each mode's boost row, in mode order.</summary>
+public sealed record GamePlaySceneScreen(TextLabel WaveText, TextLabel ChapterText, IReadOnlyList<SceneObject> ModeBoosts);

@@ -1,0 +1,33 @@
+namespace Zarrow.Game.Content.Scenes;
+
+/// <summary>The designer values of the battle scene that are not positions.</summary>
+public static class GamePlaySceneSettings
+{
+    /// <summary>The page the privacy-policy link opens in the browser.</summary>
+    public const string PRIVACY_POLICY_URL = "https://zarrow.example.com/privacy-policy";
+
+    /// <summary>Seconds of real time the loading bar takes before the next scene loads.</summary>
+    public const float LOADING_DURATION = 1.2f;
+
+    /// <summary>Coins a lost level costs to skip.</summary>
+    public const int SKIP_LEVEL_COST = 200;
+
+    /// <summary>The chapter index from which the boosts become available, one every two chapters.</summary>
+    public const int START_CHAPTER_INDEX = 2;
+
+    /// <summary>Seconds of real time the "not enough coins" toast stays up.</summary>
+    public const float SKIP_TOAST_DURATION = 2.2f;
+
+    /// <summary>
+    /// Seconds between arming a wave and its start, when the platform stops. Longer than
+    /// <see cref="DELAY_BEFORE_NEXT_WAVE"/>, so the platform rolls on for the difference between waves and is
+    /// standing when the next wave comes; a resume falling inside a wave would roll the castle past its attackers.
+    /// </summary>
+    public const float WAVE_START_DELAY = 2.5f;
+
+    /// <summary>Seconds between moving past a cleared wave and the platform rolling on.</summary>
+    public const float DELAY_BEFORE_NEXT_WAVE = 0.5f;
+
+    /// <summary>Effect sources of the audio service; the first plays every effect.</summary>
+    public const int EFFECT_SOURCES = 3;
+}
