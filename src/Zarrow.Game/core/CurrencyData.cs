@@ -11,8 +11,16 @@ public sealed class CurrencyData
 
     private int currentCoins;
 
-    /// <summary>The run's coin wallet.</summary>
-    public static CurrencyData Shared => Runtime.Current.Assets.GetOrAdd(() => new CurrencyData());
+    /// <summary>
+    /// The run's wallet, loaded from the store when first used, so a scene that changes the balance before any
+    /// counter has loaded it never writes a balance counted from zero over the stored one.
+    /// </summary>
+    public static CurrencyData Shared => Runtime.Current.Assets.GetOrAdd(static () =>
+    {
+        var wallet = new CurrencyData();
+        wallet.LoadCurrency();
+        return wallet;
+    });
 
     /// <summary>
     /// Raised with the new balance after every successful change and after a load. Listeners that are methods

@@ -11,8 +11,16 @@ public sealed class StarsData
 
     private int currentStars;
 
-    /// <summary>The run's star wallet.</summary>
-    public static StarsData Shared => Runtime.Current.Assets.GetOrAdd(() => new StarsData());
+    /// <summary>
+    /// The run's wallet, loaded from the store when first used, so a scene that changes the balance before any
+    /// counter has loaded it never writes a balance counted from zero over the stored one.
+    /// </summary>
+    public static StarsData Shared => Runtime.Current.Assets.GetOrAdd(static () =>
+    {
+        var wallet = new StarsData();
+        wallet.LoadStars();
+        return wallet;
+    });
 
     /// <summary>
     /// Raised with the new balance after every successful change and after a load. Listeners that are methods

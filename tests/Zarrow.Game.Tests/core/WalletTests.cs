@@ -16,6 +16,19 @@ public class WalletTests
         { "stars", -5 },
     };
 
+    [Fact]
+    public void TheRunsWalletsStartFromTheStoredBalances_SoAnEarlyRewardNeverOverwritesThem()
+    {
+        using var runner = new HeadlessRunner();
+        PlayerPrefManager.SetCurrency(70);
+        PlayerPrefManager.SetStars(4);
+
+        CurrencyData.Shared.AddCoins(5);
+        StarsData.Shared.AddStars(1);
+
+        Assert.Equal((75, 5), (PlayerPrefManager.GetCurrency(), PlayerPrefManager.GetStars()));
+    }
+
     [Theory]
     [MemberData(nameof(NonPositiveSpends))]
     public void SpendOfNothing_IsRefusedSilently(string name, int amount)

@@ -8,6 +8,9 @@ namespace Zarrow.Game.Tests.Enemies;
 
 public class EnemyTests
 {
+    // A fresh store holds a new player's coins; the wallet starts from them.
+    private const int NewPlayerCoins = 100;
+
     // The death animation takes 1.1 s: 17.6 frames of 1/16 s.
     private const int FramesOfDeathStillOut = 17;
 
@@ -132,7 +135,7 @@ public class EnemyTests
 
         Assert.Equal(0, enemy.CurrentHP);
         Assert.Equal(1, spawner.enemiesKilledInWave);
-        Assert.Equal(5, CurrencyData.Shared.Coins);
+        Assert.Equal(NewPlayerCoins + 5, CurrencyData.Shared.Coins);
         Assert.Equal(1, fixture.TimesPlayed("die"));
         Assert.Equal(0f, enemy.healthBarUI!.fillImage!.FillAmount);
     }
@@ -196,7 +199,7 @@ public class EnemyTests
         enemy.TakeDamage(100);
 
         Assert.Equal(1, spawner.enemiesKilledInWave);
-        Assert.Equal(5, CurrencyData.Shared.Coins);
+        Assert.Equal(NewPlayerCoins + 5, CurrencyData.Shared.Coins);
         Assert.False(enemy.GetComponent<CircleCollider2D>()!.Enabled);
         Assert.False(enemy.GetComponent<EnemyMovement>()!.Enabled);
         Assert.False(enemy.GetComponent<EnemyAttack>()!.Enabled);
@@ -212,7 +215,7 @@ public class EnemyTests
         Assert.False(enemy.SceneObject.ActiveSelf);
         Assert.Contains(enemy.SceneObject, fixture.Pools.poolDictionary[template]);
         Assert.Equal(1, spawner.enemiesKilledInWave);
-        Assert.Equal(5, CurrencyData.Shared.Coins);
+        Assert.Equal(NewPlayerCoins + 5, CurrencyData.Shared.Coins);
         Assert.Equal(1, fixture.TimesPlayed("die"));
     }
 
