@@ -122,10 +122,11 @@ public sealed class BattleReport : Component
         }
 
         var health = new Dictionary<string, Dictionary<string, int>>();
-        // Read even from a torn-down scene: the last figures of the battle are what the report keeps.
+        // The health systems of the castle in play (the mode's own catapult); read even from a torn-down scene,
+        // whose objects keep their own active flags, so the report keeps the battle's last figures.
         foreach (var system in healthSystems)
         {
-            if (system is not null)
+            if (system is not null && system.SceneObject.ActiveSelf)
             {
                 health[system.SceneObject.Name] = new Dictionary<string, int>
                 {

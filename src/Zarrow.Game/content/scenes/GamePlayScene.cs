@@ -97,7 +97,7 @@ public static class GamePlayScene
             fantasySprite = Background("fantasy"),
             sifiSprite = Background("sifi"),
             spaceSprite = Background("space"),
-            AllGameModes = GameModesCatalogue.Load(),
+            AllGameModes = GameModesCatalogue.LoadForBattle(),
             allGameModeEntities = Modes
                 .Select((mode, i) => new GameModeEntities { modeName = mode.Name, modeCatapult = platform.Catapults[i], modeBoosts = screen.ModeBoosts[i] })
                 .ToArray(),
@@ -118,6 +118,12 @@ public static class GamePlayScene
         scene.CreateObject("Game Manager").AddComponent(manager);
         scene.CreateObject("Wave Manager").AddComponent(waveManager);
         scene.CreateObject("Enemy Spawner").AddComponent(spawner);
+        scene.CreateObject("Battle Report").AddComponent(new BattleReport
+        {
+            spawner = spawner,
+            gameManager = manager,
+            healthSystems = platform.Catapults.Select(catapult => catapult.GetComponent<HealthSystem>()).ToArray(),
+        });
     }
 
     private static IReadOnlyList<string> BoostIcons(string? ironBlade = null) =>
