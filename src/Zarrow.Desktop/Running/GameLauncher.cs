@@ -18,6 +18,7 @@ public static class GameLauncher
 {
     public const string BootScene = "Boot";
     public const string GalleryScene = "Gallery";
+    public const string BattleScene = LaunchOptions.BattleScene;
     public const string SelectedModeKey = "selectedModeIndex";
     public const string SelectedLevelKey = "selectedLevelIndex";
 
@@ -84,9 +85,27 @@ public static class GameLauncher
         return log.ErrorCount == 0 ? 0 : 1;
     }
 
-    /// <summary>The named scene, else the battle for a mode or level, else the boot scene when there is one, else the gallery.</summary>
-    public static string StartScene(LaunchOptions options, Runtime runtime) =>
-        options.StartScene ?? (runtime.Scenes.Has(BootScene) ? BootScene : GalleryScene);
+    /// <summary>
+    /// The named scene, else the battle for a mode or level, else the boot scene; while the game has no boot
+    /// scene, the battle at the stored selection (the gallery when there is no battle either).
+    /// </summary>
+    public static string StartScene(LaunchOptions options, Runtime runtime)
+    {
+        if (options.StartScene is { } named)
+        {
+            return named;
+        }
+
+        foreach (var candidate in new[] { BootScene, BattleScene })
+        {
+            if (runtime.Scenes.Has(candidate))
+            {
+                return candidate;
+            }
+        }
+
+        return GalleryScene;
+    }
 
     // A battle started from the command line reads the selection the level menu would have stored.
     private static void ApplyBattleSelection(LaunchOptions options, Runtime runtime)

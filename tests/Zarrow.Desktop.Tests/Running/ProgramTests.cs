@@ -38,12 +38,12 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void WithoutASceneTheGalleryStartsWhileThereIsNoBootScene()
+    public void WithoutASceneTheBattleStartsWhileThereIsNoBootScene()
     {
         Assert.Equal(0, Program.Main(["--headless", "--frames", "2", "--data-dir", DataDir, "--report", ReportFile]));
 
         using var report = JsonDocument.Parse(File.ReadAllText(ReportFile));
-        Assert.Equal("Gallery", report.RootElement.GetProperty("scene").GetString());
+        Assert.Equal("Zarrow GamePlay", report.RootElement.GetProperty("scene").GetString());
     }
 
     [Fact]
