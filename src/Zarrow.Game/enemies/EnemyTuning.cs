@@ -52,16 +52,16 @@ public sealed record EnemyTuning
     /// <summary>Every kind, at its <see cref="EnemyName"/> value.</summary>
     public static IReadOnlyList<EnemyTuning> All { get; } =
     [
-        new() { Kind = EnemyName.Grunt, MaxHP = 40, IsRanged = false, MoveSpeed = 0.9f, SwingDamage = 15 },
+        new() { Kind = EnemyName.Grunt, MaxHP = 40, IsRanged = false, MoveSpeed = 0.9f, SwingDamage = 6 },
         new()
         {
             Kind = EnemyName.SpearThrower, MaxHP = 50, IsRanged = true, MoveSpeed = 0.8f, StopDistance = 6f,
-            AttackType = EnemyAttack.AttackType.SpearThrower, AttackDamage = 10, AttackCooldown = 4f, AttackRange = 15f,
+            AttackType = EnemyAttack.AttackType.SpearThrower, AttackDamage = 7, AttackCooldown = 4f, AttackRange = 15f,
             Projectile = EnemyProjectileKind.Spear,
         },
 
         // Its sword cools down for 2.5 s, so every other attempt is refused: a slow, sturdy hitter.
-        new() { Kind = EnemyName.ShieldBearer, MaxHP = 60, IsRanged = false, MoveSpeed = 0.7f, SwingDamage = 20 },
+        new() { Kind = EnemyName.ShieldBearer, MaxHP = 60, IsRanged = false, MoveSpeed = 0.7f, SwingDamage = 9 },
         new()
         {
             Kind = EnemyName.FireBug, MaxHP = 45, IsRanged = true, MoveSpeed = 0.9f, StopDistance = 5f,
@@ -74,7 +74,7 @@ public sealed record EnemyTuning
             AttackType = EnemyAttack.AttackType.Projectile, AttackDamage = 8, AttackCooldown = 3f, AttackRange = 16f,
             Projectile = EnemyProjectileKind.Arrow,
         },
-        new() { Kind = EnemyName.Raider, MaxHP = 80, IsRanged = false, MoveSpeed = 1.2f, MeleeRate = 2.5f, SwingDamage = 25 },
+        new() { Kind = EnemyName.Raider, MaxHP = 80, IsRanged = false, MoveSpeed = 1.2f, MeleeRate = 2.5f, SwingDamage = 12 },
         new()
         {
             Kind = EnemyName.StormWisp, MaxHP = 55, IsRanged = true, MoveSpeed = 1.1f, StopDistance = 6f,
@@ -93,7 +93,7 @@ public sealed record EnemyTuning
             AttackType = EnemyAttack.AttackType.Projectile, AttackDamage = 12, AttackCooldown = 3f, AttackRange = 16f,
             Projectile = EnemyProjectileKind.FireArrow,
         },
-        new() { Kind = EnemyName.Assassin, MaxHP = 60, IsRanged = false, MoveSpeed = 1.6f, SwingDamage = 14 },
+        new() { Kind = EnemyName.Assassin, MaxHP = 60, IsRanged = false, MoveSpeed = 1.6f, SwingDamage = 7 },
         new()
         {
             Kind = EnemyName.ThunderboundSentinel, MaxHP = 150, IsRanged = false, MoveSpeed = 0.7f, MeleeStopDistance = 3.7f,

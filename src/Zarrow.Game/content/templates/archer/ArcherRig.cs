@@ -12,6 +12,9 @@ namespace Zarrow.Game.Content.Templates.Archer;
 /// </summary>
 public static class ArcherRig
 {
+    /// <summary>Seconds between shots while the pointer is held: quick enough to stop a wave of basic enemies alone.</summary>
+    public const float FIRE_INTERVAL = 1.2f;
+
     public const string BODY_PICTURE = "archer.body";
     public const string BOW_PICTURE = "archer.bow";
 
@@ -74,6 +77,7 @@ public static class ArcherRig
             firePoint = firePoint,
             aimLine = aimLine,
             landingMarkerTemplate = ArcherTemplates.LandingMarker(pictures),
+            fireRate = FIRE_INTERVAL,
         });
     }
 }
