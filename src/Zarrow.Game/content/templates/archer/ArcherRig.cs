@@ -12,9 +12,6 @@ namespace Zarrow.Game.Content.Templates.Archer;
 /// </summary>
 public static class ArcherRig
 {
-    /// <summary>Seconds between shots while the pointer is held: quick enough to stop a wave of basic enemies alone.</summary>
-    public const float FIRE_INTERVAL = 1.2f;
-
     public const string BODY_PICTURE = "archer.body";
     public const string BOW_PICTURE = "archer.bow";
 
@@ -77,7 +74,6 @@ public static class ArcherRig
             firePoint = firePoint,
             aimLine = aimLine,
             landingMarkerTemplate = ArcherTemplates.LandingMarker(pictures),
-            fireRate = FIRE_INTERVAL,
         });
     }
 }
