@@ -106,7 +106,7 @@ public sealed record EnemyTuning
         },
         new()
         {
-            Kind = EnemyName.EmberGolem, MaxHP = 500, IsRanged = false, MoveSpeed = 0.45f, MeleeStopDistance = 3.9f,
+            Kind = EnemyName.EmberGolem, MaxHP = 350, IsRanged = false, MoveSpeed = 0.45f, MeleeStopDistance = 3.9f,
             AttackType = EnemyAttack.AttackType.Melee, AttackDamage = 45, AttackCooldown = 3f, AttackRange = 5f,
         },
         new()
