@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Numerics;
 using Zarrow.Platform.SceneGraph;
 using Zarrow.Platform.UI;
 
@@ -38,6 +39,7 @@ public sealed class ReviveController : Component
     public bool isReviving;
 
     private bool buttonsBound;
+    private Vector3 countdownRestScale = Vector3.One;
 
     /// <summary>Pays and revives when the coins cover the price; otherwise warns and shows the toast, and the countdown goes on.</summary>
     public void OnReviveButtonPressed()
@@ -81,9 +83,15 @@ public sealed class ReviveController : Component
         }
 
         BindButtonsOnce();
+        if (countdownText.Exists())
+        {
+            countdownText.Transform.LocalScale = countdownRestScale;
+        }
+
         StartReviveCountdown();
     }
 
+    // Binds the buttons and notes the number's size the first time only, however often the offer opens.
     private void BindButtonsOnce()
     {
         if (buttonsBound)
@@ -92,6 +100,11 @@ public sealed class ReviveController : Component
         }
 
         buttonsBound = true;
+        if (countdownText.Exists())
+        {
+            countdownRestScale = countdownText.Transform.LocalScale;
+        }
+
         reviveButton?.OnClick.AddListener(OnReviveButtonPressed);
         cancelButton?.OnClick.AddListener(FailLevel);
     }
@@ -162,10 +175,6 @@ public sealed class ReviveController : Component
     {
         isReviving = false;
         StopAllRoutines();
-        if (countdownText.Exists())
-        {
-            countdownText.Transform.LocalScale = System.Numerics.Vector3.One;
-        }
 
         if (playerHealth.Exists())
         {
