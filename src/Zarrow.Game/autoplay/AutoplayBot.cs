@@ -59,13 +59,13 @@ public sealed class AutoplayBot : Component
         }
 
         var screen = Runtime.Screen;
-        var bow = camera.WorldToScreen(archer.firePoint.Exists() ? archer.firePoint.Transform.Position : archer.Transform.Position);
+        var bowInWorld = archer.firePoint.Exists() ? archer.firePoint.Transform.Position : archer.Transform.Position;
+        var bow = camera.WorldToScreen(bowInWorld);
         if (float.IsNaN(pointerHeight))
         {
             pointerHeight = bow.Y;
         }
 
-        var bowInWorld = archer.firePoint.Exists() ? archer.firePoint.Transform.Position : archer.Transform.Position;
         var target = NearestReachableEnemyOnScreen(camera, screen.Width, new Vector2(bowInWorld.X, bowInWorld.Y));
         if (target is null)
         {
