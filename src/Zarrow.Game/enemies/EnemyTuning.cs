@@ -23,7 +23,7 @@ public sealed record EnemyTuning
     public float StopDistance { get; init; } = 5f;
 
     /// <summary>Horizontal distance a melee kind stops and attacks at.</summary>
-    public float MeleeStopDistance { get; init; } = 1f;
+    public float MeleeStopDistance { get; init; } = 3.5f;
 
     /// <summary>Seconds between melee attempts; a kind's swing may refuse an attempt while it cools down.</summary>
     public float MeleeRate { get; init; } = 2f;
@@ -52,16 +52,16 @@ public sealed record EnemyTuning
     /// <summary>Every kind, at its <see cref="EnemyName"/> value.</summary>
     public static IReadOnlyList<EnemyTuning> All { get; } =
     [
-        new() { Kind = EnemyName.Grunt, MaxHP = 40, IsRanged = false, MoveSpeed = 0.9f, SwingDamage = 15 },
+        new() { Kind = EnemyName.Grunt, MaxHP = 40, IsRanged = false, MoveSpeed = 0.9f, SwingDamage = 6 },
         new()
         {
             Kind = EnemyName.SpearThrower, MaxHP = 50, IsRanged = true, MoveSpeed = 0.8f, StopDistance = 6f,
-            AttackType = EnemyAttack.AttackType.SpearThrower, AttackDamage = 10, AttackCooldown = 4f, AttackRange = 15f,
+            AttackType = EnemyAttack.AttackType.SpearThrower, AttackDamage = 7, AttackCooldown = 4f, AttackRange = 15f,
             Projectile = EnemyProjectileKind.Spear,
         },
 
         // Its sword cools down for 2.5 s, so every other attempt is refused: a slow, sturdy hitter.
-        new() { Kind = EnemyName.ShieldBearer, MaxHP = 60, IsRanged = false, MoveSpeed = 0.7f, SwingDamage = 20 },
+        new() { Kind = EnemyName.ShieldBearer, MaxHP = 60, IsRanged = false, MoveSpeed = 0.7f, SwingDamage = 9 },
         new()
         {
             Kind = EnemyName.FireBug, MaxHP = 45, IsRanged = true, MoveSpeed = 0.9f, StopDistance = 5f,
@@ -74,7 +74,7 @@ public sealed record EnemyTuning
             AttackType = EnemyAttack.AttackType.Projectile, AttackDamage = 8, AttackCooldown = 3f, AttackRange = 16f,
             Projectile = EnemyProjectileKind.Arrow,
         },
-        new() { Kind = EnemyName.Raider, MaxHP = 80, IsRanged = false, MoveSpeed = 1.2f, MeleeRate = 2.5f, SwingDamage = 25 },
+        new() { Kind = EnemyName.Raider, MaxHP = 80, IsRanged = false, MoveSpeed = 1.2f, MeleeRate = 2.5f, SwingDamage = 12 },
         new()
         {
             Kind = EnemyName.StormWisp, MaxHP = 55, IsRanged = true, MoveSpeed = 1.1f, StopDistance = 6f,
@@ -93,21 +93,21 @@ public sealed record EnemyTuning
             AttackType = EnemyAttack.AttackType.Projectile, AttackDamage = 12, AttackCooldown = 3f, AttackRange = 16f,
             Projectile = EnemyProjectileKind.FireArrow,
         },
-        new() { Kind = EnemyName.Assassin, MaxHP = 60, IsRanged = false, MoveSpeed = 1.6f, SwingDamage = 14 },
+        new() { Kind = EnemyName.Assassin, MaxHP = 60, IsRanged = false, MoveSpeed = 1.6f, SwingDamage = 7 },
         new()
         {
-            Kind = EnemyName.ThunderboundSentinel, MaxHP = 150, IsRanged = false, MoveSpeed = 0.7f, MeleeStopDistance = 1.2f,
-            AttackType = EnemyAttack.AttackType.Melee, AttackDamage = 25, AttackCooldown = 2.5f, AttackRange = 3.6f,
+            Kind = EnemyName.ThunderboundSentinel, MaxHP = 150, IsRanged = false, MoveSpeed = 0.7f, MeleeStopDistance = 3.7f,
+            AttackType = EnemyAttack.AttackType.Melee, AttackDamage = 25, AttackCooldown = 2.5f, AttackRange = 4.8f,
         },
         new()
         {
             Kind = EnemyName.BlademasterSpecter, MaxHP = 120, IsRanged = false, MoveSpeed = 1.3f,
-            AttackType = EnemyAttack.AttackType.Melee, AttackDamage = 18, AttackCooldown = 1.8f, AttackRange = 3.6f,
+            AttackType = EnemyAttack.AttackType.Melee, AttackDamage = 18, AttackCooldown = 1.8f, AttackRange = 4.8f,
         },
         new()
         {
-            Kind = EnemyName.EmberGolem, MaxHP = 500, IsRanged = false, MoveSpeed = 0.45f, MeleeStopDistance = 1.5f,
-            AttackType = EnemyAttack.AttackType.Melee, AttackDamage = 45, AttackCooldown = 3f, AttackRange = 4f,
+            Kind = EnemyName.EmberGolem, MaxHP = 350, IsRanged = false, MoveSpeed = 0.45f, MeleeStopDistance = 3.9f,
+            AttackType = EnemyAttack.AttackType.Melee, AttackDamage = 45, AttackCooldown = 3f, AttackRange = 5f,
         },
         new()
         {

@@ -39,6 +39,7 @@ public static class GamePlayScene
 
     private const int PROJECTILE_POOL_SIZE = 4;
     private const float CASTLE_BAR_SCALE = 0.5f;
+    private const float TOWER_BAR_SCALE = 0.35f;
     private static readonly Vector2 CastleBarInset = new(14f, 12f);
 
     // Swung back between throws, as the classic catapult's arm rests.
@@ -74,6 +75,7 @@ public static class GamePlayScene
             skipLevelCost = GamePlaySceneSettings.SKIP_LEVEL_COST,
         };
         var screen = GamePlaySceneInterface.Build(scene, manager, Modes);
+        screen.Revive.playerHealth = platform.Tower;
         var waveManager = new WaveManager
         {
             autoScroller = platform.Scroll,
@@ -122,7 +124,7 @@ public static class GamePlayScene
         {
             spawner = spawner,
             gameManager = manager,
-            healthSystems = platform.Catapults.Select(catapult => catapult.GetComponent<HealthSystem>()).ToArray(),
+            healthSystems = platform.Catapults.Select(catapult => catapult.GetComponent<HealthSystem>()).Prepend(platform.Tower).ToArray(),
         });
     }
 
@@ -139,9 +141,11 @@ public static class GamePlayScene
         var wheels = PlatformPictures.WheelOffsets
             .Select((offset, i) => Sprite(root, $"Wheel {i + 1}", "platform.wheel", new Vector2(offset.X, AXLE_HEIGHT + offset.Y), WHEEL_ORDER).SceneObject)
             .ToArray();
-        Sprite(root, "Archer Tower", "platform.tower", TowerPosition, TOWER_ORDER);
+        var tower = MakePlayerCastle(Sprite(root, "Archer Tower", "platform.tower", TowerPosition, TOWER_ORDER).SceneObject);
         var towerTop = Point(root, "Tower Top", TowerPosition + new Vector2(0f, PlatformPictures.TowerTop));
-        ArcherRig.Build(scene, towerTop.Transform).SceneObject.Tag = PLAYER_TAG;
+        var archer = ArcherRig.Build(scene, towerTop.Transform);
+        archer.SceneObject.Tag = PLAYER_TAG;
+        archer.fireRate = GamePlaySceneSettings.ARCHER_FIRE_INTERVAL;
 
         var catapults = new SceneObject[Modes.Count];
         for (var i = 0; i < Modes.Count; i++)
@@ -161,6 +165,7 @@ public static class GamePlayScene
             root,
             scroll,
             catapults,
+            tower,
             Point(root, "Ranged Spawn Point", RangedSpawnPoint),
             Point(root, "Melee Spawn Point", MeleeSpawnPoint),
             Point(root, "Castle Spawn Point", new Vector2(CASTLE_SPAWN_X, 0f)));
@@ -186,6 +191,20 @@ public static class GamePlayScene
         bar.healthText = percentage;
         var health = catapult.AddComponent(new HealthSystem { healthBarTemplate = bar.SceneObject });
         EnemyProjectiles.AttachChemicalSplashes(health, new Vector3(0f, CastleSize.Y * 0.4f, 0f));
+    }
+
+    // The archer's tower is the player's castle: enemy projectiles that reach it hurt it, and when it falls the
+    // revive offer opens. Its bar hangs over the archer's head.
+    private static HealthSystem MakePlayerCastle(SceneObject tower)
+    {
+        tower.Tag = PLAYER_TAG;
+        var hitArea = tower.AddComponent<BoxCollider2D>();
+        hitArea.Size = TowerSize;
+        hitArea.Offset = new Vector2(0f, TowerSize.Y * 0.5f);
+        var bar = WorldHealthBar.Build(tower, "Health Bar", new Vector3(TowerBarPosition, 0f), TOWER_BAR_SCALE, "ui.healthBar.frame", "ui.healthBar.fill", CastleBarInset);
+        var health = tower.AddComponent(new HealthSystem { maxHP = GamePlaySceneSettings.TOWER_MAX_HP, isPlayer = true, healthBarTemplate = bar.SceneObject });
+        EnemyProjectiles.AttachChemicalSplashes(health, new Vector3(0f, TowerSize.Y * 0.5f, 0f));
+        return health;
     }
 
     // A mode's catapult as its pictures only, put together like the classic one: the body standing on the
@@ -317,6 +336,7 @@ public static class GamePlayScene
         SceneObject Root,
         AutoScroll Scroll,
         SceneObject[] Catapults,
+        HealthSystem Tower,
         SceneObject RangedSpawnPoint,
         SceneObject MeleeSpawnPoint,
         SceneObject CastleSpawnPoint);

@@ -28,6 +28,10 @@ public static class GamePlaySceneInterface
     public const string REPLAY_NAME = "Replay";
     public const string SKIP_NAME = "Skip";
     public const string CAPTION_NAME = "Caption";
+    public const string REVIVE_NAME = "Revive";
+    public const string GIVE_UP_NAME = "Give Up";
+    public const string COUNTDOWN_NAME = "Countdown";
+    public const string REVIVE_TOAST_NAME = "Revive Toast";
 
     private const float BOOST_SPACING = 130f;
     private const float BOOST_ROW_Y = 16f;
@@ -41,7 +45,8 @@ public static class GamePlaySceneInterface
 
     /// <summary>
     /// Builds the screen into <paramref name="scene"/> and fills the controller's panel, boost and loading fields;
-    /// returns the counters and the boost rows of the modes, in mode order, for the spawner.
+    /// returns the counters, the boost rows of the modes, in mode order, for the spawner, and the revive offer,
+    /// whose player's castle the scene fills in.
     /// </summary>
     public static GamePlaySceneScreen Build(Scene scene, GameManager manager, IReadOnlyList<GamePlaySceneMode> modes)
     {
@@ -59,9 +64,11 @@ public static class GamePlaySceneInterface
         manager.pausePanel = PausePanel(screen, manager);
         manager.levelCompletePanel = LevelCompletePanel(screen, manager);
         manager.levelFailPanel = LevelFailPanel(screen, manager);
-        manager.skipToastContainer = SkipToast(screen);
+        var revive = RevivePanel(screen, manager);
+        manager.revivePanel = revive.SceneObject;
+        manager.skipToastContainer = Toast(screen, "Skip Toast", "Not enough coins to skip!", GamePlaySceneSettings.SKIP_TOAST_DURATION);
         LoadingPanel(screen, manager);
-        return new GamePlaySceneScreen(waveText, chapterText, modeBoosts);
+        return new GamePlaySceneScreen(waveText, chapterText, modeBoosts, revive);
     }
 
     private static TextLabel Counter(SceneObject screen, string name, string caption, string value, Vector2 anchor, Vector2 offset, Vector2 size)
@@ -158,12 +165,47 @@ public static class GamePlaySceneInterface
         return panel;
     }
 
-    private static SceneObject SkipToast(SceneObject screen)
+    // The revive offer: the draining bar with the seconds left over it, the price to pay and the way out, and
+    // the toast for too few coins. The offer starts its countdown each time the panel opens.
+    private static ReviveController RevivePanel(SceneObject screen, GameManager manager)
     {
-        var toast = Picture(screen, "Skip Toast", "ui.toast", Centre, new Vector2(0f, -345f), new Vector2(760f, 110f)).SceneObject;
+        var panel = Fill(screen, "Revive Panel");
+        Veil(panel, "Veil", 1f);
+        var window = Window(panel, WINDOW_NAME, "REVIVE?", new Vector2(800f, 600f), Color.White);
+        Message(window, "Rebuild the tower and fight on!", new Vector2(0f, 150f));
+        var frame = Picture(window, "Countdown Bar", "ui.healthBar.frame", Centre, new Vector2(0f, 50f), new Vector2(600f, 88f)).SceneObject;
+        var fill = Picture(frame, "Fill", "ui.healthBar.fill", new Vector2(0f, 0.5f), new Vector2(19f, 0f), new Vector2(562f, 55f), new Vector2(0f, 0.5f));
+        fill.Color = LoadingBarColor;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillOrigin = FillOrigin.Left;
+        var countdown = Label(frame, COUNTDOWN_NAME, "5", 64f, Centre, new Vector2(0f, 2f), new Vector2(120f, 88f));
+        var price = GamePlaySceneSettings.REVIVE_COST.ToString(CultureInfo.InvariantCulture);
+        var revive = Button(window, REVIVE_NAME, "ui.button.wide.yellow", Centre, new Vector2(-195f, -120f), WideButtonSize, "icon.coin", $"REVIVE {price}");
+        var giveUp = Button(window, GIVE_UP_NAME, "ui.button.wide", Centre, new Vector2(195f, -120f), WideButtonSize, caption: "GIVE UP");
+        var toast = Toast(panel, REVIVE_TOAST_NAME, "Not enough coins to revive!", GamePlaySceneSettings.REVIVE_TOAST_DURATION);
+        panel.SetActive(false);
+        return panel.AddComponent(new ReviveController
+        {
+            reviveFillImage = fill,
+            countdownText = countdown,
+            reviveButton = revive,
+            cancelButton = giveUp,
+            revivePanel = panel,
+            toastContainer = toast,
+            reviveDuration = GamePlaySceneSettings.REVIVE_DURATION,
+            reviveCost = GamePlaySceneSettings.REVIVE_COST,
+            gameManager = manager,
+            currencyData = manager.currencyData,
+        });
+    }
+
+    // A "not enough coins" note low on the screen that hides itself after a while of real time.
+    private static SceneObject Toast(SceneObject parent, string name, string text, float duration)
+    {
+        var toast = Picture(parent, name, "ui.toast", Centre, new Vector2(0f, -345f), new Vector2(760f, 110f)).SceneObject;
         Icon(toast, "Coin", "icon.coin", new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(72f, 72f));
-        Label(toast, "Message", "Not enough coins to skip!", 42f, Centre, new Vector2(36f, 2f), new Vector2(600f, 80f));
-        toast.AddComponent<StateToggler>().stateToggleDelay = GamePlaySceneSettings.SKIP_TOAST_DURATION;
+        Label(toast, "Message", text, 42f, Centre, new Vector2(36f, 2f), new Vector2(600f, 80f));
+        toast.AddComponent<StateToggler>().stateToggleDelay = duration;
         toast.SetActive(false);
         return toast;
     }

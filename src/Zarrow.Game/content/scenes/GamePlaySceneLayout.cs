@@ -27,10 +27,10 @@ public static class GamePlaySceneLayout
     public const float AXLE_HEIGHT = 0.3f;
 
     /// <summary>
-    /// Where each mode's catapult stands: on the deck top, toward its front. The catapult is what the enemies
-    /// walk to, so melee enemies stop just beyond the deck's front edge.
+    /// Where each mode's catapult stands: on the deck top, at its front. The catapult is what the enemies walk to,
+    /// so melee enemies stop beyond the deck's front edge, far enough from the bow that its lowest aim reaches them.
     /// </summary>
-    public static Vector2 CatapultPosition { get; } = new(0.95f, 0.92f);
+    public static Vector2 CatapultPosition { get; } = new(1.4f, 0.92f);
 
     /// <summary>The size of the castle's hit area round the deck with what stands on it, from the ground up.</summary>
     public static Vector2 CastleSize { get; } = new(3.8f, 2.2f);
@@ -38,7 +38,14 @@ public static class GamePlaySceneLayout
     /// <summary>The castle's health bar, over the catapult and clear of the archer's tower, relative to the catapult.</summary>
     public static Vector2 CastleBarPosition { get; } = new(0.05f, 1.95f);
 
-    public static Vector2 TowerPosition { get; } = new(-1.15f, 0.92f);
+    /// <summary>The archer's tower at the back of the deck, as far from the catapult as the deck allows.</summary>
+    public static Vector2 TowerPosition { get; } = new(-1.6f, 0.92f);
+
+    /// <summary>The tower's hit area with the archer on it, from the deck top up, relative to the tower.</summary>
+    public static Vector2 TowerSize { get; } = new(0.9f, 3f);
+
+    /// <summary>The player's health bar, over the archer's head, relative to the tower.</summary>
+    public static Vector2 TowerBarPosition { get; } = new(0f, 3.6f);
 
     /// <summary>Off the right edge of the screen (it ends 14.9 units right of the platform), on the ground.</summary>
     public static Vector2 RangedSpawnPoint { get; } = new(16.8f, -0.15f);

@@ -3,5 +3,8 @@ using Zarrow.Platform.UI;
 
 namespace Zarrow.Game.Content.Scenes;
 
-/// <summary>What the battle screen hands the spawner: the two counters and each mode's boost row, in mode order.</summary>
-public sealed record GamePlaySceneScreen(TextLabel WaveText, TextLabel ChapterText, IReadOnlyList<SceneObject> ModeBoosts);
+/// <summary>
+/// What the battle screen hands the scene: for the spawner the two counters and each mode's boost row, in mode
+/// order, and the revive offer, which still needs the player's castle.
+/// </summary>
+public sealed record GamePlaySceneScreen(TextLabel WaveText, TextLabel ChapterText, IReadOnlyList<SceneObject> ModeBoosts, ReviveController Revive);

@@ -30,4 +30,19 @@ public static class GamePlaySceneSettings
 
     /// <summary>Effect sources of the audio service; the first plays every effect.</summary>
     public const int EFFECT_SOURCES = 3;
+
+    /// <summary>Seconds between the archer's shots while the pointer is held: quick enough to hold the first levels alone.</summary>
+    public const float ARCHER_FIRE_INTERVAL = 1f;
+
+    /// <summary>Hit points of the archer's tower, the player's castle that the revive offer restores.</summary>
+    public const int TOWER_MAX_HP = 200;
+
+    /// <summary>Seconds of real time the revive offer waits for an answer.</summary>
+    public const float REVIVE_DURATION = 5f;
+
+    /// <summary>Coins a revive costs.</summary>
+    public const int REVIVE_COST = 500;
+
+    /// <summary>Seconds of real time the "not enough coins" toast of the revive offer stays up.</summary>
+    public const float REVIVE_TOAST_DURATION = 1.6f;
 }

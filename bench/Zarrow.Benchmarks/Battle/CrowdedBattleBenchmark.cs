@@ -1,0 +1,91 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Zarrow.Game.Autoplay;
+using Zarrow.Game.Content.Scenes;
+using Zarrow.Game.Content.Templates;
+using Zarrow.Platform.Headless;
+
+namespace Zarrow.Benchmarks.Battle;
+
+/// <summary>
+/// One frame of the real battle scene crowded with about 200 enemies of every kind, spawned through the pools
+/// across the field: the walkers marching and swinging, the ranged kinds' projectiles in flight, the catapult
+/// throwing and the archer shooting with the bot holding the pointer. Enemies and castles are given hit points
+/// enough to last the whole run, so every measured frame is as crowded as the first.
+/// </summary>
+[MemoryDiagnoser]
+public class CrowdedBattleBenchmark
+{
+    private const int WARM_UP_FRAMES = 600;
+    private const int LASTING_HIT_POINTS = 1_000_000_000;
+
+    private HeadlessRunner runner = null!;
+
+    [Params(200)]
+    public int Enemies { get; set; }
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        runner = new HeadlessRunner();
+        GamePlayScene.Register(runner.Runtime);
+        PlayerPrefManager.SetSelectedModeIndex(0);
+        PlayerPrefManager.SetSelectedLevelIndex(0);
+        runner.LoadScene(GamePlayScene.NAME);
+        runner.Step(1);
+        AutoplayBot.JoinIfThereIsAnArcher(runner.Scene);
+        MakeCastlesLast();
+        SpawnCrowd();
+        runner.Step(WARM_UP_FRAMES);
+        var played = ((Zarrow.Platform.Audio.HeadlessAudioBackend)runner.Runtime.Audio.Backend).Played;
+        Console.WriteLine(
+            $"// Crowd after warm-up: {Count<Enemy>()} enemies, {Count<ProjectileEnemy>()} enemy projectiles in flight; " +
+            $"{played.Count(sound => sound.ClipName == nameof(AudioManager.shootClip))} arrows shot, " +
+            $"{played.Count(sound => sound.ClipName == nameof(AudioManager.stoneThrow))} stones thrown in the warm-up");
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => runner.Dispose();
+
+    [Benchmark]
+    public void Frame() => runner.Step(1);
+
+    private int Count<T>()
+        where T : Zarrow.Platform.SceneGraph.Component
+    {
+        var found = new List<T>();
+        runner.Scene.FindComponents(found);
+        return found.Count;
+    }
+
+    private void MakeCastlesLast()
+    {
+        var castles = new List<HealthSystem>();
+        runner.Scene.FindComponents(castles);
+        foreach (var castle in castles)
+        {
+            castle.maxHP = LASTING_HIT_POINTS;
+            castle.currentHP = LASTING_HIT_POINTS;
+        }
+    }
+
+    // Spread over the field in front of the castle, in rows down the walking strip, cycling through the kinds.
+    private void SpawnCrowd()
+    {
+        var pools = PoolManager.Instance!;
+        var registry = EnemyTemplateRegistry.Shared;
+        var random = new Random(1);
+        var profiles = EnemyProfiles.All;
+        for (var i = 0; i < Enemies; i++)
+        {
+            var template = registry.GetTemplate(profiles[i % profiles.Count].Id);
+            var position = new Vector3(2f + random.NextSingle() * 14f, -3f - random.NextSingle() * 1.5f, 0f);
+            var enemy = pools.SpawnFromPool(template, position, 0f)?.GetComponent<Enemy>();
+            if (enemy is not null)
+            {
+                enemy.maxHP = LASTING_HIT_POINTS;
+                enemy.CurrentHP = LASTING_HIT_POINTS;
+            }
+        }
+    }
+}

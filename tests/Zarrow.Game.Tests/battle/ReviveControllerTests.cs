@@ -1,0 +1,144 @@
+using Zarrow.Game.Content.Scenes;
+using Zarrow.Game.Tests.Content.Scenes;
+using Zarrow.Game.Tests.Core;
+using Zarrow.Platform.UI;
+using static Zarrow.Game.Content.Scenes.GamePlaySceneInterface;
+
+namespace Zarrow.Game.Tests.Battle;
+
+public sealed class ReviveControllerTests
+{
+    private static (GamePlayRun Run, ReviveController Offer, HealthSystem Tower) OpenOffer(int coins, int towerHitPoints = 0)
+    {
+        var run = new GamePlayRun(coins: coins);
+        run.Step();
+        var tower = PlayerCastle(run);
+        tower.currentHP = towerHitPoints;
+        run.Manager.RevivePlayer();
+        run.Step();
+        return (run, run.Manager.revivePanel!.GetComponent<ReviveController>()!, tower);
+    }
+
+    private static HealthSystem PlayerCastle(GamePlayRun run)
+    {
+        var castles = new List<HealthSystem>();
+        run.Scene.FindComponents(castles);
+        return castles.Single(castle => castle.isPlayer);
+    }
+
+    private static Button PanelButton(GamePlayRun run, string name) => GamePlayRun.ButtonAt(run.Manager.revivePanel!, $"{WINDOW_NAME}/{name}");
+
+    private static List<string> SoundsSince(GamePlayRun run, int count) =>
+        TestAudio.Backend(run.Runner.Runtime).Played.Skip(count).Select(sound => sound.ClipName).ToList();
+
+    [Fact]
+    public void TheScene_GivesTheOffer_ThePlayersTowerAndTheSettings_AndStartsItHidden()
+    {
+        using var run = new GamePlayRun();
+        run.Step();
+        var offer = run.Manager.revivePanel!.GetComponent<ReviveController>()!;
+
+        Assert.False(run.Manager.revivePanel.ActiveSelf);
+        Assert.Same(PlayerCastle(run), offer.playerHealth);
+        Assert.Equal(GamePlaySceneSettings.REVIVE_COST, offer.reviveCost);
+        Assert.Equal(GamePlaySceneSettings.REVIVE_DURATION, offer.reviveDuration);
+    }
+
+    [Theory]
+    [InlineData(-20, 180)]
+    [InlineData(0, 200)]
+    public void PayingExactlyThePrice_HealsByTheMaximum_LeavesNoCoins_AndResumes(int fallenTo, int expected)
+    {
+        var (run, offer, tower) = OpenOffer(GamePlaySceneSettings.REVIVE_COST, fallenTo);
+        using (run)
+        {
+            PanelButton(run, REVIVE_NAME).Click();
+            run.Step();
+
+            Assert.Equal(expected, tower.currentHP);
+            Assert.Equal(0, CurrencyData.Shared.Coins);
+            Assert.False(offer.isReviving);
+            Assert.False(run.Manager.revivePanel!.ActiveSelf);
+            Assert.Equal(1f, run.Runner.Runtime.Time.TimeScale);
+        }
+    }
+
+    [Fact]
+    public void OneCoinShort_WarnsAndShowsTheToast_AndTheCountdownGoesOnToTheFailure()
+    {
+        var (run, offer, tower) = OpenOffer(GamePlaySceneSettings.REVIVE_COST - 1);
+        using (run)
+        {
+            var before = TestAudio.Backend(run.Runner.Runtime).Played.Count;
+            PanelButton(run, REVIVE_NAME).Click();
+            run.Step();
+
+            Assert.Contains("warning", SoundsSince(run, before));
+            Assert.True(run.Manager.revivePanel!.Transform.Find(REVIVE_TOAST_NAME)!.SceneObject.ActiveSelf);
+            Assert.True(offer.isReviving);
+            Assert.Equal(GamePlaySceneSettings.REVIVE_COST - 1, CurrencyData.Shared.Coins);
+
+            run.StepSeconds(GamePlaySceneSettings.REVIVE_DURATION);
+            Assert.True(run.Manager.levelFailPanel!.ActiveSelf);
+            Assert.Equal(0, tower.currentHP);
+        }
+    }
+
+    [Fact]
+    public void TheCountdown_RunsOnRealTimeWhileThePauseHolds_ShowingTheSecondsLeft_AndFailsAfterItsLength()
+    {
+        var (run, offer, _) = OpenOffer(0);
+        using (run)
+        {
+            Assert.Equal(0f, run.Runner.Runtime.Time.TimeScale);
+            Assert.Equal("5", offer.countdownText!.Text);
+
+            run.StepSeconds(1.5f);
+            Assert.Equal("4", offer.countdownText.Text);
+            Assert.InRange(offer.reviveFillImage!.FillAmount, 0.65f, 0.75f);
+
+            run.StepSeconds(GamePlaySceneSettings.REVIVE_DURATION - 1.5f - 0.2f);
+            Assert.False(run.Manager.levelFailPanel!.ActiveSelf);
+
+            run.StepSeconds(0.4f);
+            Assert.True(run.Manager.levelFailPanel.ActiveSelf);
+            Assert.False(run.Manager.revivePanel!.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void GivingUp_PlaysTheClickThenTheFailSound_AndShowsTheFailPanel()
+    {
+        var (run, offer, _) = OpenOffer(0);
+        using (run)
+        {
+            var before = TestAudio.Backend(run.Runner.Runtime).Played.Count;
+            PanelButton(run, GIVE_UP_NAME).Click();
+            run.Step();
+
+            var sounds = SoundsSince(run, before);
+            Assert.True(sounds.IndexOf("uiClickClip") >= 0 && sounds.IndexOf("uiClickClip") < sounds.IndexOf("levelFailClip"), string.Join(", ", sounds));
+            Assert.True(run.Manager.levelFailPanel!.ActiveSelf);
+            Assert.False(offer.isReviving);
+        }
+    }
+
+    [Fact]
+    public void ASecondOffer_InTheSameBattle_ChargesThePriceOncePerRevive()
+    {
+        var (run, _, tower) = OpenOffer(3 * GamePlaySceneSettings.REVIVE_COST);
+        using (run)
+        {
+            PanelButton(run, REVIVE_NAME).Click();
+            run.Step();
+            tower.currentHP = 0;
+            run.Manager.RevivePlayer();
+            run.Step();
+            PanelButton(run, REVIVE_NAME).Click();
+            run.Step();
+
+            Assert.Equal(GamePlaySceneSettings.REVIVE_COST, CurrencyData.Shared.Coins);
+            Assert.Equal(tower.maxHP, tower.currentHP);
+        }
+    }
+}
