@@ -23,6 +23,7 @@ public static class GamePlaySceneInterface
     public const string RESUME_NAME = "Resume";
     public const string RETRY_NAME = "Retry";
     public const string HOME_NAME = "Home";
+    public const string MAIN_MENU_SCENE = "Main Menu";
     public const string PRIVACY_NAME = "Privacy Policy";
     public const string NEXT_NAME = "Next";
     public const string REPLAY_NAME = "Replay";
@@ -125,7 +126,7 @@ public static class GamePlaySceneInterface
         var window = Window(panel, WINDOW_NAME, "PAUSED", new Vector2(700f, 520f), Color.White);
         Bind(Button(window, RESUME_NAME, "ui.button.wide", Centre, new Vector2(0f, 40f), WideButtonSize, "icon.play", "RESUME"), manager.ResumeGame);
         Bind(Button(window, RETRY_NAME, "ui.button.round.blue", Centre, new Vector2(-110f, -120f), RoundButtonSize, "icon.retry"), manager.RetryLevel);
-        Bind(Button(window, HOME_NAME, "ui.button.round.red", Centre, new Vector2(110f, -120f), RoundButtonSize, "icon.home"), manager.GoToHome);
+        HomeButton(window, new Vector2(110f, -120f), manager);
         Bind(Link(window, PRIVACY_NAME, "Privacy Policy", Bottom, new Vector2(0f, 34f)), manager.ShowPrivacyPolicy);
         panel.SetActive(false);
         return panel;
@@ -146,7 +147,7 @@ public static class GamePlaySceneInterface
         Message(window, "The road ahead is clear!", new Vector2(0f, -40f));
         Bind(Button(window, REPLAY_NAME, "ui.button.round.blue", Centre, new Vector2(-270f, -170f), RoundButtonSize, "icon.retry"), manager.ReplayLevel);
         Bind(Button(window, NEXT_NAME, "ui.button.wide", Centre, new Vector2(0f, -170f), WideButtonSize, "icon.next", "NEXT"), manager.NextLevel);
-        Bind(Button(window, HOME_NAME, "ui.button.round.red", Centre, new Vector2(270f, -170f), RoundButtonSize, "icon.home"), manager.GoToHome);
+        HomeButton(window, new Vector2(270f, -170f), manager);
         panel.SetActive(false);
         return panel;
     }
@@ -160,7 +161,7 @@ public static class GamePlaySceneInterface
         Bind(Button(window, RETRY_NAME, "ui.button.wide", Centre, new Vector2(-195f, -40f), WideButtonSize, "icon.retry", "RETRY"), manager.RetryLevel);
         var price = manager.skipLevelCost.ToString(CultureInfo.InvariantCulture);
         Bind(Button(window, SKIP_NAME, "ui.button.wide.yellow", Centre, new Vector2(195f, -40f), WideButtonSize, "icon.coin", $"SKIP {price}"), manager.SkipLevel);
-        Bind(Button(window, HOME_NAME, "ui.button.round.red", Centre, new Vector2(0f, -180f), RoundButtonSize, "icon.home"), manager.GoToHome);
+        HomeButton(window, new Vector2(0f, -180f), manager);
         panel.SetActive(false);
         return panel;
     }
@@ -243,4 +244,12 @@ public static class GamePlaySceneInterface
     }
 
     private static void Bind(Button button, Action operation) => button.OnClick.AddListener(operation);
+
+    // The way home is shown only when the game has a main menu to go to; until then it would lead nowhere.
+    private static void HomeButton(SceneObject window, Vector2 offset, GameManager manager)
+    {
+        var home = Button(window, HOME_NAME, "ui.button.round.red", Centre, offset, RoundButtonSize, "icon.home");
+        Bind(home, manager.GoToHome);
+        home.SceneObject.SetActive(window.Scene.Runtime.Scenes.Has(MAIN_MENU_SCENE));
+    }
 }

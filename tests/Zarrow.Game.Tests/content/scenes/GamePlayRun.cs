@@ -13,11 +13,15 @@ internal sealed class GamePlayRun : IDisposable
 {
     public const string MainMenu = "Main Menu";
 
-    public GamePlayRun(int mode = 0, int level = 0, int coins = 0, int chapterIndex = 0)
+    public GamePlayRun(int mode = 0, int level = 0, int coins = 0, int chapterIndex = 0, bool withMainMenu = true)
     {
         Runner = new HeadlessRunner();
         GamePlayScene.Register(Runner.Runtime);
-        Runner.Runtime.Scenes.Register(MainMenu, _ => { });
+        if (withMainMenu)
+        {
+            Runner.Runtime.Scenes.Register(MainMenu, _ => { });
+        }
+
         PlayerPrefManager.SetSelectedModeIndex(mode);
         PlayerPrefManager.SetSelectedLevelIndex(level);
         if (chapterIndex > 0)

@@ -161,6 +161,22 @@ public class GamePlaySceneTests
     }
 
     [Theory]
+    [InlineData(BattlePanels.Pause)]
+    [InlineData(BattlePanels.Complete)]
+    [InlineData(BattlePanels.Fail)]
+    public void WithoutAMainMenu_ThePanelsShowNoWayHome(BattlePanels panel)
+    {
+        using var run = new GamePlayRun(withMainMenu: false);
+        run.Step(2);
+
+        var home = Open(run.Manager, panel).Transform.Find($"{WINDOW_NAME}/{HOME_NAME}");
+
+        Assert.NotNull(home);
+        Assert.False(home.SceneObject.ActiveSelf);
+        Assert.Equal(0, run.Runner.Runtime.Log.ErrorCount);
+    }
+
+    [Theory]
     [InlineData(BattlePanels.Pause, RETRY_NAME, GamePlayScene.NAME, 3)]
     [InlineData(BattlePanels.Pause, HOME_NAME, GamePlayRun.MainMenu, 3)]
     [InlineData(BattlePanels.Complete, NEXT_NAME, GamePlayScene.NAME, 4)]
