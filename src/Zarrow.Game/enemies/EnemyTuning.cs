@@ -23,7 +23,7 @@ public sealed record EnemyTuning
     public float StopDistance { get; init; } = 5f;
 
     /// <summary>Horizontal distance a melee kind stops and attacks at.</summary>
-    public float MeleeStopDistance { get; init; } = 3.5f;
+    public float MeleeStopDistance { get; init; } = 1.5f;
 
     /// <summary>Seconds between melee attempts; a kind's swing may refuse an attempt while it cools down.</summary>
     public float MeleeRate { get; init; } = 2f;
@@ -96,7 +96,7 @@ public sealed record EnemyTuning
         new() { Kind = EnemyName.Assassin, MaxHP = 60, IsRanged = false, MoveSpeed = 1.6f, SwingDamage = 7 },
         new()
         {
-            Kind = EnemyName.ThunderboundSentinel, MaxHP = 150, IsRanged = false, MoveSpeed = 0.7f, MeleeStopDistance = 3.7f,
+            Kind = EnemyName.ThunderboundSentinel, MaxHP = 150, IsRanged = false, MoveSpeed = 0.7f, MeleeStopDistance = 1.7f,
             AttackType = EnemyAttack.AttackType.Melee, AttackDamage = 25, AttackCooldown = 2.5f, AttackRange = 4.8f,
         },
         new()
@@ -106,7 +106,7 @@ public sealed record EnemyTuning
         },
         new()
         {
-            Kind = EnemyName.EmberGolem, MaxHP = 350, IsRanged = false, MoveSpeed = 0.45f, MeleeStopDistance = 3.9f,
+            Kind = EnemyName.EmberGolem, MaxHP = 350, IsRanged = false, MoveSpeed = 0.45f, MeleeStopDistance = 1.9f,
             AttackType = EnemyAttack.AttackType.Melee, AttackDamage = 45, AttackCooldown = 3f, AttackRange = 5f,
         },
         new()

@@ -146,6 +146,7 @@ public static class GamePlayScene
         var archer = ArcherRig.Build(scene, towerTop.Transform);
         archer.SceneObject.Tag = PLAYER_TAG;
         archer.fireRate = GamePlaySceneSettings.ARCHER_FIRE_INTERVAL;
+        archer.aimClampAngle = GamePlaySceneSettings.ARCHER_AIM_CLAMP_ANGLE;
 
         var catapults = new SceneObject[Modes.Count];
         for (var i = 0; i < Modes.Count; i++)

@@ -34,6 +34,9 @@ public static class GamePlaySceneSettings
     /// <summary>Seconds between the archer's shots while the pointer is held: quick enough to hold the first levels alone.</summary>
     public const float ARCHER_FIRE_INTERVAL = 1f;
 
+    /// <summary>Steepest aim of the archer, up or down: steep enough to reach enemies swinging at the deck's front.</summary>
+    public const float ARCHER_AIM_CLAMP_ANGLE = 75f;
+
     /// <summary>Hit points of the archer's tower, the player's castle that the revive offer restores.</summary>
     public const int TOWER_MAX_HP = 200;
 
