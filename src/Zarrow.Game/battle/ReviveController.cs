@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using Zarrow.Platform.SceneGraph;
 using Zarrow.Platform.UI;
@@ -14,8 +13,6 @@ public sealed class ReviveController : Component
 {
     private const float PULSE_TIME = 0.15f;
     private const float PULSE_GROWTH = 1.2f;
-
-    private static readonly string[] SecondTexts = Enumerable.Range(0, 61).Select(i => i.ToString(CultureInfo.InvariantCulture)).ToArray();
 
     public Image? reviveFillImage;
     public TextLabel? countdownText;
@@ -200,7 +197,7 @@ public sealed class ReviveController : Component
         if (countdownText.Exists())
         {
             var second = Math.Max(SecondsLeft(), 0);
-            countdownText.Text = second < SecondTexts.Length ? SecondTexts[second] : second.ToString(CultureInfo.InvariantCulture);
+            countdownText.Text = NumberText.Of(second);
         }
     }
 

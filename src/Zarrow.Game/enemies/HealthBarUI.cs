@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Zarrow.Platform.Rendering;
 using Zarrow.Platform.SceneGraph;
@@ -47,7 +46,7 @@ public sealed class HealthBarUI : Component
             var percent = ratio * 100f;
             healthText.Text = percent < 0f
                 ? "00"
-                : string.Format(CultureInfo.InvariantCulture, "{0}", (int)MathF.Ceiling(percent));
+                : NumberText.Of((int)MathF.Ceiling(percent));
         }
     }
 
