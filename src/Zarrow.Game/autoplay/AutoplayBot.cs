@@ -25,6 +25,9 @@ public sealed class AutoplayBot : Component
     /// <summary>The enemy's height above its feet that the bot aims at: the middle of the body.</summary>
     public float aimHeight = 0.7f;
 
+    /// <summary>Set to "1", the bot leaves the boost row alone: a measure of what the abilities are worth.</summary>
+    public const string NO_ABILITIES_VARIABLE = "ZARROW_AUTOPLAY_NO_ABILITIES";
+
     private const int MAX_REMEMBERED_POINTS = 64;
 
     private readonly List<SceneObject> seen = new(64);
@@ -37,7 +40,7 @@ public sealed class AutoplayBot : Component
     public static void PlayEveryBattle(Zarrow.Platform.Core.Runtime runtime) =>
         runtime.Scenes.Activated.AddListener(scene => JoinIfThereIsAnArcher(scene));
 
-    /// <summary>Adds the bot to a scene that has an archer; returns it, or none.</summary>
+    /// <summary>Adds the bot, with its hand on the boost row, to a scene that has an archer; returns it, or none.</summary>
     public static AutoplayBot? JoinIfThereIsAnArcher(Scene scene)
     {
         if (scene.FindComponent<PlayerCombat>() is null)
@@ -45,7 +48,13 @@ public sealed class AutoplayBot : Component
             return null;
         }
 
-        return scene.CreateObject("Autoplay").AddComponent<AutoplayBot>();
+        var bot = scene.CreateObject("Autoplay");
+        if (Environment.GetEnvironmentVariable(NO_ABILITIES_VARIABLE) != "1")
+        {
+            bot.AddComponent<AbilityBuyer>();
+        }
+
+        return bot.AddComponent<AutoplayBot>();
     }
 
     protected override void OnLateUpdate()

@@ -13,6 +13,65 @@ public abstract partial class CatapultCombat
     /// <summary>How many times the ability has been started in this battle.</summary>
     public int UsesOf(CatapultAbility ability) => abilityUses[(int)ability];
 
+    /// <summary>Presses the ability's activation, as its boost button does.</summary>
+    public void Activate(CatapultAbility ability)
+    {
+        switch (ability)
+        {
+            case CatapultAbility.ThrowBlade:
+                ActivateThrowBlade();
+                break;
+            case CatapultAbility.Fireball:
+                ActivateFireball();
+                break;
+            case CatapultAbility.IronBlade:
+                ActivateIronBlade();
+                break;
+            case CatapultAbility.Flamethrower:
+                ActivateFlamethrower();
+                break;
+            case CatapultAbility.Barrel:
+                ActivateBarrelThrow();
+                break;
+            case CatapultAbility.HealthBoost:
+                ActivateHealthBoost();
+                break;
+        }
+    }
+
+    /// <summary>Coins one use of the ability costs.</summary>
+    public int CostOf(CatapultAbility ability) => ability switch
+    {
+        CatapultAbility.ThrowBlade => throwBladeCost,
+        CatapultAbility.Fireball => fireballCost,
+        CatapultAbility.IronBlade => ironBladeCost,
+        CatapultAbility.Flamethrower => flameThrowerCost,
+        CatapultAbility.Barrel => explosiveBarrelCost,
+        _ => healthBoostCost,
+    };
+
+    /// <summary>The cooldown an activation sets, in seconds.</summary>
+    public float CooldownTimeOf(CatapultAbility ability) => ability switch
+    {
+        CatapultAbility.ThrowBlade => throwBladeCooldownTime,
+        CatapultAbility.Fireball => fireballCooldownTime,
+        CatapultAbility.IronBlade => bladeCooldownTime,
+        CatapultAbility.Flamethrower => flameCooldownTime,
+        CatapultAbility.Barrel => barrelCooldownTime,
+        _ => healthBoostCooldownTime,
+    };
+
+    /// <summary>Seconds of cooldown left, never below 0.</summary>
+    public float CooldownLeftOf(CatapultAbility ability) => Math.Max(0f, ability switch
+    {
+        CatapultAbility.ThrowBlade => throwBladeCooldown,
+        CatapultAbility.Fireball => fireballCooldown,
+        CatapultAbility.IronBlade => bladeCooldown,
+        CatapultAbility.Flamethrower => flameCooldown,
+        CatapultAbility.Barrel => barrelCooldown,
+        _ => healthBoostCooldown,
+    });
+
     /// <summary>
     /// The activation rule. A press is refused, and costs nothing, while the ability cools down or runs, or when
     /// a part it needs is missing from the scene (named once in the log); otherwise the wallet is charged, and a

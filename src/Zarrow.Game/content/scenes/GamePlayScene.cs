@@ -18,8 +18,8 @@ namespace Zarrow.Game.Content.Scenes;
 
 /// <summary>
 /// The battle scene. The platform stands on the ground line at the left with its wheels, the archer on its tower
-/// and one catapult per mode, the castle the enemies walk to (the spawner switches on the one played; the classic
-/// one throws, the forest and space ones stand as their pictures), and carries the spawn points off the right
+/// and one catapult per mode with its abilities' parts, the castle the enemies walk to (the spawner switches on
+/// the one played, with its boost row wired to it), and carries the spawn points off the right
 /// edge so they keep ahead of it as it rolls. The camera follows it and the backdrop slides slowly behind; the
 /// services (pools, shadows, sounds), the battle screen and the three battle components (controller, wave
 /// pacing, spawner) complete it.
@@ -41,9 +41,6 @@ public static class GamePlayScene
     private const float CASTLE_BAR_SCALE = 0.5f;
     private const float TOWER_BAR_SCALE = 0.35f;
     private static readonly Vector2 CastleBarInset = new(14f, 12f);
-
-    // Swung back between throws, as the classic catapult's arm rests.
-    private const float CATAPULT_ARM_REST_ANGLE = 90f;
 
     /// <summary>The three modes in catalogue order: classic, forest and space.</summary>
     public static IReadOnlyList<GamePlaySceneMode> Modes { get; } =
@@ -76,6 +73,10 @@ public static class GamePlayScene
         };
         var screen = GamePlaySceneInterface.Build(scene, manager, Modes);
         screen.Revive.playerHealth = platform.Tower;
+        var boostRows = platform.Catapults
+            .Select((catapult, i) => GamePlaySceneBoosts.Wire(catapult.GetComponent<CatapultCombat>()!, screen.ModeBoosts[i]))
+            .ToArray();
+        scene.CreateObject("Boost Keys").AddComponent(new BoostKeys { rows = boostRows, covers = manager.bottomBoosts ?? [] });
         var waveManager = new WaveManager
         {
             autoScroller = platform.Scroll,
@@ -151,7 +152,7 @@ public static class GamePlayScene
         var catapults = new SceneObject[Modes.Count];
         for (var i = 0; i < Modes.Count; i++)
         {
-            var catapult = i == 0 ? CatapultRig.BuildClassic(scene, root.Transform).SceneObject : PictureCatapult(root, Modes[i]);
+            var catapult = CatapultRig.Build(scene, root.Transform, Modes[i].CatapultVariant).SceneObject;
             catapult.Transform.LocalPosition = new Vector3(CatapultPosition, 0f);
             MakeCastle(catapult);
             catapult.SetActive(false);
@@ -191,6 +192,7 @@ public static class GamePlayScene
         percentage.RaycastTarget = false;
         bar.healthText = percentage;
         var health = catapult.AddComponent(new HealthSystem { healthBarTemplate = bar.SceneObject });
+        catapult.GetComponent<CatapultCombat>()!.healthSystem = health;
         EnemyProjectiles.AttachChemicalSplashes(health, new Vector3(0f, CastleSize.Y * 0.4f, 0f));
     }
 
@@ -206,17 +208,6 @@ public static class GamePlayScene
         var health = tower.AddComponent(new HealthSystem { maxHP = GamePlaySceneSettings.TOWER_MAX_HP, isPlayer = true, healthBarTemplate = bar.SceneObject });
         EnemyProjectiles.AttachChemicalSplashes(health, new Vector3(0f, TowerSize.Y * 0.5f, 0f));
         return health;
-    }
-
-    // A mode's catapult as its pictures only, put together like the classic one: the body standing on the
-    // deck and the arm swung back on its axle.
-    private static SceneObject PictureCatapult(SceneObject platform, GamePlaySceneMode mode)
-    {
-        var catapult = Point(platform, $"{mode.Name} Catapult", Vector2.Zero);
-        Sprite(catapult, "Body", $"catapult.{mode.CatapultVariant}.body", Vector2.Zero, CatapultRig.BodySortingOrder);
-        Sprite(catapult, "Arm", $"catapult.{mode.CatapultVariant}.arm", CatapultPictures.ArmAxleOffset, CatapultRig.BodySortingOrder + 1)
-            .Transform.LocalAngle = CATAPULT_ARM_REST_ANGLE;
-        return catapult;
     }
 
     private static SceneObject BuildCamera(Scene scene, SceneObject platform)

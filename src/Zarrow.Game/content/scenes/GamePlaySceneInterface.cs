@@ -61,7 +61,7 @@ public static class GamePlaySceneInterface
         Bind(Button(screen, PAUSE_BUTTON_NAME, "ui.button.round.yellow", TopRight, new Vector2(-36f, -26f), new Vector2(120f, 124f), "icon.pause"), manager.ShowPauseMenu);
 
         var modeBoosts = modes.Select(mode => BoostRow(screen, mode)).ToArray();
-        manager.bottomBoosts = BoostCovers(screen);
+        manager.bottomBoosts = BoostCovers(screen, manager);
         manager.pausePanel = PausePanel(screen, manager);
         manager.levelCompletePanel = LevelCompletePanel(screen, manager);
         manager.levelFailPanel = LevelFailPanel(screen, manager);
@@ -82,8 +82,8 @@ public static class GamePlaySceneInterface
         return label;
     }
 
-    // A mode's own row of the six boosts, shown by the spawner for the mode played. Nothing is bound to them
-    // in this scene, so they are greyed and take no clicks.
+    // A mode's own row of the six boosts, shown by the spawner for the mode played; greyed and deaf until the
+    // scene wires them to the mode's catapult.
     private static SceneObject BoostRow(SceneObject screen, GamePlaySceneMode mode)
     {
         var row = Box(screen, $"Boosts {mode.Name}", Bottom, new Vector2(0f, BOOST_ROW_Y), new Vector2(IconPictures.Boosts.Count * BOOST_SPACING, BoostSize.Y));
@@ -92,6 +92,7 @@ public static class GamePlaySceneInterface
             var boost = Button(row, IconPictures.Boosts[i], mode.BoostButton, SlotAnchor(i), Vector2.Zero, BoostSize, mode.BoostIcons[i]);
             boost.Transition = ControlTransition.ColorTint;
             boost.Interactable = false;
+            GamePlaySceneBoosts.Dress(boost, mode.BoostButton, CatapultAbilities.All[i]);
         }
 
         row.SetActive(false);
@@ -100,7 +101,7 @@ public static class GamePlaySceneInterface
 
     // The bottom boost row: a locked cover over each boost of the mode's row; the controller hides the
     // leading covers as the player's progress grows, which leaves those boosts free.
-    private static Button[] BoostCovers(SceneObject screen)
+    private static Button[] BoostCovers(SceneObject screen, GameManager manager)
     {
         var row = Box(screen, "Boost Covers", Bottom, new Vector2(0f, BOOST_ROW_Y), new Vector2(IconPictures.Boosts.Count * BOOST_SPACING, BoostSize.Y));
         var covers = new Button[IconPictures.Boosts.Count];
@@ -111,6 +112,7 @@ public static class GamePlaySceneInterface
             cover.Transition = ControlTransition.ColorTint;
             cover.Interactable = false;
             Icon(cover.SceneObject, "Lock", "icon.lock", new Vector2(1f, 0f), new Vector2(-18f, 18f), new Vector2(46f, 46f));
+            GamePlaySceneBoosts.DressLock(cover, CatapultAbilities.All[i], manager.FirstChapterIndexShowing(i) + 1);
             covers[i] = cover;
         }
 
