@@ -121,6 +121,10 @@ public static class GamePlayScene
         scene.CreateObject("Game Manager").AddComponent(manager);
         scene.CreateObject("Wave Manager").AddComponent(waveManager);
         scene.CreateObject("Enemy Spawner").AddComponent(spawner);
+        scene.CreateObject("Ability Report").AddComponent(new AbilityReport
+        {
+            catapults = platform.Catapults.Select(catapult => catapult.GetComponent<CatapultCombat>()).ToArray(),
+        });
         scene.CreateObject("Battle Report").AddComponent(new BattleReport
         {
             spawner = spawner,
