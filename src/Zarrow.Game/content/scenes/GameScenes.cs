@@ -9,5 +9,6 @@ public static class GameScenes
     {
         runtime.Scenes.Register(GalleryScene.Name, GalleryScene.Build);
         GamePlayScene.Register(runtime);
+        MainMenuScene.Register(runtime);
     }
 }
