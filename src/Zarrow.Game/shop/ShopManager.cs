@@ -227,19 +227,23 @@ public sealed class ShopManager : Component
 
     private static PlayerSaveData ReadSaveFile(TextFiles files)
     {
+        files.RemoveStaleTemporary(PlayerSaveData.FILE_NAME);
         if (!files.Exists(PlayerSaveData.FILE_NAME))
         {
             return new PlayerSaveData();
         }
 
-        // A file that cannot be read at all is logged by the storage, which then never overwrites it.
-        var text = files.ReadAllText(PlayerSaveData.FILE_NAME);
-        if (text is null)
+        PlayerSaveData? data = null;
+        if (files.TryReadText(PlayerSaveData.FILE_NAME, out var text, out var error))
         {
+            data = ShopSaveParser.Parse(text, Runtime.Current.Log, out error);
+        }
+        else if (error.Length == 0)
+        {
+            // Could not be opened: logged by the storage, which then never overwrites it.
             return new PlayerSaveData();
         }
 
-        var data = ShopSaveParser.Parse(text, Runtime.Current.Log, out var error);
         if (data is null)
         {
             files.SetAsideUnreadable(PlayerSaveData.FILE_NAME, error);

@@ -119,4 +119,19 @@ public class ShopSaveFileTests
         Assert.Equal(50, CurrencyData.Shared.Coins);
         Assert.Equal(text, File.ReadAllText(kept[0]));
     }
+
+    [Fact]
+    public void AFileThatIsNotUtf8_IsKeptAsideWithOneWarning()
+    {
+        using var shop = new ShopFixture();
+        shop.WriteSave("{}");
+        byte[] bytes = [.. "{ \"items\": [ { \"id\": \"Arrows1\""u8, 0xFF, .. ", \"status\": 2 } ] }"u8];
+        File.WriteAllBytes(shop.SaveFile, bytes);
+
+        var manager = shop.AddManager();
+
+        Assert.Empty(manager.saveData.items);
+        Assert.Contains("UTF-8", Assert.Single(shop.Log.Lines(LogLevel.Warning)));
+        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(Directory.GetFiles(shop.Runner.DataFolder, PlayerSaveData.FILE_NAME + ".corrupt-*"))));
+    }
 }

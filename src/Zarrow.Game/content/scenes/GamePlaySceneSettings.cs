@@ -37,8 +37,8 @@ public static class GamePlaySceneSettings
     /// <summary>Steepest aim of the archer, up or down: steep enough to reach enemies swinging at the deck's front.</summary>
     public const float ARCHER_AIM_CLAMP_ANGLE = 75f;
 
-    /// <summary>Hit points of the archer's tower, the player's castle that the revive offer restores.</summary>
-    public const int TOWER_MAX_HP = 200;
+    /// <summary>Hit points of the castle, the player's counter that the enemies wear down and the revive offer restores.</summary>
+    public const int CASTLE_MAX_HP = 300;
 
     /// <summary>Seconds of real time the revive offer waits for an answer.</summary>
     public const float REVIVE_DURATION = 5f;
