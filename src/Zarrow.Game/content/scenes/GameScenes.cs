@@ -10,6 +10,7 @@ public static class GameScenes
     {
         runtime.Scenes.Register(GalleryScene.Name, GalleryScene.Build);
         GamePlayScene.Register(runtime);
+        MainMenuScene.Register(runtime);
         ShopReport.Attach(runtime);
     }
 }
