@@ -16,7 +16,7 @@ namespace Zarrow.Desktop.Running;
 
 /// <summary>
 /// The game in a window: input in, one engine frame, the frame drawn, until the window is closed, the game
-/// quits or the asked number of frames has run. F11 switches fullscreen and remembers the choice.
+/// quits or the asked number of frames has run. F11 and the game's own switch turn fullscreen on and off, and the choice is remembered.
 /// </summary>
 public static class WindowedLoop
 {
@@ -47,6 +47,7 @@ public static class WindowedLoop
         var input = new InputPump(readsPointer: !autoplay);
 
         UpdateScreen(runtime, window);
+        runtime.App.Fullscreen = window.IsFullscreen;
         var ran = 0;
         Scene? preparedScene = null;
         if (session.Start())
@@ -56,8 +57,14 @@ public static class WindowedLoop
                 input.Poll(runtime.Input, window.RenderHeight);
                 if (input.WentDown(KeyboardKey.F11))
                 {
+                    runtime.App.Fullscreen = !runtime.App.Fullscreen;
+                }
+
+                if (runtime.App.Fullscreen != window.IsFullscreen)
+                {
                     window.ToggleFullscreen();
                     FullscreenPreference.Remember(runtime.Prefs, window.IsFullscreen);
+                    runtime.App.Fullscreen = window.IsFullscreen;
                 }
 
                 UpdateScreen(runtime, window);

@@ -13,8 +13,9 @@ public sealed class DataFolders
     private const string GameFolderName = "zarrow";
     private const string HomelessFolderName = "zarrow-data";
 
-    // Where the files of a runtime without a data folder seem to live: a name for log lines, never a real folder.
-    private const string InMemoryRoot = "/zarrow-in-memory";
+    // Where the files of a runtime without a data folder seem to live: a name for log lines that nothing writes
+    // to; under the temp folder, so that a test writing beside the store by mistake stays harmless.
+    private const string InMemoryFolderName = "zarrow-in-memory";
 
     /// <summary>Uses <paramref name="root"/> as the data folder, as given (tests, tools).</summary>
     public DataFolders(string root)
@@ -30,7 +31,7 @@ public sealed class DataFolders
     }
 
     /// <summary>The folders of a runtime given no data folder: its files are kept in memory under these names.</summary>
-    public static DataFolders InMemory { get; } = new(InMemoryRoot, isInMemory: true);
+    public static DataFolders InMemory { get; } = new(Path.Join(Path.GetTempPath(), InMemoryFolderName), isInMemory: true);
 
     /// <summary>True when nothing is written to disk.</summary>
     public bool IsInMemory { get; }

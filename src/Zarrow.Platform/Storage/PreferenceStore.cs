@@ -149,18 +149,23 @@ public sealed class PreferenceStore
 
     private void Load()
     {
+        files.RemoveStaleTemporary(FileName);
         if (!files.Exists(FileName))
         {
             return;
         }
 
-        var text = files.ReadAllText(FileName);
-        if (text is null)
+        if (!files.TryReadText(FileName, out var text, out var error))
         {
+            if (error.Length > 0)
+            {
+                files.SetAsideUnreadable(FileName, error);
+            }
+
             return;
         }
 
-        if (!Json.TryDeserialize<StoredPreferences>(text, out var stored, out var error) || !stored.TryCopyTo(ints, floats, strings, out error))
+        if (!Json.TryDeserialize<StoredPreferences>(text, out var stored, out error) || !stored.TryCopyTo(ints, floats, strings, out error))
         {
             ints.Clear();
             floats.Clear();

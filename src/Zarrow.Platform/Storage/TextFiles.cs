@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Zarrow.Platform.Diagnostics;
 
 namespace Zarrow.Platform.Storage;
@@ -11,6 +12,9 @@ namespace Zarrow.Platform.Storage;
 public sealed class TextFiles
 {
     private const string UnreadableSuffix = ".corrupt-";
+
+    private static readonly byte[] Utf8ByteOrderMark = [0xEF, 0xBB, 0xBF];
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly string rootPrefix;
     private readonly Logger logger;
@@ -37,12 +41,12 @@ public sealed class TextFiles
     /// <summary>True when the files live in memory and never touch the disk.</summary>
     public bool IsInMemory => memory is not null;
 
+    /// <summary>Absolute path of the folder that every path is relative to.</summary>
+    public string Root { get; }
+
     /// <summary>Files under <paramref name="root"/> kept in <paramref name="memory"/>; folders that share it see each other's files.</summary>
     internal static TextFiles InMemory(string root, Logger logger, MemoryFiles memory) =>
         new(root, logger, new AtomicFileWriter(logger), memory);
-
-    /// <summary>Absolute path of the folder that every path is relative to.</summary>
-    public string Root { get; }
 
     /// <summary>Joins two relative path pieces with the folder separator.</summary>
     public static string Combine(string first, string second) => Path.Join(first, second);
@@ -56,40 +60,99 @@ public sealed class TextFiles
         return fullPath is not null && (memory?.Exists(fullPath) ?? File.Exists(fullPath));
     }
 
-    /// <summary>The whole file as text, or null (logged) when it is missing or cannot be read.</summary>
+    /// <summary>The whole file as text, or null (logged) when it is missing, cannot be read or is not UTF-8 text.</summary>
     public string? ReadAllText(string path)
     {
+        if (TryReadText(path, out var text, out var problem))
+        {
+            return text;
+        }
+
+        if (problem.Length > 0)
+        {
+            logger.Error($"Could not read {FullPath(path)}: {problem}");
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Reads the whole file as strict UTF-8 (a leading byte order mark is dropped). A file that is missing or
+    /// cannot be opened is logged here; a file whose bytes are not UTF-8 is not, and its reason is given in
+    /// <paramref name="undecodable"/> so that the owner can keep it aside as a corrupt file.
+    /// </summary>
+    public bool TryReadText(string path, out string text, out string undecodable)
+    {
+        text = string.Empty;
+        undecodable = string.Empty;
         var fullPath = Resolve(path);
         if (fullPath is null)
         {
-            return null;
+            return false;
         }
 
         if (memory is not null)
         {
-            var text = memory.Read(fullPath);
-            if (text is null)
+            text = memory.Read(fullPath) ?? string.Empty;
+            if (!memory.Exists(fullPath))
             {
                 logger.Error($"Could not read {fullPath}: the file does not exist.");
+                return false;
             }
 
-            return text;
+            return true;
         }
 
+        byte[] bytes;
         try
         {
-            return File.ReadAllText(fullPath);
+            bytes = File.ReadAllBytes(fullPath);
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
             logger.Error($"Could not read {fullPath}: the file does not exist.");
-            return null;
+            return false;
         }
         catch (Exception exception) when (FileSystemErrors.IsExpected(exception))
         {
             protectedFiles.Add(fullPath);
             logger.Error($"Could not read {fullPath}: {exception.Message} It will not be overwritten.");
-            return null;
+            return false;
+        }
+
+        var start = bytes.AsSpan().StartsWith(Utf8ByteOrderMark) ? Utf8ByteOrderMark.Length : 0;
+        try
+        {
+            text = StrictUtf8.GetString(bytes, start, bytes.Length - start);
+            return true;
+        }
+        catch (DecoderFallbackException exception)
+        {
+            undecodable = $"it is not UTF-8 text: invalid bytes at offset {start + exception.Index}";
+            return false;
+        }
+    }
+
+    /// <summary>Removes the temporary file that an interrupted write of <paramref name="path"/> may have left, quietly.</summary>
+    public void RemoveStaleTemporary(string path)
+    {
+        var fullPath = Resolve(path);
+        if (fullPath is null || memory is not null)
+        {
+            return;
+        }
+
+        var temporaryPath = AtomicFileWriter.TemporaryPathFor(fullPath);
+        try
+        {
+            if (File.Exists(temporaryPath))
+            {
+                File.Delete(temporaryPath);
+            }
+        }
+        catch (Exception exception) when (FileSystemErrors.IsExpected(exception))
+        {
+            // Harmless if it stays: readers never look at it and the next write replaces it.
         }
     }
 
