@@ -31,7 +31,8 @@ public sealed class PreferenceStore
     {
     }
 
-    internal PreferenceStore(TextFiles files)
+    /// <summary>The store in <paramref name="files"/>' folder, on disk or in memory like the files themselves.</summary>
+    public PreferenceStore(TextFiles files)
     {
         this.files = files;
         FilePath = Path.Join(files.Root, FileName);
