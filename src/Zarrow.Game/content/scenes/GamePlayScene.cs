@@ -76,6 +76,7 @@ public static class GamePlayScene
         };
         var screen = GamePlaySceneInterface.Build(scene, manager, Modes);
         screen.Revive.playerHealth = platform.Castle;
+        screen.StarReward.playerHealth = platform.Castle;
         var waveManager = new WaveManager
         {
             autoScroller = platform.Scroll,
