@@ -127,6 +127,12 @@ public static class GamePlayScene
             gameManager = manager,
             healthSystems = [platform.Castle],
         });
+        scene.CreateObject("Battle Result Report").AddComponent(new BattleResultReport
+        {
+            spawner = spawner,
+            starReward = screen.StarReward,
+            revive = screen.Revive,
+        });
     }
 
     private static IReadOnlyList<string> BoostIcons(string? ironBlade = null) =>

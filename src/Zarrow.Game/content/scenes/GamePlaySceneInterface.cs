@@ -66,7 +66,7 @@ public static class GamePlaySceneInterface
         var starReward = LevelCompletePanel.Build(screen, manager);
         manager.levelCompletePanel = starReward.SceneObject;
         manager.levelFailPanel = LevelFailPanel(screen, manager);
-        var revive = RevivePanel(screen, manager);
+        var revive = RevivePanel.Build(screen, manager);
         manager.revivePanel = revive.SceneObject;
         manager.skipToastContainer = Toast(screen, "Skip Toast", "Not enough coins to skip!", GamePlaySceneSettings.SKIP_TOAST_DURATION);
         LoadingPanel(screen, manager);
@@ -147,42 +147,8 @@ public static class GamePlaySceneInterface
         return panel;
     }
 
-    // The revive offer: the draining bar with the seconds left over it, the price to pay and the way out, and
-    // the toast for too few coins. The offer starts its countdown each time the panel opens.
-    private static ReviveController RevivePanel(SceneObject screen, GameManager manager)
-    {
-        var panel = Fill(screen, "Revive Panel");
-        Veil(panel, "Veil", 1f);
-        var window = Window(panel, WINDOW_NAME, "REVIVE?", new Vector2(800f, 600f), Color.White);
-        Message(window, "Rebuild the tower and fight on!", new Vector2(0f, 150f));
-        var frame = Picture(window, "Countdown Bar", "ui.healthBar.frame", Centre, new Vector2(0f, 50f), new Vector2(600f, 88f)).SceneObject;
-        var fill = Picture(frame, "Fill", "ui.healthBar.fill", new Vector2(0f, 0.5f), new Vector2(19f, 0f), new Vector2(562f, 55f), new Vector2(0f, 0.5f));
-        fill.Color = LoadingBarColor;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillOrigin = FillOrigin.Left;
-        var countdown = Label(frame, COUNTDOWN_NAME, "5", 64f, Centre, new Vector2(0f, 2f), new Vector2(120f, 88f));
-        var price = GamePlaySceneSettings.REVIVE_COST.ToString(CultureInfo.InvariantCulture);
-        var revive = Button(window, REVIVE_NAME, "ui.button.wide.yellow", Centre, new Vector2(-195f, -120f), WideButtonSize, "icon.coin", $"REVIVE {price}");
-        var giveUp = Button(window, GIVE_UP_NAME, "ui.button.wide", Centre, new Vector2(195f, -120f), WideButtonSize, caption: "GIVE UP");
-        var toast = Toast(panel, REVIVE_TOAST_NAME, "Not enough coins to revive!", GamePlaySceneSettings.REVIVE_TOAST_DURATION);
-        panel.SetActive(false);
-        return panel.AddComponent(new ReviveController
-        {
-            reviveFillImage = fill,
-            countdownText = countdown,
-            reviveButton = revive,
-            cancelButton = giveUp,
-            revivePanel = panel,
-            toastContainer = toast,
-            reviveDuration = GamePlaySceneSettings.REVIVE_DURATION,
-            reviveCost = GamePlaySceneSettings.REVIVE_COST,
-            gameManager = manager,
-            currencyData = manager.currencyData,
-        });
-    }
-
     // A "not enough coins" note low on the screen that hides itself after a while of real time.
-    private static SceneObject Toast(SceneObject parent, string name, string text, float duration)
+    internal static SceneObject Toast(SceneObject parent, string name, string text, float duration)
     {
         var toast = Picture(parent, name, "ui.toast", Centre, new Vector2(0f, -345f), new Vector2(760f, 110f)).SceneObject;
         Icon(toast, "Coin", "icon.coin", new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(72f, 72f));
