@@ -1,12 +1,10 @@
 using System.Numerics;
 using Zarrow.Game.Content.Pictures;
 using Zarrow.Game.Content.Shop;
-using Zarrow.Game.Content.Sounds;
 using Zarrow.Game.Content.Templates;
 using Zarrow.Game.Content.Templates.Archer;
 using Zarrow.Game.Content.Templates.Catapult;
 using Zarrow.Game.Content.Templates.Projectiles;
-using Zarrow.Platform.Audio;
 using Zarrow.Platform.Core;
 using Zarrow.Platform.Physics;
 using Zarrow.Platform.Rendering;
@@ -26,7 +24,7 @@ namespace Zarrow.Game.Content.Scenes;
 /// </summary>
 public static class GamePlayScene
 {
-    public const string NAME = "Zarrow GamePlay";
+    public const string NAME = SceneNames.GamePlay;
     public const string PLATFORM_NAME = "Platform";
     public const string PLAYER_TAG = "Player";
     public const string CASTLE_NAME = "Castle";
@@ -64,12 +62,12 @@ public static class GamePlayScene
         var backdrop = BuildBackdrop(scene, camera);
         scene.CreateObject("Shadow Pool").AddComponent(new ShadowPool { shadowTemplate = ShadowTemplate.Create() });
         BuildPools(scene, registry);
-        BuildAudio(scene);
+        SceneAudio.Build(scene, "battleMusic");
 
         var manager = new GameManager
         {
             loadingDuration = GamePlaySceneSettings.LOADING_DURATION,
-            privacyPolicyUrl = GamePlaySceneSettings.PRIVACY_POLICY_URL,
+            privacyPolicyUrl = GameLinks.PRIVACY_POLICY_URL,
             startChapterIndex = GamePlaySceneSettings.START_CHAPTER_INDEX,
             currencyData = CurrencyData.Shared,
             skipLevelCost = GamePlaySceneSettings.SKIP_LEVEL_COST,
@@ -270,49 +268,6 @@ public static class GamePlayScene
         pools.pools.AddRange(EnemyProjectiles.Pools(PROJECTILE_POOL_SIZE));
 
         scene.CreateObject("Pools").AddComponent(pools);
-    }
-
-    private static void BuildAudio(Scene scene)
-    {
-        var library = SoundLibrary.Current;
-        var root = scene.CreateObject("Audio");
-        var effects = new AudioSource[GamePlaySceneSettings.EFFECT_SOURCES];
-        for (var i = 0; i < effects.Length; i++)
-        {
-            effects[i] = scene.CreateObject($"Effects {i + 1}", root.Transform).AddComponent<AudioSource>();
-        }
-
-        var music = scene.CreateObject("Music", root.Transform).AddComponent<AudioSource>();
-        music.Clip = library.Get("battleMusic");
-        music.Loop = true;
-        music.PlayOnActivation = true;
-        root.AddComponent(new AudioManager
-        {
-            sfxSource = effects,
-            musicSource = music,
-            shootClip = library.Get(nameof(AudioManager.shootClip)),
-            hitClip = library.Get(nameof(AudioManager.hitClip)),
-            enemyDieClip = library.Get(nameof(AudioManager.enemyDieClip)),
-            levelUpClip = library.Get(nameof(AudioManager.levelUpClip)),
-            uiClickClip = library.Get(nameof(AudioManager.uiClickClip)),
-            catapultHitClip = library.Get(nameof(AudioManager.catapultHitClip)),
-            playerHitClip = library.Get(nameof(AudioManager.playerHitClip)),
-            enemyArrowClip = library.Get(nameof(AudioManager.enemyArrowClip)),
-            ArrowLoadClip = library.Get(nameof(AudioManager.ArrowLoadClip)),
-            stoneThrow = library.Get(nameof(AudioManager.stoneThrow)),
-            acidThrow = library.Get(nameof(AudioManager.acidThrow)),
-            storm = library.Get(nameof(AudioManager.storm)),
-            stormMage = library.Get(nameof(AudioManager.stormMage)),
-            coinTrail = library.Get(nameof(AudioManager.coinTrail)),
-            warning = library.Get(nameof(AudioManager.warning)),
-            enemyArrowLoad = library.Get(nameof(AudioManager.enemyArrowLoad)),
-            levelComplete = library.Get(nameof(AudioManager.levelComplete)),
-            levelFailClip = library.Get(nameof(AudioManager.levelFailClip)),
-            explodeClip = library.Get(nameof(AudioManager.explodeClip)),
-            collectCoinClip = library.Get(nameof(AudioManager.collectCoinClip)),
-            spendCoinClip = library.Get(nameof(AudioManager.spendCoinClip)),
-            rollBarrelClip = library.Get(nameof(AudioManager.rollBarrelClip)),
-        });
     }
 
     private static SpriteRenderer Sprite(SceneObject parent, string name, string picture, Vector2 position, int order)

@@ -3,9 +3,6 @@ namespace Zarrow.Game.Content.Scenes;
 /// <summary>The designer values of the battle scene that are not positions.</summary>
 public static class GamePlaySceneSettings
 {
-    /// <summary>The page the privacy-policy link opens in the browser.</summary>
-    public const string PRIVACY_POLICY_URL = "https://zarrow.example.com/privacy-policy";
-
     /// <summary>Seconds of real time the loading bar takes before the next scene loads.</summary>
     public const float LOADING_DURATION = 1.2f;
 
@@ -27,9 +24,6 @@ public static class GamePlaySceneSettings
 
     /// <summary>Seconds between moving past a cleared wave and the platform rolling on.</summary>
     public const float DELAY_BEFORE_NEXT_WAVE = 0.5f;
-
-    /// <summary>Effect sources of the audio service; the first plays every effect.</summary>
-    public const int EFFECT_SOURCES = 3;
 
     /// <summary>Seconds between the archer's shots while the pointer is held: quick enough to hold the first levels alone.</summary>
     public const float ARCHER_FIRE_INTERVAL = 1f;

@@ -219,7 +219,7 @@ public class GamePlaySceneTests
 
         GamePlayRun.ButtonAt(manager.pausePanel!, $"{WINDOW_NAME}/{PRIVACY_NAME}").Click();
 
-        Assert.Equal(new Uri(GamePlaySceneSettings.PRIVACY_POLICY_URL), Assert.Single(run.Runner.Host.OpenedUrls));
+        Assert.Equal(new Uri(GameLinks.PRIVACY_POLICY_URL), Assert.Single(run.Runner.Host.OpenedUrls));
     }
 
     [Fact]
