@@ -16,7 +16,7 @@ namespace Zarrow.Desktop.Running;
 /// </summary>
 public static class GameLauncher
 {
-    public const string BootScene = "Boot";
+    public const string BootScene = Zarrow.Game.Content.Scenes.BootScene.NAME;
     public const string GalleryScene = "Gallery";
     public const string BattleScene = LaunchOptions.BattleScene;
     public const string SelectedModeKey = "selectedModeIndex";

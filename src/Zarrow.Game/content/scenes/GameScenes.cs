@@ -10,5 +10,6 @@ public static class GameScenes
         runtime.Scenes.Register(GalleryScene.Name, GalleryScene.Build);
         GamePlayScene.Register(runtime);
         MainMenuScene.Register(runtime);
+        BootScene.Register(runtime);
     }
 }
