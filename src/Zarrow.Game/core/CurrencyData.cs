@@ -52,6 +52,9 @@ public sealed class CurrencyData
         RaiseCurrencyChanged();
     }
 
+    /// <summary>Whether a spend of <paramref name="amount"/> would be taken now: a positive amount the balance covers.</summary>
+    public bool CanSpend(int amount) => amount > 0 && currentCoins >= amount;
+
     /// <summary>
     /// Debits coins, with the spend sound, when the balance covers the amount. A zero or negative amount is refused silently; a
     /// shortfall raises <see cref="OnLowCurrency"/>. Returns whether the coins were taken.
@@ -63,7 +66,7 @@ public sealed class CurrencyData
             return false;
         }
 
-        if (currentCoins < amount)
+        if (!CanSpend(amount))
         {
             lowCurrencyListeners.Raise(0, static (listener, _) => listener());
             return false;

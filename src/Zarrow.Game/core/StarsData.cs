@@ -52,6 +52,9 @@ public sealed class StarsData
         RaiseStarValueChanged();
     }
 
+    /// <summary>Whether a spend of <paramref name="amount"/> would be taken now: a positive amount the balance covers.</summary>
+    public bool CanSpend(int amount) => amount > 0 && currentStars >= amount;
+
     /// <summary>
     /// Debits stars, with the coin spend sound, when the balance covers the amount. A zero or negative amount is refused silently; a
     /// shortfall raises <see cref="onLowStars"/>. Returns whether the stars were taken.
@@ -63,7 +66,7 @@ public sealed class StarsData
             return false;
         }
 
-        if (currentStars < amount)
+        if (!CanSpend(amount))
         {
             lowStarsListeners.Raise(0, static (listener, _) => listener());
             return false;

@@ -12,15 +12,65 @@ public sealed class PlayerSaveData
     public int selectedCatapultIndex;
     public int selectedBackgroundIndex;
 
+    /// <summary>The selected index of the category's list; 0 for an unknown category.</summary>
+    public int GetSelectedIndex(ItemCategory category) => category switch
+    {
+        ItemCategory.Arrows => selectedArrowIndex,
+        ItemCategory.Stones => selectedStoneIndex,
+        ItemCategory.Catapults => selectedCatapultIndex,
+        ItemCategory.Backgrounds => selectedBackgroundIndex,
+        _ => 0,
+    };
+
+    /// <summary>Stores the selected index of the category's list; an unknown category stores nothing.</summary>
+    public void SetSelectedIndex(ItemCategory category, int index)
+    {
+        switch (category)
+        {
+            case ItemCategory.Arrows:
+                selectedArrowIndex = index;
+                break;
+            case ItemCategory.Stones:
+                selectedStoneIndex = index;
+                break;
+            case ItemCategory.Catapults:
+                selectedCatapultIndex = index;
+                break;
+            case ItemCategory.Backgrounds:
+                selectedBackgroundIndex = index;
+                break;
+        }
+    }
+
+    /// <summary>A copy that shares nothing with this record.</summary>
+    public PlayerSaveData Copy()
+    {
+        var copy = new PlayerSaveData
+        {
+            selectedArrowIndex = selectedArrowIndex,
+            selectedStoneIndex = selectedStoneIndex,
+            selectedCatapultIndex = selectedCatapultIndex,
+            selectedBackgroundIndex = selectedBackgroundIndex,
+        };
+        foreach (var item in items)
+        {
+            copy.items.Add(new ItemSaveData(item.id, item.status));
+        }
+
+        return copy;
+    }
+
     /// <summary>
     /// Reads the save file of the current run. A missing file gives a fresh record; a file that cannot be read, is
     /// not UTF-8 JSON of the save's layout, or holds a null item, an item without id or a status that is not one of
     /// <see cref="ItemStatus"/> gives none and its reason in <paramref name="error"/>, so each reader can log its own
     /// warning; a file that holds no record (JSON null) gives none with no error.
     /// </summary>
-    public static PlayerSaveData? TryReadFile(out string error)
+    public static PlayerSaveData? TryReadFile(out string error) => TryReadFile(Runtime.Current.PersistentFiles, out error);
+
+    /// <summary>Reads the save file from the given persistent data folder; see <see cref="TryReadFile(out string)"/>.</summary>
+    public static PlayerSaveData? TryReadFile(TextFiles files, out string error)
     {
-        var files = Runtime.Current.PersistentFiles;
         files.RemoveStaleTemporary(FILE_NAME);
         if (!files.Exists(FILE_NAME))
         {

@@ -52,4 +52,27 @@ public class CommandLineParserTests
         Assert.False(CommandLineParser.TryParse(args, out _, out var error));
         Assert.False(string.IsNullOrWhiteSpace(error));
     }
+
+    [Theory]
+    [InlineData("--mode 1 --mode 2", "--mode is given twice")]
+    [InlineData("--data-dir a --level 2 --data-dir b", "--data-dir is given twice")]
+    [InlineData("--autoplay --autoplay", "--autoplay is given twice")]
+    [InlineData("--help -h", "-h is given twice")]
+    public void ARepeatedOptionIsRefusedInsteadOfTheLastOneWinning(string line, string reason)
+    {
+        Assert.False(CommandLineParser.TryParse(line.Split(' '), out _, out var error));
+        Assert.StartsWith(reason, error);
+    }
+
+    [Theory]
+    [InlineData("--data-dir", "")]
+    [InlineData("--report", " ")]
+    [InlineData("--scene", "")]
+    [InlineData("--import-modes", "")]
+    [InlineData("--screenshot", "\t")]
+    public void AnEmptyValueIsRefused(string option, string value)
+    {
+        Assert.False(CommandLineParser.TryParse([option, value, "--frames", "1"], out _, out var error));
+        Assert.Equal($"{option} needs a value, not an empty one.", error);
+    }
 }

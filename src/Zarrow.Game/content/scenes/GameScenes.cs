@@ -1,8 +1,9 @@
+using Zarrow.Game.Content.Shop;
 using Zarrow.Platform.Core;
 
 namespace Zarrow.Game.Content.Scenes;
 
-/// <summary>Registers every scene the game has with a runtime's scene manager.</summary>
+/// <summary>Registers every scene the game has with a runtime's scene manager, and the shop's and the menus' parts of the run report.</summary>
 public static class GameScenes
 {
     public static void RegisterAll(Runtime runtime)
@@ -11,5 +12,7 @@ public static class GameScenes
         GamePlayScene.Register(runtime);
         MainMenuScene.Register(runtime);
         BootScene.Register(runtime);
+        ShopReport.Attach(runtime);
+        MenuReport.Attach(runtime);
     }
 }
