@@ -60,6 +60,10 @@ public static class GameLauncher
         if (options.Autoplay)
         {
             AutoplayBot.PlayEveryBattle(runtime);
+            if (options.StartScene is null)
+            {
+                MenuBot.PlayTheMenus(runtime);
+            }
         }
 
         int frames;
