@@ -14,7 +14,7 @@ namespace Zarrow.Game.Content.Scenes;
 /// </summary>
 public static class BootScene
 {
-    public const string NAME = "Boot";
+    public const string NAME = SceneNames.Boot;
     public const string SCREEN_NAME = "Boot Screen";
     public const string POPUP_NAME = "Privacy Popup";
     public const string ACCEPT_NAME = "Accept";

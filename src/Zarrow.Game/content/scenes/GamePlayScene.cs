@@ -24,7 +24,7 @@ namespace Zarrow.Game.Content.Scenes;
 /// </summary>
 public static class GamePlayScene
 {
-    public const string NAME = "Zarrow GamePlay";
+    public const string NAME = SceneNames.GamePlay;
     public const string PLATFORM_NAME = "Platform";
     public const string PLAYER_TAG = "Player";
     public const string CASTLE_NAME = "Castle";

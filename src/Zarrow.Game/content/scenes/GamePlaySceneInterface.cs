@@ -23,7 +23,7 @@ public static class GamePlaySceneInterface
     public const string RESUME_NAME = "Resume";
     public const string RETRY_NAME = "Retry";
     public const string HOME_NAME = "Home";
-    public const string MAIN_MENU_SCENE = "Main Menu";
+    public const string MAIN_MENU_SCENE = SceneNames.MainMenu;
     public const string PRIVACY_NAME = "Privacy Policy";
     public const string NEXT_NAME = "Next";
     public const string REPLAY_NAME = "Replay";

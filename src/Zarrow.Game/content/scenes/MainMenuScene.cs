@@ -17,7 +17,7 @@ namespace Zarrow.Game.Content.Scenes;
 /// </summary>
 public static class MainMenuScene
 {
-    public const string NAME = "Main Menu";
+    public const string NAME = SceneNames.MainMenu;
     public const string SCREEN_NAME = "Menu Screen";
     public const string PLAY_NAME = "Play";
     public const string OPTIONS_NAME = "Options";
