@@ -5,8 +5,8 @@ using Zarrow.Platform.UI;
 namespace Zarrow.Game.Autoplay;
 
 /// <summary>
-/// After a battle: next level after a win, retry after a loss; on the revive offer, pays when the coins cover it
-/// and gives up otherwise.
+/// After a battle: next level after a win, retry after a loss; gives up a revive offer that the coins do not cover
+/// (the archer's bot pays one that they do).
 /// </summary>
 public sealed class BattleResultStep : IMenuBotStep
 {
@@ -29,7 +29,7 @@ public sealed class BattleResultStep : IMenuBotStep
 
         if (IsShown(manager.revivePanel))
         {
-            return CurrencyData.Shared.Coins >= revive.reviveCost ? revive.reviveButton : revive.cancelButton;
+            return CurrencyData.Shared.Coins >= revive.reviveCost ? null : revive.cancelButton;
         }
 
         return null;
