@@ -118,7 +118,9 @@ public static class GamePlayScene
             meleeYSpacing3 = MeleeRowSpacings.Z,
         };
         waveManager.spawner = spawner;
-        scene.CreateObject("Game Manager").AddComponent(manager);
+        var controller = scene.CreateObject("Game Manager");
+        controller.AddComponent(manager);
+        controller.AddComponent(new PauseKey { gameManager = manager });
         scene.CreateObject("Wave Manager").AddComponent(waveManager);
         scene.CreateObject("Enemy Spawner").AddComponent(spawner);
         scene.CreateObject("Ability Report").AddComponent(new AbilityReport
