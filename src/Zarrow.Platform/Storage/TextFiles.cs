@@ -12,6 +12,7 @@ namespace Zarrow.Platform.Storage;
 public sealed class TextFiles
 {
     private const string UnreadableSuffix = ".corrupt-";
+    private const string KeptCopySuffix = ".kept-";
 
     private static readonly byte[] Utf8ByteOrderMark = [0xEF, 0xBB, 0xBF];
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
@@ -224,7 +225,7 @@ public sealed class TextFiles
 
         try
         {
-            var keptPath = FreeKeptPath(fullPath, DateTime.UtcNow);
+            var keptPath = FreeKeptPath(fullPath, UnreadableSuffix, DateTime.UtcNow);
             if (memory is null)
             {
                 File.Move(fullPath, keptPath, overwrite: false);
@@ -247,9 +248,31 @@ public sealed class TextFiles
         }
     }
 
-    private string FreeKeptPath(string fullPath, DateTime utcNow)
+    /// <summary>
+    /// Writes <paramref name="text"/> beside the file under a name stamped with the UTC time, as a copy of what the
+    /// file held. Returns the copy's path, or null (logged) when it could not be written.
+    /// </summary>
+    public string? KeepCopy(string path, string text)
     {
-        var stem = fullPath + UnreadableSuffix + utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var fullPath = Resolve(path);
+        if (fullPath is null)
+        {
+            return null;
+        }
+
+        var keptPath = FreeKeptPath(fullPath, KeptCopySuffix, DateTime.UtcNow);
+        if (memory is not null)
+        {
+            memory.Write(keptPath, text);
+            return keptPath;
+        }
+
+        return writer.Write(keptPath, text) ? keptPath : null;
+    }
+
+    private string FreeKeptPath(string fullPath, string suffix, DateTime utcNow)
+    {
+        var stem = fullPath + suffix + utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         var candidate = stem;
         for (var copy = 2; memory?.Exists(candidate) ?? (File.Exists(candidate) || Directory.Exists(candidate)); copy++)
         {

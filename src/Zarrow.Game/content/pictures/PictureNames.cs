@@ -14,6 +14,7 @@ public static class PictureNames
     public const string UiButtonRoundYellow = "ui.button.round.yellow";
     public const string UiButtonWide = "ui.button.wide";
     public const string UiButtonWideBlue = "ui.button.wide.blue";
+    public const string UiButtonWideGray = "ui.button.wide.gray";
     public const string UiButtonWideRed = "ui.button.wide.red";
     public const string UiButtonWideYellow = "ui.button.wide.yellow";
     public const string UiHealthBarFill = "ui.healthBar.fill";
@@ -21,6 +22,7 @@ public static class PictureNames
     public const string UiOverlay = "ui.overlay";
     public const string UiPanel = "ui.panel";
     public const string UiPanelBar = "ui.panel.bar";
+    public const string UiPanelInset = "ui.panel.inset";
     public const string UiRibbon = "ui.ribbon";
     public const string UiSliderKnob = "ui.slider.knob";
     public const string UiSliderTrack = "ui.slider.track";

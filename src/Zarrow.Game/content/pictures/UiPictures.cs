@@ -5,7 +5,7 @@ namespace Zarrow.Game.Content.Pictures;
 
 /// <summary>
 /// Interface art at interface scale (a picture pixel is a reference-screen pixel): panels (PictureNames.UiPanel,
-/// "ui.panel.small", PictureNames.UiPanelBar, "ui.panel.inset"), the title PictureNames.UiRibbon, buttons (PictureNames.UiButtonWide and
+/// "ui.panel.small", PictureNames.UiPanelBar, PictureNames.UiPanelInset), the title PictureNames.UiRibbon, buttons (PictureNames.UiButtonWide and
 /// PictureNames.UiButtonRound, green, with ".blue", ".red", ".yellow" and ".gray" variants), bars (PictureNames.UiHealthBarFrame with a
 /// white PictureNames.UiHealthBarFill that the health colour tints, PictureNames.UiSliderTrack, PictureNames.UiSliderKnob), "ui.card", "ui.slot",
 /// "ui.tab", "ui.tab.selected", PictureNames.UiToast, PictureNames.UiOverlay, and the spin wheel "ui.wheel" (eight segments, segment i
@@ -80,7 +80,7 @@ public static class UiPictures
         var b = new PictureBuilder(600, 300) { OutlineWidth = 4f };
         b.Rect(4f, 4f, 592f, 292f, Paint.Vertical(C("#E2C690"), C("#EED8A8")).Outline(C("#B08A58"), 4f), 20f);
         b.Rect(10f, 270f, 580f, 16f, Paint.Solid(C("#C9A46E").WithAlpha(0.6f)).NoOutline(), 8f);
-        return b.Build("ui.panel.inset");
+        return b.Build(PictureNames.UiPanelInset);
     }
 
     private static Picture Ribbon()

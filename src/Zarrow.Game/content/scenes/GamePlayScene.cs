@@ -75,6 +75,7 @@ public static class GamePlayScene
         };
         var screen = GamePlaySceneInterface.Build(scene, manager, Modes);
         screen.Revive.playerHealth = platform.Castle;
+        screen.StarReward.playerHealth = platform.Castle;
         var waveManager = new WaveManager
         {
             autoScroller = platform.Scroll,
@@ -124,6 +125,12 @@ public static class GamePlayScene
             spawner = spawner,
             gameManager = manager,
             healthSystems = [platform.Castle],
+        });
+        scene.CreateObject("Battle Result Report").AddComponent(new BattleResultReport
+        {
+            spawner = spawner,
+            starReward = screen.StarReward,
+            revive = screen.Revive,
         });
     }
 
