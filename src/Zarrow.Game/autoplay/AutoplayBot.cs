@@ -9,7 +9,8 @@ namespace Zarrow.Game.Autoplay;
 /// enemies that still have hit points on their bars and the archer's drawn flight path), holds the pointer at the
 /// height whose path comes down on the nearest enemy it can reach, and lets go when no enemy is on the field. It
 /// remembers the path it saw at its lowest aim, relative to the bow, and passes over enemies that path overshoots.
-/// It never touches game state; it only moves the pointer for the next frame.
+/// It never touches game state; it only moves the pointer for the next frame, and leaves it alone while the battle is
+/// paused.
 /// </summary>
 public sealed class AutoplayBot : Component
 {
@@ -59,7 +60,7 @@ public sealed class AutoplayBot : Component
 
         archer ??= SceneObject.Scene.FindComponent<PlayerCombat>();
         var camera = Camera.Main;
-        if (archer is null || camera is null)
+        if (archer is null || camera is null || GameManager.Instance is { isGamePaused: true })
         {
             return;
         }

@@ -117,7 +117,9 @@ public static class GamePlayScene
             meleeYSpacing3 = MeleeRowSpacings.Z,
         };
         waveManager.spawner = spawner;
-        scene.CreateObject("Game Manager").AddComponent(manager);
+        var controller = scene.CreateObject("Game Manager");
+        controller.AddComponent(manager);
+        controller.AddComponent(new PauseKey { gameManager = manager });
         scene.CreateObject("Wave Manager").AddComponent(waveManager);
         scene.CreateObject("Enemy Spawner").AddComponent(spawner);
         scene.CreateObject("Battle Report").AddComponent(new BattleReport
