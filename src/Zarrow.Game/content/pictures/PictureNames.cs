@@ -17,8 +17,11 @@ public static class PictureNames
     public const string UiButtonWideGray = "ui.button.wide.gray";
     public const string UiButtonWideRed = "ui.button.wide.red";
     public const string UiButtonWideYellow = "ui.button.wide.yellow";
+    public const string UiCardMode = "ui.card.mode";
     public const string UiHealthBarFill = "ui.healthBar.fill";
     public const string UiHealthBarFrame = "ui.healthBar.frame";
+    public const string UiLevel = "ui.level";
+    public const string UiLevelBoss = "ui.level.boss";
     public const string UiOverlay = "ui.overlay";
     public const string UiPanel = "ui.panel";
     public const string UiPanelBar = "ui.panel.bar";
@@ -33,6 +36,9 @@ public static class PictureNames
     public const string IconHeart = "icon.heart";
     public const string IconHome = "icon.home";
     public const string IconLock = "icon.lock";
+    public const string IconModeEra = "icon.mode.era";
+    public const string IconModeSeason = "icon.mode.season";
+    public const string IconModeSpace = "icon.mode.space";
     public const string IconMusic = "icon.music";
     public const string IconNext = "icon.next";
     public const string IconPause = "icon.pause";
