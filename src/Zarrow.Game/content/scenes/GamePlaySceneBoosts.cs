@@ -50,13 +50,13 @@ public static class GamePlaySceneBoosts
         sweep.FillOrigin = FillOrigin.Top;
         sweep.FillAmount = 0f;
 
-        var plate = Picture(root, PRICE_NAME, "ui.toast", Bottom, new Vector2(0f, -16f), PlateSize).SceneObject;
-        Icon(plate, "Coin", "icon.coin", new Vector2(0f, 0.5f), new Vector2(18f, 0f), new Vector2(28f, 28f));
+        var plate = Picture(root, PRICE_NAME, PictureNames.UiToast, Bottom, new Vector2(0f, -16f), PlateSize).SceneObject;
+        Icon(plate, "Coin", PictureNames.IconCoin, new Vector2(0f, 0.5f), new Vector2(18f, 0f), new Vector2(28f, 28f));
         Label(plate, "Value", "", 26f, Centre, new Vector2(12f, 1f), new Vector2(60f, 34f));
 
         Badge(root, KeyOf(ability));
 
-        var tip = Picture(root, TIP_NAME, "ui.toast", Top, new Vector2(0f, 28f), TipSize, TipPivot).SceneObject;
+        var tip = Picture(root, TIP_NAME, PictureNames.UiToast, Top, new Vector2(0f, 28f), TipSize, TipPivot).SceneObject;
         Label(tip, "Name", DisplayName(ability), 34f, Centre, new Vector2(0f, 18f), new Vector2(TipSize.X - 30f, 44f));
         Label(tip, "Detail", "", 24f, Centre, new Vector2(0f, -20f), new Vector2(TipSize.X - 30f, 32f), color: TipDetailColor);
         tip.SetActive(false);
@@ -68,9 +68,9 @@ public static class GamePlaySceneBoosts
     {
         var root = cover.SceneObject;
         var level = opensAtLevel.ToString(CultureInfo.InvariantCulture);
-        var plate = Picture(root, PRICE_NAME, "ui.toast", Bottom, new Vector2(0f, -16f), PlateSize).SceneObject;
+        var plate = Picture(root, PRICE_NAME, PictureNames.UiToast, Bottom, new Vector2(0f, -16f), PlateSize).SceneObject;
         Label(plate, "Value", $"LV {level}", 24f, Centre, new Vector2(0f, 1f), new Vector2(PlateSize.X - 8f, 34f));
-        var tip = Picture(root, TIP_NAME, "ui.toast", Top, new Vector2(0f, 28f), TipSize, TipPivot).SceneObject;
+        var tip = Picture(root, TIP_NAME, PictureNames.UiToast, Top, new Vector2(0f, 28f), TipSize, TipPivot).SceneObject;
         Label(tip, "Name", DisplayName(ability), 34f, Centre, new Vector2(0f, 18f), new Vector2(TipSize.X - 30f, 44f));
         Label(tip, "Detail", $"Locked: opens at level {level}", 24f, Centre, new Vector2(0f, -20f), new Vector2(TipSize.X - 30f, 32f), color: TipDetailColor);
         tip.SetActive(false);
@@ -113,7 +113,7 @@ public static class GamePlaySceneBoosts
 
     private static void Badge(SceneObject root, string key)
     {
-        var badge = Picture(root, KEY_NAME, "ui.button.round.gray", new Vector2(0f, 1f), new Vector2(-6f, 6f), BadgeSize).SceneObject;
+        var badge = Picture(root, KEY_NAME, PictureNames.UiButtonRoundGray, new Vector2(0f, 1f), new Vector2(-6f, 6f), BadgeSize).SceneObject;
         Label(badge, "Value", key, 26f, Centre, new Vector2(0f, 2f), BadgeSize);
     }
 

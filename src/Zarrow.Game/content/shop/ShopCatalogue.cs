@@ -34,23 +34,23 @@ public static class ShopCatalogue
         database.stoneItems.AddRange(Stones());
         database.catapultItems.AddRange(
         [
-            Free("catapult.classic.icon"),
-            Bought("catapult.forest.icon", 1500, PurchaseCurrency.Coins),
-            Bought("catapult.space.icon", 60, PurchaseCurrency.Stars),
+            Free(PictureNames.CatapultClassicIcon),
+            Bought(PictureNames.CatapultForestIcon, 1500, PurchaseCurrency.Coins),
+            Bought(PictureNames.CatapultSpaceIcon, 60, PurchaseCurrency.Stars),
         ]);
         database.backgroundItems.AddRange(
         [
-            Free("background.desert"),
-            Unlocked("background.forest", ShopUnlockMode.Classic, 5),
-            Bought("background.autumn", 600, PurchaseCurrency.Coins),
-            Unlocked("background.snow", ShopUnlockMode.Classic, 10),
-            Bought("background.volcano", 20, PurchaseCurrency.Stars),
-            Bought("background.cherryBlossom", 800, PurchaseCurrency.Coins),
-            Unlocked("background.egypt", ShopUnlockMode.Classic, 14),
-            Bought("background.medieval", 1000, PurchaseCurrency.Coins),
-            Bought("background.fantasy", 35, PurchaseCurrency.Stars),
-            Bought("background.sifi", 1200, PurchaseCurrency.Coins),
-            Bought("background.space", 45, PurchaseCurrency.Stars),
+            Free(PictureNames.BackgroundDesert),
+            Unlocked(PictureNames.BackgroundForest, ShopUnlockMode.Classic, 5),
+            Bought(PictureNames.BackgroundAutumn, 600, PurchaseCurrency.Coins),
+            Unlocked(PictureNames.BackgroundSnow, ShopUnlockMode.Classic, 10),
+            Bought(PictureNames.BackgroundVolcano, 20, PurchaseCurrency.Stars),
+            Bought(PictureNames.BackgroundCherryBlossom, 800, PurchaseCurrency.Coins),
+            Unlocked(PictureNames.BackgroundEgypt, ShopUnlockMode.Classic, 14),
+            Bought(PictureNames.BackgroundMedieval, 1000, PurchaseCurrency.Coins),
+            Bought(PictureNames.BackgroundFantasy, 35, PurchaseCurrency.Stars),
+            Bought(PictureNames.BackgroundSifi, 1200, PurchaseCurrency.Coins),
+            Bought(PictureNames.BackgroundSpace, 45, PurchaseCurrency.Stars),
         ]);
         database.GenerateIDsAndDisplayNames();
         return database;

@@ -26,12 +26,12 @@ public static class AbilityEffects
     private static readonly Color Warp = Tone.Hex("#C77FFF");
 
     /// <summary>The throw blade biting an enemy: a spray of white-gold sparks.</summary>
-    public static ParticleEffect BladeSparks(SceneObject parent) => Burst(parent, "Blade Sparks", "effect.spark", 8, 0.3f, 3f, 6f, Spark, 0.22f, 0.04f, 360f);
+    public static ParticleEffect BladeSparks(SceneObject parent) => Burst(parent, "Blade Sparks", PictureNames.EffectSpark, 8, 0.3f, 3f, 6f, Spark, 0.22f, 0.04f, 360f);
 
     /// <summary>The fireball's blast: a ball of flame and smoke about its radius.</summary>
     public static ParticleEffect FireballBlast(SceneObject parent)
     {
-        var blast = Burst(parent, "Fireball Blast", "effect.explosion", 14, 0.55f, 1.5f, 4.5f, Flame, 0.9f, 0.2f, 360f);
+        var blast = Burst(parent, "Fireball Blast", PictureNames.EffectExplosion, 14, 0.55f, 1.5f, 4.5f, Flame, 0.9f, 0.2f, 360f);
         blast.EndColor = Ember.WithAlpha(0f);
         blast.EmitRadius = 0.4f;
         return blast;
@@ -40,7 +40,7 @@ public static class AbilityEffects
     /// <summary>The barrel's blast: bigger and smokier than the fireball's, thrown upward.</summary>
     public static ParticleEffect BarrelBlast(SceneObject parent)
     {
-        var blast = Burst(parent, "Barrel Blast", "effect.explosion", 22, 0.8f, 2f, 6f, Flame, 1.2f, 0.3f, 220f);
+        var blast = Burst(parent, "Barrel Blast", PictureNames.EffectExplosion, 22, 0.8f, 2f, 6f, Flame, 1.2f, 0.3f, 220f);
         blast.Direction = 90f;
         blast.EmitRadius = 0.5f;
         blast.Gravity = new Vector2(0f, 2f);
@@ -51,7 +51,7 @@ public static class AbilityEffects
     /// <summary>The flame jet: a dense stream of flame blobs thrown forward along +x, slightly rising.</summary>
     public static ParticleEffect FlameJet(SceneObject parent)
     {
-        var jet = Stream(parent, "Flame Jet", "effect.flame", 70f, 0.55f, 6.5f, 8.5f, Flame, 0.45f, 1.1f, 0f, 14f);
+        var jet = Stream(parent, "Flame Jet", PictureNames.EffectFlame, 70f, 0.55f, 6.5f, 8.5f, Flame, 0.45f, 1.1f, 0f, 14f);
         jet.EndColor = Ember.WithAlpha(0f);
         jet.Gravity = new Vector2(0f, 1.5f);
         jet.MaxParticles = 64;
@@ -61,7 +61,7 @@ public static class AbilityEffects
     /// <summary>The healing glow: green motes rising round the catapult.</summary>
     public static ParticleEffect HealingGlow(SceneObject parent)
     {
-        var glow = Stream(parent, "Healing Glow", "effect.heal", 36f, 0.9f, 0.8f, 1.8f, Heal, 0.32f, 0.1f, 90f, 50f);
+        var glow = Stream(parent, "Healing Glow", PictureNames.EffectHeal, 36f, 0.9f, 0.8f, 1.8f, Heal, 0.32f, 0.1f, 90f, 50f);
         glow.EmitRadius = 1.1f;
         return glow;
     }
@@ -69,7 +69,7 @@ public static class AbilityEffects
     /// <summary>Embers that stream off a flying fireball.</summary>
     public static ParticleEffect FireballEmbers(SceneObject parent)
     {
-        var embers = Stream(parent, "Embers", "effect.particle", 50f, 0.35f, 0.2f, 0.8f, Flame, 0.2f, 0.04f, 0f, 360f);
+        var embers = Stream(parent, "Embers", PictureNames.EffectParticle, 50f, 0.35f, 0.2f, 0.8f, Flame, 0.2f, 0.04f, 0f, 360f);
         embers.EndColor = Ember.WithAlpha(0f);
         embers.PlayOnActivate = true;
         embers.SortingOrder = StoneTemplates.StoneSortingOrder - 1;
@@ -79,7 +79,7 @@ public static class AbilityEffects
     /// <summary>The forest throw blade's send-off: leaves whirling from the launch point.</summary>
     public static ParticleEffect LeafTrail(SceneObject parent)
     {
-        var leaves = Burst(parent, "Leaf Trail", "effect.leaf", 12, 1.1f, 1f, 3f, Leaf, 0.3f, 0.18f, 360f);
+        var leaves = Burst(parent, "Leaf Trail", PictureNames.EffectLeaf, 12, 1.1f, 1f, 3f, Leaf, 0.3f, 0.18f, 360f);
         leaves.Gravity = new Vector2(0f, -1.5f);
         leaves.EmitRadius = 0.3f;
         return leaves;
@@ -88,7 +88,7 @@ public static class AbilityEffects
     /// <summary>The forest barrel's vines: leafy shreds bursting out of the blast.</summary>
     public static ParticleEffect VineBurst(SceneObject parent)
     {
-        var vines = Burst(parent, "Vine Burst", "effect.leaf", 24, 1.2f, 2f, 5f, Vine, 0.42f, 0.2f, 200f);
+        var vines = Burst(parent, "Vine Burst", PictureNames.EffectLeaf, 24, 1.2f, 2f, 5f, Vine, 0.42f, 0.2f, 200f);
         vines.Direction = 90f;
         vines.Gravity = new Vector2(0f, -4f);
         return vines;
@@ -97,18 +97,18 @@ public static class AbilityEffects
     /// <summary>The space throw blade's charge: blue arcs crackling round the launch point.</summary>
     public static ParticleEffect ElectricArc(SceneObject parent)
     {
-        var arcs = Burst(parent, "Electric Arc", "effect.lightning", 6, 0.35f, 0.5f, 1.5f, Arc, 0.5f, 0.2f, 360f);
+        var arcs = Burst(parent, "Electric Arc", PictureNames.EffectLightning, 6, 0.35f, 0.5f, 1.5f, Arc, 0.5f, 0.2f, 360f);
         arcs.EmitRadius = 0.35f;
         return arcs;
     }
 
     /// <summary>The space fireball's launch: a puff of cyan plasma.</summary>
-    public static ParticleEffect PlasmaTrail(SceneObject parent) => Burst(parent, "Plasma Trail", "effect.particle", 18, 0.6f, 1f, 3f, Plasma, 0.3f, 0.05f, 360f);
+    public static ParticleEffect PlasmaTrail(SceneObject parent) => Burst(parent, "Plasma Trail", PictureNames.EffectParticle, 18, 0.6f, 1f, 3f, Plasma, 0.3f, 0.05f, 360f);
 
     /// <summary>The space barrel's warp: violet rings spreading from the blast.</summary>
     public static ParticleEffect WarpRing(SceneObject parent)
     {
-        var warp = Burst(parent, "Warp", "effect.warp", 5, 0.9f, 0.1f, 0.4f, Warp, 0.6f, 2.6f, 360f);
+        var warp = Burst(parent, "Warp", PictureNames.EffectWarp, 5, 0.9f, 0.1f, 0.4f, Warp, 0.6f, 2.6f, 360f);
         warp.EndColor = Plasma.WithAlpha(0f);
         return warp;
     }

@@ -31,7 +31,7 @@ public sealed class AbilityTemplates
     private static void BuildThrowBlade(SceneObject root)
     {
         root.Transform.LocalScale = new System.Numerics.Vector3(BladeScale);
-        root.AddComponent(new SpriteRenderer { Picture = GamePictures.Get("ability.throwBlade"), SortingOrder = AbilityEffects.EffectSortingOrder - 2 });
+        root.AddComponent(new SpriteRenderer { Picture = GamePictures.Get(PictureNames.AbilityThrowBlade), SortingOrder = AbilityEffects.EffectSortingOrder - 2 });
         root.AddComponent(new TrailRenderer
         {
             Time = 0.45f,
@@ -45,7 +45,7 @@ public sealed class AbilityTemplates
     private static void BuildFireball(SceneObject root)
     {
         root.Transform.LocalScale = new System.Numerics.Vector3(FireballScale);
-        root.AddComponent(new SpriteRenderer { Picture = GamePictures.Get("ability.fireball"), SortingOrder = AbilityEffects.EffectSortingOrder - 2 });
+        root.AddComponent(new SpriteRenderer { Picture = GamePictures.Get(PictureNames.AbilityFireball), SortingOrder = AbilityEffects.EffectSortingOrder - 2 });
         root.AddComponent(new Rigidbody2D { GravityScale = 1f });
         var trail = root.AddComponent(new TrailRenderer
         {

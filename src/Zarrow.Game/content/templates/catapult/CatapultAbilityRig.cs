@@ -56,9 +56,9 @@ public static class CatapultAbilityRig
         blade.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = IRON_BLADE_REACH });
         catapult.ironBlade = blade.Transform;
         catapult.bladeDamage = blade.AddComponent(new BladeDamage { catapultCombat = catapult });
-        catapult.bladeAudioSource = Loop(root, "Iron Blade Sound", sounds.Get("bladeAudioSource"));
+        catapult.bladeAudioSource = Loop(root, "Iron Blade Sound", sounds.Get(SoundNames.IronBladeLoop));
 
-        var nozzle = Sprite(holder, "Flame Nozzle", "ability.flamethrower", NozzlePosition, CatapultRig.BodySortingOrder + 3, NOZZLE_SCALE);
+        var nozzle = Sprite(holder, "Flame Nozzle", PictureNames.AbilityFlamethrower, NozzlePosition, CatapultRig.BodySortingOrder + 3, NOZZLE_SCALE);
         nozzle.Transform.LocalAngle = NOZZLE_DOWN_ANGLE;
         var mouth = Point(holder, "Flame Mouth", FlameMouth);
         mouth.Transform.LocalAngle = NOZZLE_DOWN_ANGLE;
@@ -67,29 +67,29 @@ public static class CatapultAbilityRig
         flame.Enabled = false;
         catapult.flameCollider = flame;
         catapult.flameAudio = Loop(root, "Flame Sound", null);
-        catapult.flameClip = sounds.Get("flameClip");
+        catapult.flameClip = sounds.Get(SoundNames.FlameLoop);
 
-        catapult.throwBladePlaceholder = Sprite(root, "Resting Throw Blade", "ability.throwBlade", RestingBladePosition, CatapultRig.BodySortingOrder + 3, RESTING_BLADE_SCALE).SceneObject;
+        catapult.throwBladePlaceholder = Sprite(root, "Resting Throw Blade", PictureNames.AbilityThrowBlade, RestingBladePosition, CatapultRig.BodySortingOrder + 3, RESTING_BLADE_SCALE).SceneObject;
         var bladeLaunch = Point(root, "Throw Blade Launch Point", ThrowBladeLaunch);
         catapult.throwBladeLaunchPoint = bladeLaunch.Transform;
         catapult.throwBladeTemplate = templates.ThrowBlade;
         catapult.throwBladeHitVFX = AbilityEffects.BladeSparks(root);
-        catapult.throwBladeLaunchSFX = sounds.Get("throwBladeLaunchSFX");
-        catapult.throwBladeHitSFX = sounds.Get("throwBladeHitSFX");
-        catapult.throwBladeReturnSFX = sounds.Get("throwBladeReturnSFX");
+        catapult.throwBladeLaunchSFX = sounds.Get(SoundNames.ThrowBladeLaunch);
+        catapult.throwBladeHitSFX = sounds.Get(SoundNames.ThrowBladeHit);
+        catapult.throwBladeReturnSFX = sounds.Get(SoundNames.ThrowBladeReturn);
 
         catapult.fireballTemplate = templates.Fireball;
         catapult.fireballLaunchPoint = catapult.launchPoint;
         catapult.fireballLandingPoint = Point(root, "Fireball Landing Point", FireballLanding).Transform;
         catapult.fireballExplosionVFX = AbilityEffects.FireballBlast(root);
-        catapult.fireballLaunchSFX = sounds.Get("fireballLaunchSFX");
-        catapult.fireballExplosionSFX = sounds.Get("fireballExplosionSFX");
+        catapult.fireballLaunchSFX = sounds.Get(SoundNames.FireballLaunch);
+        catapult.fireballExplosionSFX = sounds.Get(SoundNames.FireballExplosion);
 
         var barrel = scene.CreateObject($"{root.Name} Barrel");
         barrel.Transform.LocalScale = new Vector3(BARREL_SCALE);
-        barrel.AddComponent(new SpriteRenderer { Picture = GamePictures.Get("ability.barrel"), SortingOrder = AbilityEffects.EffectSortingOrder - 6 });
+        barrel.AddComponent(new SpriteRenderer { Picture = GamePictures.Get(PictureNames.AbilityBarrel), SortingOrder = AbilityEffects.EffectSortingOrder - 6 });
         var front = scene.CreateObject("Front", barrel.Transform);
-        front.AddComponent(new SpriteRenderer { Picture = GamePictures.Get("ability.barrel.front"), SortingOrder = AbilityEffects.EffectSortingOrder - 5 });
+        front.AddComponent(new SpriteRenderer { Picture = GamePictures.Get(PictureNames.AbilityBarrelFront), SortingOrder = AbilityEffects.EffectSortingOrder - 5 });
         barrel.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = BARREL_RADIUS / BARREL_SCALE });
         barrel.AddComponent<BarrelKnockback>();
         catapult.barrelExplosionVFX = AbilityEffects.BarrelBlast(barrel);
@@ -102,7 +102,7 @@ public static class CatapultAbilityRig
         var glow = AbilityEffects.HealingGlow(Point(root, "Healing Glow Centre", GlowCentre));
         glow.SceneObject.SetActive(false);
         catapult.healthBoostVFX = glow;
-        catapult.healthBoostSFX = OneShot(root, "Health Boost Sound", sounds.Get("healthBoostSFX"));
+        catapult.healthBoostSFX = OneShot(root, "Health Boost Sound", sounds.Get(SoundNames.HealthBoost));
 
         switch (catapult)
         {
@@ -113,7 +113,7 @@ public static class CatapultAbilityRig
                 AddSpaceLook(space, root, blade, bladeLaunch, sounds);
                 break;
             default:
-                Sprite(blade, "Picture", "ability.ironBlade", Vector2.Zero, CatapultRig.BodySortingOrder + 4, IRON_BLADE_SCALE);
+                Sprite(blade, "Picture", PictureNames.AbilityIronBlade, Vector2.Zero, CatapultRig.BodySortingOrder + 4, IRON_BLADE_SCALE);
                 break;
         }
     }
@@ -121,11 +121,11 @@ public static class CatapultAbilityRig
     // A snack that cycles its pictures and darts forward and back in place of the turning blade.
     private static void AddForestLook(ForestCatapult forest, SceneObject root, SceneObject holder, SceneObject bladeLaunch)
     {
-        var snack = Sprite(holder, "Snack", "catapult.forest.snack0", IronBladePosition, CatapultRig.BodySortingOrder + 4, SNACK_SCALE);
+        var snack = Sprite(holder, "Snack", CatapultPictures.SnackName(0), IronBladePosition, CatapultRig.BodySortingOrder + 4, SNACK_SCALE);
         forest.snackObject = snack.SceneObject.AddComponent(new SpriteReplacer
         {
             targetRenderer = snack,
-            sprites = Enumerable.Range(0, 3).Select(frame => GamePictures.Get($"catapult.forest.snack{frame}")).ToList(),
+            sprites = Enumerable.Range(0, CatapultPictures.SnackFrames).Select(frame => GamePictures.Get(CatapultPictures.SnackName(frame))).ToList(),
             mode = ReplacementMode.PingPong,
             minDuration = SNACK_FRAME_TIME,
             maxDuration = SNACK_FRAME_TIME * 1.5f,
@@ -139,15 +139,15 @@ public static class CatapultAbilityRig
     // The plasma circuit on the blade's place and the glow that shows while it spins.
     private static void AddSpaceLook(SpaceCatapult space, SceneObject root, SceneObject blade, SceneObject bladeLaunch, SoundLibrary sounds)
     {
-        var plasma = Sprite(blade, "Power-Up Plasma", "catapult.space.plasma", Vector2.Zero, CatapultRig.BodySortingOrder + 5, IRON_BLADE_SCALE);
+        var plasma = Sprite(blade, "Power-Up Plasma", PictureNames.CatapultSpacePlasma, Vector2.Zero, CatapultRig.BodySortingOrder + 5, IRON_BLADE_SCALE);
         plasma.SceneObject.SetActive(false);
         space.powerUpPlasma = plasma.Transform;
-        space.plasmaCircuit = Sprite(blade, "Plasma Circuit", "catapult.space.circuit", Vector2.Zero, CatapultRig.BodySortingOrder + 4, IRON_BLADE_SCALE);
+        space.plasmaCircuit = Sprite(blade, "Plasma Circuit", PictureNames.CatapultSpaceCircuit, Vector2.Zero, CatapultRig.BodySortingOrder + 4, IRON_BLADE_SCALE);
         space.electricArcVFX = AbilityEffects.ElectricArc(bladeLaunch);
         space.plasmaTrailVFX = AbilityEffects.PlasmaTrail(space.launchPoint!.SceneObject);
         space.warpEffectVFX = AbilityEffects.WarpRing(root);
-        space.laserChargeSFX = sounds.Get("laserChargeSFX");
-        space.warpSFX = sounds.Get("warpSFX");
+        space.laserChargeSFX = sounds.Get(SoundNames.LaserCharge);
+        space.warpSFX = sounds.Get(SoundNames.Warp);
     }
 
     private static AudioSource Loop(SceneObject parent, string name, AudioClip? clip)
