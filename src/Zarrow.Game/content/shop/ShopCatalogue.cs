@@ -21,6 +21,30 @@ public static class ShopCatalogue
         (PurchaseCurrency.Coins, 1800),
     ];
 
+    // Stones are named by their kinds; the rest here.
+    private static readonly Dictionary<string, string> Titles = new(StoneTemplates.Kinds.ToDictionary(kind => kind.PictureName, kind => kind.Name), StringComparer.Ordinal)
+    {
+        ["arrow.plain"] = "Wooden Arrow",
+        ["arrow.fire"] = "Fire Arrow",
+        ["arrow.ice"] = "Ice Arrow",
+        ["arrow.poison"] = "Poison Arrow",
+        ["arrow.golden"] = "Golden Arrow",
+        ["catapult.classic.icon"] = "Classic Catapult",
+        ["catapult.forest.icon"] = "Forest Catapult",
+        ["catapult.space.icon"] = "Space Catapult",
+        ["background.desert"] = "Desert",
+        ["background.forest"] = "Forest",
+        ["background.autumn"] = "Autumn",
+        ["background.snow"] = "Snow",
+        ["background.volcano"] = "Volcano",
+        ["background.cherryBlossom"] = "Cherry Blossom",
+        ["background.egypt"] = "Egypt",
+        ["background.medieval"] = "Medieval",
+        ["background.fantasy"] = "Fantasy",
+        ["background.sifi"] = "Sci-Fi",
+        ["background.space"] = "Space",
+    };
+
     /// <summary>The run's catalogue, filled the first time it is asked for and kept as it is afterwards.</summary>
     public static ShopDatabase FillShared()
     {
@@ -53,8 +77,16 @@ public static class ShopCatalogue
             Bought("background.space", 45, PurchaseCurrency.Stars),
         ]);
         database.GenerateIDsAndDisplayNames();
+        foreach (var item in database.GetAllItems())
+        {
+            item.displayName = Title(item.displayName);
+        }
+
         return database;
     }
+
+    /// <summary>The name a player reads on the shop button for a picture's name; the picture's name when it has none.</summary>
+    public static string Title(string pictureName) => Titles.TryGetValue(pictureName, out var title) ? title : pictureName;
 
     // The stones in the order of their templates, each with its price and the template it throws.
     private static IEnumerable<ShopItemData> Stones() =>
