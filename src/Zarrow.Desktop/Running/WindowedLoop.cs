@@ -6,8 +6,10 @@ using Zarrow.Desktop.Pictures;
 using Zarrow.Desktop.Text;
 using Zarrow.Desktop.Windowing;
 using Zarrow.Game.Content.Scenes;
+using Zarrow.Game.Session;
 using Zarrow.Platform.Audio;
 using Zarrow.Platform.Core;
+using Zarrow.Platform.Headless;
 using Zarrow.Platform.SceneGraph;
 
 namespace Zarrow.Desktop.Running;
@@ -21,8 +23,9 @@ public static class WindowedLoop
     /// <param name="frames">Frames to run before exiting, or null to run until closed; counted runs step a fixed 1/60 s.</param>
     /// <param name="autoplay">The bot holds the pointer; the mouse is not read.</param>
     /// <returns>How many frames ran.</returns>
-    public static int Run(Runtime runtime, string startScene, bool? fullscreen, int? frames, string? screenshotFile, bool autoplay = false)
+    public static int Run(GameSession session, bool? fullscreen, int? frames, string? screenshotFile, bool autoplay = false)
     {
+        var runtime = session.Runtime;
         var log = runtime.Log;
         var options = new WindowOptions
         {
@@ -47,7 +50,7 @@ public static class WindowedLoop
         runtime.App.Fullscreen = window.IsFullscreen;
         var ran = 0;
         Scene? preparedScene = null;
-        if (runtime.Scenes.Load(startScene))
+        if (session.Start())
         {
             while (!window.CloseRequested && !runtime.App.QuitRequested)
             {
@@ -66,7 +69,7 @@ public static class WindowedLoop
 
                 UpdateScreen(runtime, window);
                 window.SetTargetFrameRate(runtime.App.TargetFrameRate);
-                runtime.Step(frames is null ? Raylib.GetFrameTime() : HeadlessLoop.FrameStep);
+                runtime.Step(frames is null ? Raylib.GetFrameTime() : HeadlessRunner.DefaultFrameDelta);
                 ran++;
                 if (!ReferenceEquals(preparedScene, runtime.ActiveScene))
                 {

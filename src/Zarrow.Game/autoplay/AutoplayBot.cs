@@ -9,7 +9,8 @@ namespace Zarrow.Game.Autoplay;
 /// enemies that still have hit points on their bars and the archer's drawn flight path), holds the pointer at the
 /// height whose path comes down on the nearest enemy it can reach, and lets go when no enemy is on the field. It
 /// remembers the path it saw at its lowest aim, relative to the bow, and passes over enemies that path overshoots.
-/// It never touches game state; it only moves the pointer for the next frame.
+/// It never touches game state; it only moves the pointer for the next frame, and leaves it alone while the battle is
+/// paused.
 /// </summary>
 public sealed class AutoplayBot : Component
 {
@@ -28,6 +29,7 @@ public sealed class AutoplayBot : Component
     private const int MAX_REMEMBERED_POINTS = 64;
 
     private readonly List<SceneObject> seen = new(64);
+    private readonly ReviveTaker reviveTaker = new();
     private readonly Vector2[] lowestPath = new Vector2[MAX_REMEMBERED_POINTS];
     private int lowestPathLength;
     private PlayerCombat? archer;
@@ -50,10 +52,15 @@ public sealed class AutoplayBot : Component
 
     protected override void OnLateUpdate()
     {
+        var input = Runtime.Input;
+        if (reviveTaker.TakePointer(SceneObject.Scene, input))
+        {
+            return;
+        }
+
         archer ??= SceneObject.Scene.FindComponent<PlayerCombat>();
         var camera = Camera.Main;
-        var input = Runtime.Input;
-        if (archer is null || camera is null)
+        if (archer is null || camera is null || GameManager.Instance is { isGamePaused: true })
         {
             return;
         }

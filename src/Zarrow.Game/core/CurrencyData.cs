@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zarrow.Platform.Core;
 
 /// <summary>
@@ -88,10 +89,16 @@ public sealed class CurrencyData
         RaiseCurrencyChanged();
     }
 
-    /// <summary>Replaces the balance with the stored one and announces it.</summary>
+    /// <summary>Replaces the balance with the stored one (a negative one, reported, as 0) and announces it.</summary>
     public void LoadCurrency()
     {
         currentCoins = PlayerPrefManager.GetCurrency();
+        if (currentCoins < 0)
+        {
+            // No play makes a balance negative: the wallet never pays out more than it holds.
+            StoredValueReport.NotTaken(PlayerPrefManager.COINS_KEY, currentCoins.ToString(CultureInfo.InvariantCulture), "0");
+            currentCoins = 0;
+        }
         RaiseCurrencyChanged();
     }
 

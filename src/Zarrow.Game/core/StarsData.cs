@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zarrow.Platform.Core;
 
 /// <summary>
@@ -88,10 +89,16 @@ public sealed class StarsData
         RaiseStarValueChanged();
     }
 
-    /// <summary>Replaces the balance with the stored one and announces it.</summary>
+    /// <summary>Replaces the balance with the stored one (a negative one, reported, as 0) and announces it.</summary>
     public void LoadStars()
     {
         currentStars = PlayerPrefManager.GetStars();
+        if (currentStars < 0)
+        {
+            // No play makes a balance negative: the wallet never pays out more than it holds.
+            StoredValueReport.NotTaken(PlayerPrefManager.STARS_KEY, currentStars.ToString(CultureInfo.InvariantCulture), "0");
+            currentStars = 0;
+        }
         RaiseStarValueChanged();
     }
 

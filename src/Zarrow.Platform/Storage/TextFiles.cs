@@ -7,11 +7,12 @@ namespace Zarrow.Platform.Storage;
 /// <summary>
 /// Text files under one folder (the persistent data folder or the app data folder). Every path is
 /// relative to that folder and may not leave it. Failures are logged and reported by the result;
-/// nothing is thrown.
+/// nothing is thrown. Files made with <see cref="InMemory"/> live in memory only.
 /// </summary>
 public sealed class TextFiles
 {
     private const string UnreadableSuffix = ".corrupt-";
+    private const string KeptCopySuffix = ".kept-";
 
     private static readonly byte[] Utf8ByteOrderMark = [0xEF, 0xBB, 0xBF];
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
@@ -19,6 +20,7 @@ public sealed class TextFiles
     private readonly string rootPrefix;
     private readonly Logger logger;
     private readonly AtomicFileWriter writer;
+    private readonly MemoryFiles? memory;
 
     // Files that could not be read nor moved aside: never overwritten, so that nothing is lost.
     private readonly HashSet<string> protectedFiles = new(StringComparer.Ordinal);
@@ -28,16 +30,24 @@ public sealed class TextFiles
     {
     }
 
-    internal TextFiles(string root, Logger logger, AtomicFileWriter writer)
+    internal TextFiles(string root, Logger logger, AtomicFileWriter writer, MemoryFiles? memory = null)
     {
         Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
         rootPrefix = Path.EndsInDirectorySeparator(Root) ? Root : Root + Path.DirectorySeparatorChar;
         this.logger = logger;
         this.writer = writer;
+        this.memory = memory;
     }
+
+    /// <summary>True when the files live in memory and never touch the disk.</summary>
+    public bool IsInMemory => memory is not null;
 
     /// <summary>Absolute path of the folder that every path is relative to.</summary>
     public string Root { get; }
+
+    /// <summary>Files under <paramref name="root"/> kept in <paramref name="memory"/>; folders that share it see each other's files.</summary>
+    internal static TextFiles InMemory(string root, Logger logger, MemoryFiles memory) =>
+        new(root, logger, new AtomicFileWriter(logger), memory);
 
     /// <summary>Joins two relative path pieces with the folder separator.</summary>
     public static string Combine(string first, string second) => Path.Join(first, second);
@@ -48,7 +58,7 @@ public sealed class TextFiles
     public bool Exists(string path)
     {
         var fullPath = Resolve(path);
-        return fullPath is not null && File.Exists(fullPath);
+        return fullPath is not null && (memory?.Exists(fullPath) ?? File.Exists(fullPath));
     }
 
     /// <summary>The whole file as text, or null (logged) when it is missing, cannot be read or is not UTF-8 text.</summary>
@@ -80,6 +90,18 @@ public sealed class TextFiles
         if (fullPath is null)
         {
             return false;
+        }
+
+        if (memory is not null)
+        {
+            text = memory.Read(fullPath) ?? string.Empty;
+            if (!memory.Exists(fullPath))
+            {
+                logger.Error($"Could not read {fullPath}: the file does not exist.");
+                return false;
+            }
+
+            return true;
         }
 
         byte[] bytes;
@@ -116,7 +138,7 @@ public sealed class TextFiles
     public void RemoveStaleTemporary(string path)
     {
         var fullPath = Resolve(path);
-        if (fullPath is null)
+        if (fullPath is null || memory is not null)
         {
             return;
         }
@@ -150,6 +172,12 @@ public sealed class TextFiles
             return false;
         }
 
+        if (memory is not null)
+        {
+            memory.Write(fullPath, text);
+            return true;
+        }
+
         return writer.Write(fullPath, text);
     }
 
@@ -160,6 +188,12 @@ public sealed class TextFiles
         if (fullPath is null)
         {
             return false;
+        }
+
+        if (memory is not null)
+        {
+            memory.Delete(fullPath);
+            return true;
         }
 
         try
@@ -191,8 +225,16 @@ public sealed class TextFiles
 
         try
         {
-            var keptPath = FreeKeptPath(fullPath, DateTime.UtcNow);
-            File.Move(fullPath, keptPath, overwrite: false);
+            var keptPath = FreeKeptPath(fullPath, UnreadableSuffix, DateTime.UtcNow);
+            if (memory is null)
+            {
+                File.Move(fullPath, keptPath, overwrite: false);
+            }
+            else
+            {
+                memory.Move(fullPath, keptPath);
+            }
+
             logger.Warning($"Could not read {fullPath} ({reason}). Kept it as {keptPath} and started from defaults.");
             return keptPath;
         }
@@ -206,11 +248,33 @@ public sealed class TextFiles
         }
     }
 
-    private static string FreeKeptPath(string fullPath, DateTime utcNow)
+    /// <summary>
+    /// Writes <paramref name="text"/> beside the file under a name stamped with the UTC time, as a copy of what the
+    /// file held. Returns the copy's path, or null (logged) when it could not be written.
+    /// </summary>
+    public string? KeepCopy(string path, string text)
     {
-        var stem = fullPath + UnreadableSuffix + utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var fullPath = Resolve(path);
+        if (fullPath is null)
+        {
+            return null;
+        }
+
+        var keptPath = FreeKeptPath(fullPath, KeptCopySuffix, DateTime.UtcNow);
+        if (memory is not null)
+        {
+            memory.Write(keptPath, text);
+            return keptPath;
+        }
+
+        return writer.Write(keptPath, text) ? keptPath : null;
+    }
+
+    private string FreeKeptPath(string fullPath, string suffix, DateTime utcNow)
+    {
+        var stem = fullPath + suffix + utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         var candidate = stem;
-        for (var copy = 2; File.Exists(candidate) || Directory.Exists(candidate); copy++)
+        for (var copy = 2; memory?.Exists(candidate) ?? (File.Exists(candidate) || Directory.Exists(candidate)); copy++)
         {
             candidate = stem + "-" + copy.ToString(CultureInfo.InvariantCulture);
         }

@@ -5,10 +5,10 @@ namespace Zarrow.Desktop.Tests.CommandLine;
 public class CommandLineParserTests
 {
     [Fact]
-    public void NoArgumentsStartsTheBootSceneInTheRememberedWindowMode()
+    public void NoArgumentsChooseNoSceneAndTheRememberedWindowMode()
     {
         Assert.True(CommandLineParser.TryParse([], out var options, out _));
-        Assert.Null(options.StartScene);
+        Assert.Null(options.Scene);
         Assert.Null(options.Fullscreen);
         Assert.False(options.Headless);
     }
@@ -25,13 +25,6 @@ public class CommandLineParserTests
             Headless = true, Scene = "Zarrow GamePlay", Mode = 1, Level = 4, Frames = 1200, ReportFile = "r.json",
             Autoplay = true, DataDir = "/tmp/z", Seed = -7,
         }, options);
-    }
-
-    [Fact]
-    public void AModeOrLevelAloneStartsTheBattleScene()
-    {
-        Assert.True(CommandLineParser.TryParse(["--level", "3"], out var options, out _));
-        Assert.Equal(LaunchOptions.BattleScene, options.StartScene);
     }
 
     [Theory]

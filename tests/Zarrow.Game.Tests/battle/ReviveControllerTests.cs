@@ -141,4 +141,39 @@ public sealed class ReviveControllerTests
             Assert.Equal(castle.maxHP, castle.currentHP);
         }
     }
+
+    [Fact]
+    public void HitsThatLandedAfterTheFall_DoNotReopenTheOffer_OnceTheRevivedCastleFightsOn()
+    {
+        using var run = new GamePlayRun(coins: 2 * GamePlaySceneSettings.REVIVE_COST);
+        run.Step();
+        var castle = PlayerCastle(run);
+        castle.TakeDamage(castle.maxHP + 10);
+        run.StepSeconds(0.5f);
+        castle.TakeDamage(5);
+        run.StepSeconds(0.6f);
+        Assert.True(run.Manager.revivePanel!.ActiveSelf);
+
+        PanelButton(run, REVIVE_NAME).Click();
+        run.StepSeconds(1f);
+
+        Assert.False(run.Manager.revivePanel.ActiveSelf);
+        Assert.False(run.Manager.isGamePaused);
+        Assert.Equal(GamePlaySceneSettings.REVIVE_COST, CurrencyData.Shared.Coins);
+        Assert.Equal(castle.maxHP - 15, castle.currentHP);
+    }
+
+    [Theory]
+    [InlineData(GamePlaySceneSettings.REVIVE_COST, "ui.button.wide.yellow")]
+    [InlineData(GamePlaySceneSettings.REVIVE_COST - 1, "ui.button.wide.gray")]
+    public void TheReviveButton_IsGreyWhileTheCoinsFallShort_YetStillAnswersAPress(int coins, string face)
+    {
+        var (run, _, _) = OpenOffer(coins);
+        using (run)
+        {
+            var button = PanelButton(run, REVIVE_NAME);
+            Assert.Equal(face, button.GetComponent<Image>()!.Picture!.Name);
+            Assert.True(button.IsInteractable);
+        }
+    }
 }

@@ -89,7 +89,7 @@ public class GameModesCatalogueTests
     [Fact]
     public void AnImportedCopyThatIsNotUtf8_IsPassedOverWithOneWarning()
     {
-        using var runner = new HeadlessRunner();
+        using var runner = new HeadlessRunner(temporaryFolder: true);
         Directory.CreateDirectory(runner.Runtime.Folders.AppDataPath);
         File.WriteAllBytes(Path.Join(runner.Runtime.Folders.AppDataPath, "GameModesData.json"), [0x7B, 0xFF, 0x7D]);
 

@@ -80,10 +80,10 @@ public class PlayerSaveDataTests
     [Fact]
     public void AFileThatIsNotUtf8GivesNoRecordAndSaysSo()
     {
-        using var runner = new HeadlessRunner();
-        Directory.CreateDirectory(runner.DataFolder);
+        using var runner = new HeadlessRunner(temporaryFolder: true);
+        Directory.CreateDirectory(runner.DataFolder!);
         byte[] latin1Name = [.."{\"items\": [{\"id\": \"Arr"u8, 0xF6, .."ws1\", \"status\": 1}]}"u8];
-        File.WriteAllBytes(Path.Join(runner.DataFolder, PlayerSaveData.FILE_NAME), latin1Name);
+        File.WriteAllBytes(Path.Join(runner.DataFolder!, PlayerSaveData.FILE_NAME), latin1Name);
 
         var data = PlayerSaveData.TryReadFile(out var error);
 

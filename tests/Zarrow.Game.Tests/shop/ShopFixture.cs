@@ -15,7 +15,7 @@ internal sealed class ShopFixture : IDisposable
 {
     public ShopFixture()
     {
-        Runner = new HeadlessRunner();
+        Runner = new HeadlessRunner(temporaryFolder: true);
         Catalogue = new ShopDatabase
         {
             arrowItems = [Free("wooden arrow"), Bought("steel arrow", 50, PurchaseCurrency.Coins), Bought("star arrow", 5, PurchaseCurrency.Stars), Bought("broken arrow", 0, PurchaseCurrency.Coins)],
@@ -34,7 +34,7 @@ internal sealed class ShopFixture : IDisposable
 
     public ShopDatabase Catalogue { get; }
 
-    public string SaveFile => Path.Join(Runner.DataFolder, PlayerSaveData.FILE_NAME);
+    public string SaveFile => Path.Join(Runner.DataFolder!, PlayerSaveData.FILE_NAME);
 
     public string? SaveText => File.Exists(SaveFile) ? File.ReadAllText(SaveFile) : null;
 
@@ -51,7 +51,7 @@ internal sealed class ShopFixture : IDisposable
 
     public void WriteSave(string text)
     {
-        Directory.CreateDirectory(Runner.DataFolder);
+        Directory.CreateDirectory(Runner.DataFolder!);
         File.WriteAllText(SaveFile, text);
     }
 

@@ -108,7 +108,7 @@ public class ShopSaveFileTests
         shop.WriteSave(text);
 
         var manager = shop.AddManager();
-        var kept = Directory.GetFiles(shop.Runner.DataFolder, PlayerSaveData.FILE_NAME + ".corrupt-*");
+        var kept = Directory.GetFiles(shop.Runner.DataFolder!, PlayerSaveData.FILE_NAME + ".corrupt-*");
 
         Assert.Empty(manager.saveData.items);
         Assert.Single(shop.Log.Lines(LogLevel.Warning));
@@ -132,6 +132,6 @@ public class ShopSaveFileTests
 
         Assert.Empty(manager.saveData.items);
         Assert.Contains("UTF-8", Assert.Single(shop.Log.Lines(LogLevel.Warning)));
-        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(Directory.GetFiles(shop.Runner.DataFolder, PlayerSaveData.FILE_NAME + ".corrupt-*"))));
+        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(Directory.GetFiles(shop.Runner.DataFolder!, PlayerSaveData.FILE_NAME + ".corrupt-*"))));
     }
 }

@@ -306,6 +306,47 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void AKeptCopy_HoldsTheFileAsItWasRead_EvenAfterASave_AndIsWrittenOnce()
+    {
+        const string original = "{\"ints\": {\"coinsCurrency\": -5}}";
+        File.WriteAllText(temp.File("prefs.json"), original);
+        var store = OpenStore();
+        store.SetInt("coinsCurrency", 0);
+        store.Save();
+
+        var kept = store.KeepLoadedCopy();
+
+        Assert.NotNull(kept);
+        Assert.Equal(original, File.ReadAllText(kept));
+        Assert.Equal(kept, store.KeepLoadedCopy());
+        Assert.Single(Directory.GetFiles(temp.Path, "prefs.json.kept-*"));
+        Assert.Empty(logger.Entries);
+    }
+
+    [Fact]
+    public void WithoutAFile_ThereIsNothingToKeep()
+    {
+        var store = OpenStore();
+        store.SetInt("coinsCurrency", 3);
+
+        Assert.Null(store.KeepLoadedCopy());
+        Assert.Empty(Directory.GetFiles(temp.Path, "prefs.json.kept-*"));
+    }
+
+    [Fact]
+    public void TypedReads_TellAnAbsentKeyFromOneOfAnotherType()
+    {
+        var store = OpenStore();
+        store.SetFloat("volume", 0.5f);
+
+        Assert.False(store.TryGetInt("volume", out _));
+        Assert.True(store.TryGetFloat("volume", out var volume));
+        Assert.Equal(0.5f, volume);
+        Assert.False(store.TryGetString("volume", out _));
+        Assert.False(store.TryGetFloat("absent", out _));
+    }
+
+    [Fact]
     public void AUtf8FileWithAByteOrderMark_IsRead()
     {
         File.WriteAllText(temp.File("prefs.json"), "{\"strings\": {\"equippedBackgroundId\": \"forêt\"}}", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));

@@ -24,7 +24,7 @@ namespace Zarrow.Game.Content.Scenes;
 /// </summary>
 public static class GamePlayScene
 {
-    public const string NAME = "Zarrow GamePlay";
+    public const string NAME = SceneNames.GamePlay;
     public const string PLATFORM_NAME = "Platform";
     public const string PLAYER_TAG = "Player";
     public const string CASTLE_NAME = "Castle";
@@ -74,6 +74,7 @@ public static class GamePlayScene
         };
         var screen = GamePlaySceneInterface.Build(scene, manager, Modes);
         screen.Revive.playerHealth = platform.Castle;
+        screen.StarReward.playerHealth = platform.Castle;
         var waveManager = new WaveManager
         {
             autoScroller = platform.Scroll,
@@ -115,7 +116,9 @@ public static class GamePlayScene
             meleeYSpacing3 = MeleeRowSpacings.Z,
         };
         waveManager.spawner = spawner;
-        scene.CreateObject("Game Manager").AddComponent(manager);
+        var controller = scene.CreateObject("Game Manager");
+        controller.AddComponent(manager);
+        controller.AddComponent(new PauseKey { gameManager = manager });
         scene.CreateObject("Wave Manager").AddComponent(waveManager);
         scene.CreateObject("Enemy Spawner").AddComponent(spawner);
         scene.CreateObject("Battle Report").AddComponent(new BattleReport
@@ -123,6 +126,12 @@ public static class GamePlayScene
             spawner = spawner,
             gameManager = manager,
             healthSystems = [platform.Castle],
+        });
+        scene.CreateObject("Battle Result Report").AddComponent(new BattleResultReport
+        {
+            spawner = spawner,
+            starReward = screen.StarReward,
+            revive = screen.Revive,
         });
     }
 

@@ -18,7 +18,7 @@ namespace Zarrow.Game.Content.Scenes;
 /// </summary>
 public static class MainMenuScene
 {
-    public const string NAME = "Main Menu";
+    public const string NAME = SceneNames.MainMenu;
     public const string SCREEN_NAME = "Menu Screen";
     public const string PLAY_NAME = "Play";
     public const string OPTIONS_NAME = "Options";
@@ -30,7 +30,8 @@ public static class MainMenuScene
     public const float COUNTER_DURATION = 1f;
 
     private const string BACKDROP_THEME = "medieval";
-    private const float CAMERA_SIZE = 5.4f;
+    /// <summary>Half the view height of the menus' backdrop camera: the backdrop picture fills it from top to bottom.</summary>
+    public const float CAMERA_SIZE = 5.4f;
     private const float LIGHTNING_INTERVAL = 0.9f;
 
     // Dims the sunny backdrop to a storm's evening light, so the lightning shows.
@@ -67,6 +68,7 @@ public static class MainMenuScene
 
         var panels = screen.AddComponent(new MenuPanels { menuController = menu });
         var frame = new MainMenuFrame(scene, screen, sideColumn, menu, panels);
+        ModeSelectionPanel.Build(frame);
         MainMenuWindows.BuildOptions(frame);
         MainMenuWindows.BuildCredits(frame);
         MainMenuWindows.BuildExit(frame);

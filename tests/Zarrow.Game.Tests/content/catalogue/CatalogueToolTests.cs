@@ -6,11 +6,11 @@ namespace Zarrow.Game.Tests.Content.Catalogue;
 
 public sealed class CatalogueToolTests : IDisposable
 {
-    private readonly HeadlessRunner runner = new();
+    private readonly HeadlessRunner runner = new(temporaryFolder: true);
 
     public void Dispose() => runner.Dispose();
 
-    private string Source => Path.Join(runner.DataFolder, "source.json");
+    private string Source => Path.Join(runner.DataFolder!, "source.json");
 
     private bool Imported => runner.Runtime.AppDataFiles.Exists("GameModesData.json");
 
@@ -51,7 +51,7 @@ public sealed class CatalogueToolTests : IDisposable
     [Fact]
     public void AFileThatIsNotUtf8_IsRefused()
     {
-        Directory.CreateDirectory(runner.DataFolder);
+        Directory.CreateDirectory(runner.DataFolder!);
         File.WriteAllBytes(Source, [.."{\"allGameModes\": [{\"modeName\": \"Cl"u8, 0xE1, .."ssic\"}]}"u8]);
 
         Assert.False(CatalogueTool.Import(runner.Runtime, Source));
