@@ -10,7 +10,7 @@ namespace Zarrow.Game.Content.Pictures;
 /// Abilities: "ability.throwBlade", "ability.fireball", "ability.ironBlade", "ability.flamethrower" (nozzle, pivot at
 /// its mount, pointing +x), "ability.barrel" (the back that stays upright) with "ability.barrel.front" (the face that
 /// turns as it rolls), "ability.healthBoost"; forest "catapult.forest.snack0..2" (the frames that stand in for the
-/// iron blade), space "catapult.space.plasma" and "catapult.space.circuit".
+/// iron blade), space PictureNames.CatapultSpacePlasma and "catapult.space.circuit".
 /// </summary>
 public static class CatapultPictures
 {
@@ -379,7 +379,7 @@ public static class CatapultPictures
             b.Line(Paint.Stroke(Color.White, 3f), 60f + MathF.Cos(a) * 22f, 60f + MathF.Sin(a) * 22f, 60f + MathF.Cos(a + 0.3f) * 38f, 60f + MathF.Sin(a + 0.3f) * 38f, 60f + MathF.Cos(a + 0.1f) * 50f, 60f + MathF.Sin(a + 0.1f) * 50f);
         }
 
-        return b.Build("catapult.space.plasma");
+        return b.Build(PictureNames.CatapultSpacePlasma);
     }
 
     private static Picture Circuit()

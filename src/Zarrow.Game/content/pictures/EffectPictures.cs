@@ -4,9 +4,9 @@ using Zarrow.Platform.Rendering;
 namespace Zarrow.Game.Content.Pictures;
 
 /// <summary>
-/// Effects and particles, all with the pivot at the centre: "effect.shadow" (the soft ground shadow under a walker),
-/// "effect.acidSplash", "effect.flame", "effect.explosion", "effect.smoke", "effect.spark", "effect.particle" (white,
-/// for tinting), "effect.hitStar", "effect.stormCast", "effect.lightning", "effect.shine", "effect.heal",
+/// Effects and particles, all with the pivot at the centre: PictureNames.EffectShadow (the soft ground shadow under a walker),
+/// PictureNames.EffectAcidSplash, "effect.flame", "effect.explosion", "effect.smoke", "effect.spark", PictureNames.EffectParticle (white,
+/// for tinting), "effect.hitStar", "effect.stormCast", PictureNames.EffectLightning, PictureNames.EffectShine, "effect.heal",
 /// "effect.leaf" and "effect.warp".
 /// </summary>
 public static class EffectPictures
@@ -22,7 +22,7 @@ public static class EffectPictures
     {
         var b = new PictureBuilder(128, 40);
         b.Ellipse(64f, 20f, 62f, 18f, Paint.Glow(new GradientStop(0f, new Color(0.08f, 0.04f, 0.1f, 0.5f)), new GradientStop(0.6f, new Color(0.08f, 0.04f, 0.1f, 0.35f)), new GradientStop(1f, new Color(0.08f, 0.04f, 0.1f, 0f))));
-        return b.Build("effect.shadow");
+        return b.Build(PictureNames.EffectShadow);
     }
 
     private static Picture AcidSplash()
@@ -37,7 +37,7 @@ public static class EffectPictures
         }
 
         b.Highlight(60f, 72f, 10f, 5f, 0.6f, 20f);
-        return b.Build("effect.acidSplash");
+        return b.Build(PictureNames.EffectAcidSplash);
     }
 
     private static Picture Flame()
@@ -82,7 +82,7 @@ public static class EffectPictures
     {
         var b = new PictureBuilder(32, 32);
         b.Circle(16f, 16f, 15f, Paint.Glow(new GradientStop(0f, Color.White), new GradientStop(0.5f, Color.White.WithAlpha(0.7f)), new GradientStop(1f, Color.White.WithAlpha(0f))));
-        return b.Build("effect.particle");
+        return b.Build(PictureNames.EffectParticle);
     }
 
     private static Picture HitStar()
@@ -124,7 +124,7 @@ public static class EffectPictures
         float[] bolt = [60f, 306f, 38f, 220f, 62f, 214f, 30f, 110f, 56f, 104f, 26f, 14f];
         b.Line(Paint.Stroke(C("#7FE8FF").WithAlpha(0.35f), 22f), bolt);
         b.Polygon(Paint.Vertical(Color.White, C("#AEF6FF")).Outline(C("#3A7BE0"), 3f), 64f, 310f, 48f, 226f, 72f, 220f, 40f, 116f, 66f, 110f, 26f, 10f, 50f, 124f, 24f, 130f, 52f, 232f, 28f, 238f, 54f, 310f);
-        return b.Build("effect.lightning");
+        return b.Build(PictureNames.EffectLightning);
     }
 
     private static Picture Shine()
@@ -139,7 +139,7 @@ public static class EffectPictures
         }
 
         b.Circle(128f, 128f, 60f, Paint.Glow(Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0f)));
-        return b.Build("effect.shine");
+        return b.Build(PictureNames.EffectShine);
     }
 
     private static Picture Heal()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zarrow.Game.Content.Pictures;
 using Zarrow.Game.Content.Shop;
+using Zarrow.Game.Content.Sounds;
 using Zarrow.Game.Content.Templates;
 using Zarrow.Game.Content.Templates.Archer;
 using Zarrow.Game.Content.Templates.Catapult;
@@ -46,9 +47,9 @@ public static class GamePlayScene
     /// <summary>The three modes in catalogue order: classic, forest and space.</summary>
     public static IReadOnlyList<GamePlaySceneMode> Modes { get; } =
     [
-        new("Classic", "classic", "ui.button.round.yellow", BoostIcons()),
-        new("Forest", "forest", "ui.button.round", BoostIcons(ironBlade: "catapult.forest.snack0")),
-        new("Space", "space", "ui.button.round.blue", BoostIcons(ironBlade: "catapult.space.plasma")),
+        new("Classic", "classic", PictureNames.UiButtonRoundYellow, BoostIcons()),
+        new("Forest", "forest", PictureNames.UiButtonRound, BoostIcons(ironBlade: PictureNames.CatapultForestSnack0)),
+        new("Space", "space", PictureNames.UiButtonRoundBlue, BoostIcons(ironBlade: PictureNames.CatapultSpacePlasma)),
     ];
 
     public static void Register(Runtime runtime) => runtime.Scenes.Register(NAME, Build);
@@ -62,7 +63,7 @@ public static class GamePlayScene
         var backdrop = BuildBackdrop(scene, camera);
         scene.CreateObject("Shadow Pool").AddComponent(new ShadowPool { shadowTemplate = ShadowTemplate.Create() });
         BuildPools(scene, registry);
-        SceneAudio.Build(scene, "battleMusic");
+        SceneAudio.Build(scene, SoundNames.BattleMusic);
 
         var manager = new GameManager
         {
@@ -144,11 +145,11 @@ public static class GamePlayScene
     {
         var root = scene.CreateObject(PLATFORM_NAME);
         root.Transform.Position = new Vector3(PLATFORM_START_X, GROUND_Y, 0f);
-        Sprite(root, "Deck", "platform.deck", new Vector2(0f, AXLE_HEIGHT), DECK_ORDER);
+        Sprite(root, "Deck", PictureNames.PlatformDeck, new Vector2(0f, AXLE_HEIGHT), DECK_ORDER);
         var wheels = PlatformPictures.WheelOffsets
-            .Select((offset, i) => Sprite(root, $"Wheel {i + 1}", "platform.wheel", new Vector2(offset.X, AXLE_HEIGHT + offset.Y), WHEEL_ORDER).SceneObject)
+            .Select((offset, i) => Sprite(root, $"Wheel {i + 1}", PictureNames.PlatformWheel, new Vector2(offset.X, AXLE_HEIGHT + offset.Y), WHEEL_ORDER).SceneObject)
             .ToArray();
-        Sprite(root, "Archer Tower", "platform.tower", TowerPosition, TOWER_ORDER);
+        Sprite(root, "Archer Tower", PictureNames.PlatformTower, TowerPosition, TOWER_ORDER);
         var towerTop = Point(root, "Tower Top", TowerPosition + new Vector2(0f, PlatformPictures.TowerTop));
         var archer = ArcherRig.Build(scene, towerTop.Transform);
         archer.SceneObject.Tag = PLAYER_TAG;
@@ -190,7 +191,7 @@ public static class GamePlayScene
         var hitArea = castle.AddComponent<BoxCollider2D>();
         hitArea.Size = CastleSize;
         hitArea.Offset = new Vector2(-CatapultPosition.X, CastleSize.Y * 0.5f - CatapultPosition.Y);
-        var bar = WorldHealthBar.Build(castle, "Health Bar", new Vector3(CastleBarPosition, 0f), CASTLE_BAR_SCALE, "ui.healthBar.frame", "ui.healthBar.fill", CastleBarInset);
+        var bar = WorldHealthBar.Build(castle, "Health Bar", new Vector3(CastleBarPosition, 0f), CASTLE_BAR_SCALE, PictureNames.UiHealthBarFrame, PictureNames.UiHealthBarFill, CastleBarInset);
         var percentage = bar.SceneObject.Scene.CreateObject("Percentage", bar.Transform).AddComponent<TextLabel>();
         percentage.Layout.StretchToParent();
         percentage.FontSize = 34f;

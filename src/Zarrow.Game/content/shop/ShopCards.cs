@@ -59,7 +59,7 @@ public static class ShopCards
     private static ShopButton Card(SceneObject panel, ShopItemData item, bool small)
     {
         var size = small ? SmallCardSize : CardSize;
-        var card = Button(panel, item.id, "ui.shopCard", Centre, Vector2.Zero, size);
+        var card = Button(panel, item.id, PictureNames.UiShopCard, Centre, Vector2.Zero, size);
         card.Transition = ControlTransition.Scale;
         card.HoverScale = 1.04f;
         var scale = size.Y / CardSize.Y;
@@ -71,7 +71,7 @@ public static class ShopCards
 
         // A backdrop is shown at its own shape, larger than the frame, which clips it to a window of the same shape.
         var frameSize = small ? new Vector2(224f, 94f) : new Vector2(236f, 196f);
-        var frame = Picture(card.SceneObject, FRAME_NAME, "ui.slot", Centre, new Vector2(0f, small ? 20f : 34f), frameSize);
+        var frame = Picture(card.SceneObject, FRAME_NAME, PictureNames.UiSlot, Centre, new Vector2(0f, small ? 20f : 34f), frameSize);
         var mask = frame.SceneObject.AddComponent<Mask>();
         mask.Enabled = false;
         var picture = Box(frame.SceneObject, PICTURE_NAME, Centre, Vector2.Zero, frameSize - new Vector2(36f, 36f)).AddComponent<Image>();
@@ -86,14 +86,14 @@ public static class ShopCards
         var status = Label(card.SceneObject, "Status", "Locked", 26f * scale, Bottom, new Vector2(0f, 100f * scale), new Vector2(size.X - 24f, 34f * scale));
         status.Color = Tone.Hex("#FFF6E0");
         var currency = Box(card.SceneObject, "Currency", Bottom, new Vector2(-size.X * 0.25f, 54f * scale), new Vector2(56f, 56f) * scale).AddComponent<Image>();
-        currency.Picture = GamePictures.Get("icon.coin");
+        currency.Picture = GamePictures.Get(PictureNames.IconCoin);
         currency.PreserveAspect = true;
         currency.RaycastTarget = false;
         var price = Label(card.SceneObject, "Price", string.Empty, 38f * scale, Bottom, new Vector2(24f * scale, 54f * scale), new Vector2(size.X * 0.55f, 56f * scale));
         price.AutoSize = true;
         price.MinFontSize = 16f;
 
-        var toast = Picture(card.SceneObject, TOAST_NAME, "ui.toast", Centre, new Vector2(0f, small ? 20f : 34f), new Vector2(size.X + 10f, 84f * scale));
+        var toast = Picture(card.SceneObject, TOAST_NAME, PictureNames.UiToast, Centre, new Vector2(0f, small ? 20f : 34f), new Vector2(size.X + 10f, 84f * scale));
         var toastText = Label(toast.SceneObject, "Message", string.Empty, 28f * scale, Centre, new Vector2(0f, 2f), new Vector2(size.X - 10f, 70f * scale));
         toastText.AutoSize = true;
         toastText.MinFontSize = 14f;
@@ -115,11 +115,11 @@ public static class ShopCards
             colorLocked = LockedTint,
             colorAvailable = OwnedTint,
             colorEquipped = EquippedTint,
-            coinSprite = GamePictures.Get("icon.coin"),
-            starSprite = GamePictures.Get("icon.star"),
-            seasonModeSprite = GamePictures.Get("icon.mode.season"),
-            eraModeSprite = GamePictures.Get("icon.mode.era"),
-            spaceModeSprite = GamePictures.Get("icon.mode.space"),
+            coinSprite = GamePictures.Get(PictureNames.IconCoin),
+            starSprite = GamePictures.Get(PictureNames.IconStar),
+            seasonModeSprite = GamePictures.Get(PictureNames.IconModeSeason),
+            eraModeSprite = GamePictures.Get(PictureNames.IconModeEra),
+            spaceModeSprite = GamePictures.Get(PictureNames.IconModeSpace),
         });
     }
 }

@@ -69,7 +69,7 @@ public static class ShopScreen
         window.AddComponent(view);
         scene.CreateObject(MANAGER_NAME).AddComponent(manager);
 
-        var open = frame.AddSideButton(SIDE_BUTTON_NAME, "ui.button.round.yellow", "icon.shop", "SHOP");
+        var open = frame.AddSideButton(SIDE_BUTTON_NAME, PictureNames.UiButtonRoundYellow, PictureNames.IconShop, "SHOP");
         open.OnClick.AddListener(() => Open(panel, view));
         return manager;
     }
@@ -100,7 +100,7 @@ public static class ShopScreen
     private static Button Tab(SceneObject window, int index, Picture? icon)
     {
         var offset = new Vector2(40f + index * (TabSize.X + 12f), -30f);
-        var tab = Button(window, TabNames[index], "ui.tab", TopLeft, offset, TabSize);
+        var tab = Button(window, TabNames[index], PictureNames.UiTab, TopLeft, offset, TabSize);
         tab.Layout.Pivot = new Vector2(0f, 1f);
         var picture = Box(tab.SceneObject, "Icon", new Vector2(0f, 0.5f), new Vector2(14f, 4f), new Vector2(70f, 70f), new Vector2(0f, 0.5f)).AddComponent<Image>();
         picture.Picture = icon;
@@ -116,7 +116,7 @@ public static class ShopScreen
     private static void BuildBalances(SceneObject window)
     {
         var balances = window.AddComponent(new ShopBalances { currencyData = CurrencyData.Shared, starsData = StarsData.Shared });
-        balances.coinText = CounterPlate(window, "Coins", "icon.coin", TopRight, new Vector2(-40f, -34f));
-        balances.starsText = CounterPlate(window, "Stars", "icon.star", TopRight, new Vector2(-356f, -34f));
+        balances.coinText = CounterPlate(window, "Coins", PictureNames.IconCoin, TopRight, new Vector2(-40f, -34f));
+        balances.starsText = CounterPlate(window, "Stars", PictureNames.IconStar, TopRight, new Vector2(-356f, -34f));
     }
 }

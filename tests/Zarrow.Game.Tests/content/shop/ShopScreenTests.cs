@@ -113,9 +113,9 @@ public class ShopScreenTests
         var byLevel = Card(run, "Backgrounds1");
 
         Assert.Equal(("Locked", "600"), (bought.statusText!.Text, bought.priceText!.Text));
-        Assert.Same(GamePictures.Get("icon.coin"), bought.unlockCurrencyImage!.Picture);
+        Assert.Same(GamePictures.Get(PictureNames.IconCoin), bought.unlockCurrencyImage!.Picture);
         Assert.Equal("Level 5", byLevel.priceText!.Text);
-        Assert.Same(GamePictures.Get("icon.mode.season"), byLevel.unlockCurrencyImage!.Picture);
+        Assert.Same(GamePictures.Get(PictureNames.IconModeSeason), byLevel.unlockCurrencyImage!.Picture);
         Assert.True(byLevel.buttonMask!.Enabled);
         Assert.Equal(new Vector2(350f, 300f), byLevel.itemImage!.Layout.Size);
         Assert.Equal(byLevel.colorLocked, byLevel.buttonBackground!.Color);

@@ -31,12 +31,12 @@ public static class CatapultRig
         root.Transform.LocalPosition = Vector3.Zero;
 
         var body = scene.CreateObject("Body", root.Transform);
-        body.AddComponent(new SpriteRenderer { Picture = GamePictures.Get("catapult.classic.body"), SortingOrder = BodySortingOrder });
+        body.AddComponent(new SpriteRenderer { Picture = GamePictures.Get(PictureNames.CatapultClassicBody), SortingOrder = BodySortingOrder });
 
         var arm = scene.CreateObject("Arm", root.Transform);
         arm.Transform.LocalPosition = ToVector3(CatapultPictures.ArmAxleOffset);
         arm.Transform.LocalAngle = ArmRestAngle;
-        arm.AddComponent(new SpriteRenderer { Picture = GamePictures.Get("catapult.classic.arm"), SortingOrder = BodySortingOrder + 1 });
+        arm.AddComponent(new SpriteRenderer { Picture = GamePictures.Get(PictureNames.CatapultClassicArm), SortingOrder = BodySortingOrder + 1 });
 
         var firstStone = StoneTemplates.Kinds[0];
         var placeholder = scene.CreateObject("Placeholder Stone", arm.Transform);
