@@ -29,6 +29,9 @@ public static class PictureNames
     public const string UiRibbon = "ui.ribbon";
     public const string UiSliderKnob = "ui.slider.knob";
     public const string UiSliderTrack = "ui.slider.track";
+    public const string UiShopCard = "ui.shopCard";
+    public const string UiSlot = "ui.slot";
+    public const string UiTab = "ui.tab";
     public const string UiToast = "ui.toast";
 
     public const string IconClose = "icon.close";
@@ -45,6 +48,7 @@ public static class PictureNames
     public const string IconPlay = "icon.play";
     public const string IconRetry = "icon.retry";
     public const string IconSettings = "icon.settings";
+    public const string IconShop = "icon.shop";
     public const string IconSound = "icon.sound";
     public const string IconStar = "icon.star";
     public const string IconStarEmpty = "icon.star.empty";

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zarrow.Game.Content.Pictures;
+using Zarrow.Game.Content.Shop;
 using Zarrow.Game.Content.Sounds;
 using Zarrow.Platform.Core;
 using Zarrow.Platform.Rendering;
@@ -72,6 +73,7 @@ public static class MainMenuScene
         MainMenuWindows.BuildOptions(frame);
         MainMenuWindows.BuildCredits(frame);
         MainMenuWindows.BuildExit(frame);
+        ShopScreen.Build(frame);
         scene.CreateObject("Menu Controller").AddComponent(menu);
     }
 
