@@ -19,7 +19,10 @@ public sealed record EnemyTuning
     /// <summary>Walking speed, units per second.</summary>
     public required float MoveSpeed { get; init; }
 
-    /// <summary>Horizontal distance a ranged kind stops at, before its row's extra of up to 6.5.</summary>
+    /// <summary>
+    /// Horizontal distance a ranged kind stops at, before its row's extra of up to 6.5: at most 5.5, so the farthest
+    /// row still stands on the screen (which ends some 13 units right of the castle), in reach of the bow.
+    /// </summary>
     public float StopDistance { get; init; } = 5f;
 
     /// <summary>Horizontal distance a melee kind stops and attacks at.</summary>
@@ -43,11 +46,15 @@ public sealed record EnemyTuning
     /// <summary>
     /// Straight-line distance to the castle at which the attack component hits (melee) or fires (ranged). It reaches
     /// the farthest stop of every row, the rows spreading up to 2.4 (melee) or 4.8 (ranged) units below the spawn
-    /// point.
+    /// point; a ranged kind fires only once it is on the screen.
     /// </summary>
     public float AttackRange { get; init; }
 
     public EnemyProjectileKind Projectile { get; init; }
+
+    // Where a ranged kind starts shooting: the farthest stop (5.5 + 6.5) with the rows' drop below the spawn
+    // point, and short of the screen's right edge, so nothing shoots at the castle from out of sight.
+    private const float RANGED_REACH = 13f;
 
     /// <summary>Every kind, at its <see cref="EnemyName"/> value.</summary>
     public static IReadOnlyList<EnemyTuning> All { get; } =
@@ -55,8 +62,8 @@ public sealed record EnemyTuning
         new() { Kind = EnemyName.Grunt, MaxHP = 40, IsRanged = false, MoveSpeed = 0.9f, SwingDamage = 6 },
         new()
         {
-            Kind = EnemyName.SpearThrower, MaxHP = 50, IsRanged = true, MoveSpeed = 0.8f, StopDistance = 6f,
-            AttackType = EnemyAttack.AttackType.SpearThrower, AttackDamage = 7, AttackCooldown = 4f, AttackRange = 15f,
+            Kind = EnemyName.SpearThrower, MaxHP = 50, IsRanged = true, MoveSpeed = 0.8f, StopDistance = 4.5f,
+            AttackType = EnemyAttack.AttackType.SpearThrower, AttackDamage = 7, AttackCooldown = 4f, AttackRange = RANGED_REACH,
             Projectile = EnemyProjectileKind.Spear,
         },
 
@@ -64,33 +71,33 @@ public sealed record EnemyTuning
         new() { Kind = EnemyName.ShieldBearer, MaxHP = 60, IsRanged = false, MoveSpeed = 0.7f, SwingDamage = 9 },
         new()
         {
-            Kind = EnemyName.FireBug, MaxHP = 45, IsRanged = true, MoveSpeed = 0.9f, StopDistance = 5f,
-            AttackType = EnemyAttack.AttackType.firebug, AttackDamage = 8, AttackCooldown = 3.5f, AttackRange = 14f,
+            Kind = EnemyName.FireBug, MaxHP = 45, IsRanged = true, MoveSpeed = 0.9f, StopDistance = 4f,
+            AttackType = EnemyAttack.AttackType.firebug, AttackDamage = 8, AttackCooldown = 3.5f, AttackRange = RANGED_REACH,
             Projectile = EnemyProjectileKind.Acid,
         },
         new()
         {
-            Kind = EnemyName.Archer, MaxHP = 45, IsRanged = true, MoveSpeed = 0.8f, StopDistance = 7f,
-            AttackType = EnemyAttack.AttackType.Projectile, AttackDamage = 8, AttackCooldown = 3f, AttackRange = 16f,
+            Kind = EnemyName.Archer, MaxHP = 45, IsRanged = true, MoveSpeed = 0.8f, StopDistance = 5f,
+            AttackType = EnemyAttack.AttackType.Projectile, AttackDamage = 8, AttackCooldown = 3f, AttackRange = RANGED_REACH,
             Projectile = EnemyProjectileKind.Arrow,
         },
         new() { Kind = EnemyName.Raider, MaxHP = 80, IsRanged = false, MoveSpeed = 1.2f, MeleeRate = 2.5f, SwingDamage = 12 },
         new()
         {
-            Kind = EnemyName.StormWisp, MaxHP = 55, IsRanged = true, MoveSpeed = 1.1f, StopDistance = 6f,
-            AttackType = EnemyAttack.AttackType.StormWisp, AttackDamage = 12, AttackCooldown = 3.5f, AttackRange = 15f,
+            Kind = EnemyName.StormWisp, MaxHP = 55, IsRanged = true, MoveSpeed = 1.1f, StopDistance = 4.5f,
+            AttackType = EnemyAttack.AttackType.StormWisp, AttackDamage = 12, AttackCooldown = 3.5f, AttackRange = RANGED_REACH,
             Projectile = EnemyProjectileKind.StormBolt,
         },
         new()
         {
-            Kind = EnemyName.StormMage, MaxHP = 70, IsRanged = true, MoveSpeed = 0.8f, StopDistance = 7f,
-            AttackType = EnemyAttack.AttackType.StormWisp, AttackDamage = 16, AttackCooldown = 4f, AttackRange = 16f,
+            Kind = EnemyName.StormMage, MaxHP = 70, IsRanged = true, MoveSpeed = 0.8f, StopDistance = 5f,
+            AttackType = EnemyAttack.AttackType.StormWisp, AttackDamage = 16, AttackCooldown = 4f, AttackRange = RANGED_REACH,
             Projectile = EnemyProjectileKind.StormBolt,
         },
         new()
         {
-            Kind = EnemyName.FlameArcher, MaxHP = 60, IsRanged = true, MoveSpeed = 0.9f, StopDistance = 7f,
-            AttackType = EnemyAttack.AttackType.Projectile, AttackDamage = 12, AttackCooldown = 3f, AttackRange = 16f,
+            Kind = EnemyName.FlameArcher, MaxHP = 60, IsRanged = true, MoveSpeed = 0.9f, StopDistance = 5f,
+            AttackType = EnemyAttack.AttackType.Projectile, AttackDamage = 12, AttackCooldown = 3f, AttackRange = RANGED_REACH,
             Projectile = EnemyProjectileKind.FireArrow,
         },
         new() { Kind = EnemyName.Assassin, MaxHP = 60, IsRanged = false, MoveSpeed = 1.6f, SwingDamage = 7 },
@@ -111,14 +118,14 @@ public sealed record EnemyTuning
         },
         new()
         {
-            Kind = EnemyName.ArcTitan, MaxHP = 700, IsRanged = true, MoveSpeed = 0.5f, StopDistance = 8f,
-            AttackType = EnemyAttack.AttackType.StormWisp, AttackDamage = 30, AttackCooldown = 4f, AttackRange = 17f,
+            Kind = EnemyName.ArcTitan, MaxHP = 700, IsRanged = true, MoveSpeed = 0.5f, StopDistance = 5.5f,
+            AttackType = EnemyAttack.AttackType.StormWisp, AttackDamage = 30, AttackCooldown = 4f, AttackRange = RANGED_REACH,
             Projectile = EnemyProjectileKind.StormBolt,
         },
         new()
         {
-            Kind = EnemyName.AshMonarch, MaxHP = 900, IsRanged = true, MoveSpeed = 0.45f, StopDistance = 8f,
-            AttackType = EnemyAttack.AttackType.SpearThrower, AttackDamage = 30, AttackCooldown = 4f, AttackRange = 17f,
+            Kind = EnemyName.AshMonarch, MaxHP = 900, IsRanged = true, MoveSpeed = 0.45f, StopDistance = 5.5f,
+            AttackType = EnemyAttack.AttackType.SpearThrower, AttackDamage = 30, AttackCooldown = 4f, AttackRange = RANGED_REACH,
             Projectile = EnemyProjectileKind.Fireball,
         },
     ];

@@ -19,6 +19,9 @@ namespace Zarrow.Game.Content.Templates.Catapult;
 public static class CatapultAbilityRig
 {
     private const float GROUND = -0.92f;
+
+    // Far enough to sweep through the line where archers and throwers stand, some 7 to 13 units out.
+    private const float THROW_BLADE_REACH = 11f;
     private const float BARREL_SCALE = 0.7f;
     private const float BARREL_RADIUS = 0.42f;
     private const float IRON_BLADE_SCALE = 0.62f;
@@ -73,6 +76,7 @@ public static class CatapultAbilityRig
         var bladeLaunch = Point(root, "Throw Blade Launch Point", ThrowBladeLaunch);
         catapult.throwBladeLaunchPoint = bladeLaunch.Transform;
         catapult.throwBladeTemplate = templates.ThrowBlade;
+        catapult.throwBladeForwardDistance = THROW_BLADE_REACH;
         catapult.throwBladeHitVFX = AbilityEffects.BladeSparks(root);
         catapult.throwBladeLaunchSFX = sounds.Get(SoundNames.ThrowBladeLaunch);
         catapult.throwBladeHitSFX = sounds.Get(SoundNames.ThrowBladeHit);
