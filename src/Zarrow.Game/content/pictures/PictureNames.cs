@@ -64,6 +64,7 @@ public static class PictureNames
     public const string EffectHeal = "effect.heal";
     public const string EffectLeaf = "effect.leaf";
     public const string EffectWarp = "effect.warp";
+    public const string EffectSmoke = "effect.smoke";
 
     public const string PlatformDeck = "platform.deck";
     public const string PlatformTower = "platform.tower";
