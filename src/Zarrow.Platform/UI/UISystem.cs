@@ -21,6 +21,8 @@ public sealed class UISystem
     private readonly List<Canvas> canvases = new();
     private readonly List<UIDrawItem> drawItems = new();
     private readonly List<UIDrawItem> pointerItems = new();
+    private readonly HashSet<Graphic> pointerTargets = new();
+    private readonly HashSet<Transform> pointerPaths = new();
     private Control? hovered;
     private Control? pressed;
 
@@ -60,9 +62,14 @@ public sealed class UISystem
         return drawItems;
     }
 
-    /// <summary>The topmost raycast-target graphic at a screen position, none if the position is off the interface.</summary>
+    /// <summary>
+    /// The topmost raycast-target graphic at a screen position, none if the position is off the interface. Only
+    /// the branches that lead to a live raycast target are laid out: canvases of pictures alone, such as health
+    /// bars, cost nothing here.
+    /// </summary>
     public Graphic? Raycast(Vector2 screenPosition)
     {
+        MarkPointerPaths();
         Collect(pointerItems, forPointer: true);
         Canvas? canvas = null;
         var onCanvas = false;
@@ -102,6 +109,32 @@ public sealed class UISystem
     }
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+
+    internal void SetPointerTarget(Graphic graphic, bool isTarget)
+    {
+        if (isTarget)
+        {
+            pointerTargets.Add(graphic);
+        }
+        else
+        {
+            pointerTargets.Remove(graphic);
+        }
+    }
+
+    // Every node from a live raycast target up to the root, so the pointer's visit can leave out the rest.
+    private void MarkPointerPaths()
+    {
+        pointerPaths.Clear();
+        foreach (var target in pointerTargets)
+        {
+            var node = target.Transform;
+            while (node is not null && pointerPaths.Add(node))
+            {
+                node = node.Parent;
+            }
+        }
+    }
 
     private void DispatchPointer()
     {
@@ -204,13 +237,18 @@ public sealed class UISystem
         SortCanvases();
         foreach (var canvas in canvases)
         {
+            if (forPointer && !pointerPaths.Contains(canvas.Transform))
+            {
+                continue;
+            }
+
             var context = new VisitContext(canvas, canvas.Scaler, canvas.CanvasToWorld, items, forPointer);
             var inherited = new Inherited(1f, BlocksRaycasts: true, IsClipped: false, Clip: default);
             Visit(canvas.Transform, LayoutNode.Root(canvas.Rect), inherited, context);
         }
     }
 
-    private static void Visit(Transform node, in LayoutNode layout, Inherited inherited, in VisitContext context)
+    private void Visit(Transform node, in LayoutNode layout, Inherited inherited, in VisitContext context)
     {
         var components = node.SceneObject.ComponentList;
         var state = inherited;
@@ -265,7 +303,8 @@ public sealed class UISystem
             var child = node.GetChild(i);
             var slot = grid is not null && LayoutMath.TakesGridCell(child) ? nextCell++ : -1;
             var childObject = child.SceneObject;
-            if (!childObject.ActiveInHierarchy || childObject.IsDestroyed || childObject.GetComponent<Canvas>() is not null)
+            if (!childObject.ActiveInHierarchy || childObject.IsDestroyed || childObject.GetComponent<Canvas>() is not null ||
+                (context.ForPointer && !pointerPaths.Contains(child)))
             {
                 continue;
             }
