@@ -2,9 +2,10 @@ namespace Zarrow.Platform.Physics;
 
 /// <summary>
 /// Broad phase: each step the colliders in it are split by layer and hashed into a uniform grid per layer.
-/// Only layers that the collision matrix lets meet are searched against each other, the smaller side looked
-/// up in the larger side's grid, so a crowd on a layer that does not meet itself forms no pairs at all, and
-/// the pairs that are formed grow with the real overlaps rather than with the square of the crowd.
+/// Only layers that the collision matrix lets meet are searched against each other: the smaller side is
+/// hashed and each member of the larger side looks itself up in it. A crowd on a layer that does not meet
+/// itself forms no pairs and is never hashed, and the pairs that are formed grow with the real overlaps
+/// rather than with the square of the crowd.
 /// </summary>
 internal sealed class GridBroadPhase
 {
@@ -43,9 +44,9 @@ internal sealed class GridBroadPhase
                 }
 
                 var second = grids[b]!;
-                var (searched, searchedLayer, queries) = first.Count >= second.Count ? (first, a, second) : (second, b, first);
+                var (searched, searchedLayer, queries) = first.Count <= second.Count ? (first, a, second) : (second, b, first);
                 EnsureBuilt(searchedLayer, ref built);
-                searched.CollectPairsWith(queries, pairs);
+                searched.CollectPairsWith(queries, CellsPerUnit, pairs);
             }
         }
     }
@@ -70,7 +71,7 @@ internal sealed class GridBroadPhase
 
             var layer = collider.Layer;
             var grid = grids[layer] ??= new LayerGrid();
-            grid.Add(collider, CellsPerUnit);
+            grid.Add(collider);
             occupied |= 1u << layer;
         }
     }
@@ -79,7 +80,7 @@ internal sealed class GridBroadPhase
     {
         if ((built & (1u << layer)) == 0)
         {
-            grids[layer]!.Build();
+            grids[layer]!.Build(CellsPerUnit);
             built |= 1u << layer;
         }
     }

@@ -1,14 +1,19 @@
+using System.Numerics;
+
 namespace Zarrow.Platform.Physics;
 
 /// <summary>
 /// The colliders of one layer in one fixed step, hashed into square cells by a counting sort: every cell a
 /// collider's bounds cover holds an entry for it. A pair of overlapping colliders shares several cells when
 /// both are big; it is reported only from the cell holding the lower left corner of where their bounds
-/// overlap, so each pair comes out once. After warm-up nothing is allocated: the arrays keep their size.
+/// overlap, so each pair comes out once. The box round all members lets a search from far away stop at once.
+/// After warm-up nothing is allocated: the arrays keep their size.
 /// </summary>
 internal sealed class LayerGrid
 {
     private const int MinBuckets = 64;
+
+    private static readonly Bounds2D NoExtent = new(new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
 
     private readonly List<Collider2D> members = new();
     private readonly List<int> large = new();
@@ -18,6 +23,7 @@ internal sealed class LayerGrid
     private int[] bucketStart = new int[MinBuckets + 1];
     private int bucketMask = MinBuckets - 1;
     private int entryCount;
+    private Bounds2D extent = NoExtent;
 
     public int Count => members.Count;
 
@@ -26,9 +32,10 @@ internal sealed class LayerGrid
         members.Clear();
         large.Clear();
         entryCount = 0;
+        extent = NoExtent;
     }
 
-    public void Add(Collider2D collider, float cellsPerUnit)
+    public void Add(Collider2D collider)
     {
         var index = members.Count;
         if (index == bounds.Length)
@@ -38,21 +45,27 @@ internal sealed class LayerGrid
         }
 
         members.Add(collider);
-        bounds[index] = collider.StepPose.Bounds;
-        spans[index] = CellSpan.Of(bounds[index], cellsPerUnit);
-        if (spans[index].IsLarge)
-        {
-            large.Add(index);
-        }
-        else
-        {
-            entryCount += spans[index].CellCount;
-        }
+        var box = collider.StepPose.Bounds;
+        bounds[index] = box;
+        extent = new Bounds2D(Vector2.Min(extent.Min, box.Min), Vector2.Max(extent.Max, box.Max));
     }
 
-    /// <summary>Sorts the entries into their buckets; needed before this layer is searched.</summary>
-    public void Build()
+    /// <summary>Sorts the members into their cells; needed before this layer is searched.</summary>
+    public void Build(float cellsPerUnit)
     {
+        for (var i = 0; i < members.Count; i++)
+        {
+            spans[i] = CellSpan.Of(bounds[i], cellsPerUnit);
+            if (spans[i].IsLarge)
+            {
+                large.Add(i);
+            }
+            else
+            {
+                entryCount += spans[i].CellCount;
+            }
+        }
+
         var buckets = MinBuckets;
         while (buckets < entryCount * 2)
         {
@@ -152,14 +165,22 @@ internal sealed class LayerGrid
         }
     }
 
-    /// <summary>Every pair of one of <paramref name="queries"/> and one of this layer whose bounds overlap, each once.</summary>
-    public void CollectPairsWith(LayerGrid queries, List<ColliderPair> pairs)
+    /// <summary>
+    /// Every pair of one of <paramref name="queries"/> and one of this layer whose bounds overlap, each once. Only
+    /// this layer needs building: a query far from all of it costs one box test.
+    /// </summary>
+    public void CollectPairsWith(LayerGrid queries, float cellsPerUnit, List<ColliderPair> pairs)
     {
         for (var i = 0; i < queries.members.Count; i++)
         {
-            var query = queries.members[i];
             var queryBounds = queries.bounds[i];
-            var querySpan = queries.spans[i];
+            if (!queryBounds.Overlaps(extent))
+            {
+                continue;
+            }
+
+            var query = queries.members[i];
+            var querySpan = CellSpan.Of(queryBounds, cellsPerUnit);
             if (querySpan.IsLarge)
             {
                 for (var other = 0; other < members.Count; other++)

@@ -6,10 +6,10 @@ namespace Zarrow.Platform.Physics;
 /// <summary>
 /// The 2D physics of the runtime, stepped on the fixed step: bodies move first, then trigger contacts are
 /// found and reported. A pair contacts when at least one of the two is a trigger and their shapes overlap
-/// (touching counts) and their layers meet in the collision matrix; colliders of the same object or of the same
-/// body never contact each other. A collider
-/// that leaves the world (switched off, deactivated, destroyed, its body no longer simulating) has its
-/// contacts ended on the next step.
+/// (touching counts), their layers meet in the collision matrix, and at least one of their objects has a trigger
+/// listener (a pair nobody could hear is never formed); colliders of the same object or of the same body never
+/// contact each other. A collider that leaves the world (switched off, deactivated, destroyed, its body no
+/// longer simulating) has its contacts ended on the next step.
 /// </summary>
 public sealed class PhysicsWorld
 {
@@ -144,7 +144,7 @@ public sealed class PhysicsWorld
         foreach (var candidate in candidates)
         {
             var (a, b) = (candidate.First, candidate.Second);
-            if (!a.IsTrigger && !b.IsTrigger)
+            if ((!a.IsTrigger && !b.IsTrigger) || (a.SceneObject.TriggerListenerCount == 0 && b.SceneObject.TriggerListenerCount == 0))
             {
                 continue;
             }
