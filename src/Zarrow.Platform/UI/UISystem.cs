@@ -23,6 +23,7 @@ public sealed class UISystem
     private readonly List<UIDrawItem> pointerItems = new();
     private readonly HashSet<Graphic> pointerTargets = new();
     private readonly HashSet<Transform> pointerPaths = new();
+    private readonly List<Canvas> pointerCanvases = new();
     private Control? hovered;
     private Control? pressed;
 
@@ -35,7 +36,7 @@ public sealed class UISystem
 
     public Runtime Runtime { get; }
 
-    /// <summary>Live canvases in draw order, as of the last collection or dispatch.</summary>
+    /// <summary>Live canvases, in draw order as of the last collection of draw items.</summary>
     public IReadOnlyList<Canvas> Canvases => canvases;
 
     /// <summary>True when the pointer lies on a raycast-target graphic this frame.</summary>
@@ -100,15 +101,30 @@ public sealed class UISystem
         }
     }
 
+    // The list is put in draw order before each walk, so a removal may fill its gap with the last canvas.
     internal void Add(Canvas canvas)
     {
-        if (!canvases.Contains(canvas))
+        if (canvas.ListIndex < 0)
         {
+            canvas.ListIndex = canvases.Count;
             canvases.Add(canvas);
         }
     }
 
-    internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+    internal void Remove(Canvas canvas)
+    {
+        var index = canvas.ListIndex;
+        if (index < 0)
+        {
+            return;
+        }
+
+        var last = canvases[^1];
+        canvases[index] = last;
+        last.ListIndex = index;
+        canvases.RemoveAt(canvases.Count - 1);
+        canvas.ListIndex = -1;
+    }
 
     internal void SetPointerTarget(Graphic graphic, bool isTarget)
     {
@@ -122,18 +138,27 @@ public sealed class UISystem
         }
     }
 
-    // Every node from a live raycast target up to the root, so the pointer's visit can leave out the rest.
+    // Every node from a live raycast target up to the root, and the live canvases among them in draw order, so
+    // the pointer's visit can leave out the rest.
     private void MarkPointerPaths()
     {
         pointerPaths.Clear();
+        pointerCanvases.Clear();
         foreach (var target in pointerTargets)
         {
             var node = target.Transform;
             while (node is not null && pointerPaths.Add(node))
             {
+                if (node.SceneObject.GetComponent<Canvas>() is { ListIndex: >= 0 } canvas)
+                {
+                    pointerCanvases.Add(canvas);
+                }
+
                 node = node.Parent;
             }
         }
+
+        SortByDrawOrder(pointerCanvases);
     }
 
     private void DispatchPointer()
@@ -234,14 +259,17 @@ public sealed class UISystem
     private void Collect(List<UIDrawItem> items, bool forPointer)
     {
         items.Clear();
-        SortCanvases();
-        foreach (var canvas in canvases)
+        if (!forPointer)
         {
-            if (forPointer && !pointerPaths.Contains(canvas.Transform))
+            SortByDrawOrder(canvases);
+            for (var i = 0; i < canvases.Count; i++)
             {
-                continue;
+                canvases[i].ListIndex = i;
             }
+        }
 
+        foreach (var canvas in forPointer ? pointerCanvases : canvases)
+        {
             var context = new VisitContext(canvas, canvas.Scaler, canvas.CanvasToWorld, items, forPointer);
             var inherited = new Inherited(1f, BlocksRaycasts: true, IsClipped: false, Clip: default);
             Visit(canvas.Transform, LayoutNode.Root(canvas.Rect), inherited, context);
@@ -359,20 +387,20 @@ public sealed class UISystem
         return own is not null && own.TargetGraphic == graphic ? own : null;
     }
 
-    // Canvases are few: an insertion sort keeps them in order without allocating.
-    private void SortCanvases()
+    // The lists come nearly sorted: an insertion sort keeps them in order without allocating.
+    private static void SortByDrawOrder(List<Canvas> list)
     {
-        for (var i = 1; i < canvases.Count; i++)
+        for (var i = 1; i < list.Count; i++)
         {
-            var canvas = canvases[i];
+            var canvas = list[i];
             var j = i - 1;
-            while (j >= 0 && DrawsAfter(canvases[j], canvas))
+            while (j >= 0 && DrawsAfter(list[j], canvas))
             {
-                canvases[j + 1] = canvases[j];
+                list[j + 1] = list[j];
                 j--;
             }
 
-            canvases[j + 1] = canvas;
+            list[j + 1] = canvas;
         }
     }
 

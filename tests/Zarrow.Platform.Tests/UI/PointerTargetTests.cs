@@ -94,4 +94,26 @@ public class PointerTargetTests
         ui.Hover(new Vector2(500f, 300f));
         Assert.False(ui.UI.IsPointerOverUI);
     }
+
+    [Fact]
+    public void CanvasesThatComeAndGoKeepTheirDrawOrderAndTheTopmostTakesThePointer()
+    {
+        var sheets = new List<Image>();
+        foreach (var name in new[] { "first", "second", "third" })
+        {
+            var canvas = ui.Runtime.ActiveScene.CreateObject(name).AddComponent<Canvas>();
+            var sheet = ui.Runtime.ActiveScene.CreateObject($"{name} sheet", canvas.Transform).AddComponent<Image>();
+            sheet.Layout.StretchToParent();
+            sheets.Add(sheet);
+        }
+
+        sheets[0].Canvas!.SceneObject.SetActive(false);
+        sheets[2].Canvas!.SceneObject.SetActive(false);
+        sheets[0].Canvas!.SceneObject.SetActive(true);
+        Assert.Same(sheets[1], ui.UI.Raycast(ui.Screen(Vector2.Zero)));
+        sheets[2].Canvas!.SceneObject.SetActive(true);
+
+        Assert.Same(sheets[2], ui.UI.Raycast(ui.Screen(Vector2.Zero)));
+        Assert.Equal<Graphic>(sheets, ui.UI.CollectDrawItems().Select(item => item.Graphic).Where(graphic => graphic is Image image && sheets.Contains(image)));
+    }
 }
