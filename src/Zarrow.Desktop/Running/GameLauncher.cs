@@ -69,7 +69,7 @@ public static class GameLauncher
         }
         else
         {
-            frames = WindowedLoop.Run(runtime, scene, options.Fullscreen, options.Frames, options.ScreenshotFile, options.Autoplay);
+            frames = WindowedLoop.Run(runtime, scene, options.Fullscreen, options.Frames, options.ScreenshotFile, options.Autoplay, options.WindowSize);
         }
 
         runtime.Flush();

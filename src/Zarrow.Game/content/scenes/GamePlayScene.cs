@@ -133,6 +133,20 @@ public static class GamePlayScene
 
     private static Picture Background(string theme) => GamePictures.Get(BackgroundPictures.Name(theme));
 
+    // The fill of the theme whose backdrop is shown; a picture from elsewhere (a shop item's icon) has none.
+    private static Picture? EdgeFill(Picture backdrop, Func<string, string> fillName)
+    {
+        foreach (var theme in BackgroundPictures.Themes)
+        {
+            if (backdrop.Name == BackgroundPictures.Name(theme))
+            {
+                return GamePictures.Get(fillName(theme));
+            }
+        }
+
+        return null;
+    }
+
     private static PlatformParts BuildPlatform(Scene scene)
     {
         var root = scene.CreateObject(PLATFORM_NAME);
@@ -147,6 +161,7 @@ public static class GamePlayScene
         archer.SceneObject.Tag = PLAYER_TAG;
         archer.fireRate = GamePlaySceneSettings.ARCHER_FIRE_INTERVAL;
         archer.aimClampAngle = GamePlaySceneSettings.ARCHER_AIM_CLAMP_ANGLE;
+        archer.landingHeight = LANDING_HEIGHT;
 
         var catapults = new SceneObject[Modes.Count];
         for (var i = 0; i < Modes.Count; i++)
@@ -226,10 +241,15 @@ public static class GamePlayScene
         var start = platform.Transform.Position + CameraOffset;
         camera.Transform.Position = new Vector3(start.X, start.Y, CAMERA_DEPTH);
         camera.AddComponent<Camera>().OrthographicSize = CAMERA_SIZE;
+        var fit = camera.AddComponent<BattleViewFit>();
         var follow = camera.AddComponent<CameraFollow>();
         follow.target = platform;
         follow.offset = CameraOffset;
         follow.bumpAmplitude = CAMERA_SWAY;
+        fit.view = camera.GetComponent<Camera>();
+        fit.follow = follow;
+        fit.fieldSize = FieldSize;
+        fit.fieldCentre = CameraOffset;
         return camera;
     }
 
@@ -251,6 +271,10 @@ public static class GamePlayScene
         scroller.view = camera.Transform;
         scroller.tiles = tiles;
         scroller.followFactor = BACKDROP_FOLLOW;
+        scroller.skyFill = Sprite(backdrop, "Sky Fill", BackgroundPictures.SkyName("desert"), Vector2.Zero, BACKDROP_ORDER);
+        scroller.groundFill = Sprite(backdrop, "Ground Fill", BackgroundPictures.GroundName("desert"), Vector2.Zero, BACKDROP_ORDER);
+        scroller.skyFor = backdropPicture => EdgeFill(backdropPicture, BackgroundPictures.SkyName);
+        scroller.groundFor = backdropPicture => EdgeFill(backdropPicture, BackgroundPictures.GroundName);
         return tiles[0];
     }
 
