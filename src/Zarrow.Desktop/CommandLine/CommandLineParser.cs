@@ -31,9 +31,16 @@ public static class CommandLineParser
     {
         options = new LaunchOptions();
         error = string.Empty;
+        var given = new HashSet<string>(StringComparer.Ordinal);
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
+            if (!given.Add(arg == "-h" ? "--help" : arg))
+            {
+                error = $"{arg} is given twice; give it once.";
+                return false;
+            }
+
             switch (arg)
             {
                 case "--windowed":
@@ -138,6 +145,12 @@ public static class CommandLineParser
         }
 
         value = args[++i];
+        if (string.IsNullOrWhiteSpace(value))
+        {
+            error = $"{args[i - 1]} needs a value, not an empty one.";
+            return false;
+        }
+
         error = string.Empty;
         return true;
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Zarrow.Platform.Input;
 using Zarrow.Platform.Physics;
@@ -148,15 +149,18 @@ public sealed class PlayerCombat : Component
         else
         {
             index = saveData.selectedArrowIndex;
-            if (index < 0)
-            {
-                return;
-            }
         }
 
         var items = shopDatabase.arrowItems;
-        if (index >= items.Count)
+        if (index < 0 || index >= items.Count)
         {
+            // -1 is what the shop stores for an item outside its list, 0 the first of a shop without arrows: the
+            // editor's arrow stays without a word.
+            if (index is < -1 or > 0)
+            {
+                StoredValueReport.NotTakenFromFile(PlayerSaveData.FILE_NAME, nameof(PlayerSaveData.selectedArrowIndex), index.ToString(CultureInfo.InvariantCulture), $"the arrow set in the scene ({items.Count} arrows are in the shop)");
+            }
+
             return;
         }
 

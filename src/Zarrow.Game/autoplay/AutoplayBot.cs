@@ -34,6 +34,7 @@ public sealed class AutoplayBot : Component
     private const int MAX_REMEMBERED_POINTS = 64;
 
     private readonly List<SceneObject> seen = new(64);
+    private readonly ReviveTaker reviveTaker = new();
     private readonly Vector2[] lowestPath = new Vector2[MAX_REMEMBERED_POINTS];
     private int lowestPathLength;
     private PlayerCombat? archer;
@@ -56,9 +57,14 @@ public sealed class AutoplayBot : Component
 
     protected override void OnLateUpdate()
     {
+        var input = Runtime.Input;
+        if (reviveTaker.TakePointer(SceneObject.Scene, input))
+        {
+            return;
+        }
+
         archer ??= SceneObject.Scene.FindComponent<PlayerCombat>();
         var camera = Camera.Main;
-        var input = Runtime.Input;
         if (archer is null || camera is null)
         {
             return;

@@ -13,7 +13,7 @@ using Zarrow.Platform.UI;
 /// </summary>
 public sealed class GameManager : Component
 {
-    private const string MAIN_MENU_SCENE_NAME = "Main Menu";
+    private const string MAIN_MENU_SCENE_NAME = SceneNames.MainMenu;
     private const float SIMULATED_PROGRESS_END = 0.995f;
     private const float LOADED_PROGRESS = 0.9f;
     private const float ACTIVATION_DELAY = 0.3f;
@@ -31,7 +31,7 @@ public sealed class GameManager : Component
     /// <summary>The bottom boost row in order; leading entries are hidden as the player's progress grows.</summary>
     public Button?[]? bottomBoosts;
 
-    public string gameplaySceneName = "Zarrow GamePlay";
+    public string gameplaySceneName = SceneNames.GamePlay;
     public SceneObject? loadingPanel;
     public Image? loadingBarImage;
     public TextLabel? loadingText;

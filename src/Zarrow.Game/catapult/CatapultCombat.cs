@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Numerics;
 using Zarrow.Platform.Physics;
 using Zarrow.Platform.Rendering;
@@ -96,6 +97,13 @@ public abstract class CatapultCombat : Component
 
         if (index < 0 || index >= shopDatabase.stoneItems.Count)
         {
+            // -1 is what the shop stores for an item outside its list, 0 the first of a shop without stones: the
+            // editor's stone stays without a word.
+            if (index is < -1 or > 0)
+            {
+                StoredValueReport.NotTakenFromFile(PlayerSaveData.FILE_NAME, nameof(PlayerSaveData.selectedStoneIndex), index.ToString(CultureInfo.InvariantCulture), $"the stone set in the scene ({shopDatabase.stoneItems.Count} stones are in the shop)");
+            }
+
             return;
         }
 

@@ -6,10 +6,10 @@ namespace Zarrow.Desktop.Tests.CommandLine;
 public class CommandLineParserTests
 {
     [Fact]
-    public void NoArgumentsStartsTheBootSceneInTheRememberedWindowMode()
+    public void NoArgumentsChooseNoSceneAndTheRememberedWindowMode()
     {
         Assert.True(CommandLineParser.TryParse([], out var options, out _));
-        Assert.Null(options.StartScene);
+        Assert.Null(options.Scene);
         Assert.Null(options.Fullscreen);
         Assert.False(options.Headless);
     }
@@ -26,13 +26,6 @@ public class CommandLineParserTests
             Headless = true, Scene = "Zarrow GamePlay", Mode = 1, Level = 4, Frames = 1200, ReportFile = "r.json",
             Autoplay = true, DataDir = "/tmp/z", Seed = -7,
         }, options);
-    }
-
-    [Fact]
-    public void AModeOrLevelAloneStartsTheBattleScene()
-    {
-        Assert.True(CommandLineParser.TryParse(["--level", "3"], out var options, out _));
-        Assert.Equal(LaunchOptions.BattleScene, options.StartScene);
     }
 
     [Theory]
@@ -69,5 +62,28 @@ public class CommandLineParserTests
     {
         Assert.False(CommandLineParser.TryParse(args, out _, out var error));
         Assert.False(string.IsNullOrWhiteSpace(error));
+    }
+
+    [Theory]
+    [InlineData("--mode 1 --mode 2", "--mode is given twice")]
+    [InlineData("--data-dir a --level 2 --data-dir b", "--data-dir is given twice")]
+    [InlineData("--autoplay --autoplay", "--autoplay is given twice")]
+    [InlineData("--help -h", "-h is given twice")]
+    public void ARepeatedOptionIsRefusedInsteadOfTheLastOneWinning(string line, string reason)
+    {
+        Assert.False(CommandLineParser.TryParse(line.Split(' '), out _, out var error));
+        Assert.StartsWith(reason, error);
+    }
+
+    [Theory]
+    [InlineData("--data-dir", "")]
+    [InlineData("--report", " ")]
+    [InlineData("--scene", "")]
+    [InlineData("--import-modes", "")]
+    [InlineData("--screenshot", "\t")]
+    public void AnEmptyValueIsRefused(string option, string value)
+    {
+        Assert.False(CommandLineParser.TryParse([option, value, "--frames", "1"], out _, out var error));
+        Assert.Equal($"{option} needs a value, not an empty one.", error);
     }
 }

@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Zarrow.Desktop.Running;
-using Zarrow.Platform.Diagnostics;
-using Zarrow.Platform.Storage;
+using Zarrow.Platform.Headless;
 
 namespace Zarrow.Desktop.Tests.Running;
 
@@ -73,8 +72,8 @@ public sealed class ProgramTests : IDisposable
     {
         Program.Main(["--headless", "--frames", "1", "--mode", "1", "--level", "4", "--data-dir", DataDir]);
 
-        var prefs = new PreferenceStore(DataDir, new Logger());
-        Assert.Equal(1, prefs.GetInt(GameLauncher.SelectedModeKey));
-        Assert.Equal(4, prefs.GetInt(GameLauncher.SelectedLevelKey));
+        using var restarted = new HeadlessRunner(dataFolder: DataDir);
+        Assert.Equal(1, PlayerPrefManager.GetSelectedModeIndex());
+        Assert.Equal(4, PlayerPrefManager.GetSelectedLevelIndex());
     }
 }

@@ -24,7 +24,7 @@ public class CatapultRigTests
         Assert.Same(StoneTemplates.Shared.All[0], catapult.stoneTemplate);
         Assert.Equal(15, catapult.stonePool.Count);
         Assert.Same(catapult.stoneThrowerArm, catapult.placeholderStone!.Transform.Parent);
-        Assert.Equal(0, fixture.Log.WarningCount);
+        Assert.Empty(fixture.Log.Lines(Zarrow.Platform.Diagnostics.LogLevel.Warning));
         Assert.Equal(0, fixture.Log.ErrorCount);
         var sprites = new List<SpriteRenderer>();
         catapult.SceneObject.GetComponentsInChildren(sprites);

@@ -25,6 +25,7 @@ public class PictureLibraryTests
     [Fact]
     public void AMissingPictureGivesTheFallbackAndOneWarningPerName()
     {
+        using var scope = runtime.Enter();
         var first = library.Get("stone");
         var again = library.Get("stone");
         library.Get("shield");
@@ -46,6 +47,7 @@ public class PictureLibraryTests
     [Fact]
     public void RegisteringANameTwiceKeepsTheLaterPictureWithAWarning()
     {
+        using var scope = runtime.Enter();
         library.Register(Arrow("arrow"));
         var later = Arrow("arrow");
         library.Register(later);

@@ -1,12 +1,10 @@
 using System.Numerics;
 using Zarrow.Game.Content.Pictures;
 using Zarrow.Game.Content.Shop;
-using Zarrow.Game.Content.Sounds;
 using Zarrow.Game.Content.Templates;
 using Zarrow.Game.Content.Templates.Archer;
 using Zarrow.Game.Content.Templates.Catapult;
 using Zarrow.Game.Content.Templates.Projectiles;
-using Zarrow.Platform.Audio;
 using Zarrow.Platform.Core;
 using Zarrow.Platform.Physics;
 using Zarrow.Platform.Rendering;
@@ -18,17 +16,18 @@ namespace Zarrow.Game.Content.Scenes;
 
 /// <summary>
 /// The battle scene. The platform stands on the ground line at the left with its wheels, the archer on its tower
-/// and one catapult per mode, the castle the enemies walk to (the spawner switches on the one played; the classic
-/// one throws, the forest and space ones stand as their pictures), and carries the spawn points off the right
-/// edge so they keep ahead of it as it rolls. The camera follows it and the backdrop slides slowly behind; the
+/// and one catapult per mode (the spawner switches on the one played; the classic one throws, the forest and
+/// space ones stand as their pictures), carries the castle the enemies walk to, with the player's hit points, and
+/// the spawn points off the right edge so they keep ahead of it as it rolls. The camera follows it and the backdrop slides slowly behind; the
 /// services (pools, shadows, sounds), the battle screen and the three battle components (controller, wave
 /// pacing, spawner) complete it.
 /// </summary>
 public static class GamePlayScene
 {
-    public const string NAME = "Zarrow GamePlay";
+    public const string NAME = SceneNames.GamePlay;
     public const string PLATFORM_NAME = "Platform";
     public const string PLAYER_TAG = "Player";
+    public const string CASTLE_NAME = "Castle";
 
     private const int BACKDROP_ORDER = -1000;
     private const int DECK_ORDER = 60;
@@ -39,7 +38,6 @@ public static class GamePlayScene
 
     private const int PROJECTILE_POOL_SIZE = 4;
     private const float CASTLE_BAR_SCALE = 0.5f;
-    private const float TOWER_BAR_SCALE = 0.35f;
     private static readonly Vector2 CastleBarInset = new(14f, 12f);
 
     // Swung back between throws, as the classic catapult's arm rests.
@@ -64,18 +62,19 @@ public static class GamePlayScene
         var backdrop = BuildBackdrop(scene, camera);
         scene.CreateObject("Shadow Pool").AddComponent(new ShadowPool { shadowTemplate = ShadowTemplate.Create() });
         BuildPools(scene, registry);
-        BuildAudio(scene);
+        SceneAudio.Build(scene, "battleMusic");
 
         var manager = new GameManager
         {
             loadingDuration = GamePlaySceneSettings.LOADING_DURATION,
-            privacyPolicyUrl = GamePlaySceneSettings.PRIVACY_POLICY_URL,
+            privacyPolicyUrl = GameLinks.PRIVACY_POLICY_URL,
             startChapterIndex = GamePlaySceneSettings.START_CHAPTER_INDEX,
             currencyData = CurrencyData.Shared,
             skipLevelCost = GamePlaySceneSettings.SKIP_LEVEL_COST,
         };
         var screen = GamePlaySceneInterface.Build(scene, manager, Modes);
-        screen.Revive.playerHealth = platform.Tower;
+        screen.Revive.playerHealth = platform.Castle;
+        screen.StarReward.playerHealth = platform.Castle;
         var waveManager = new WaveManager
         {
             autoScroller = platform.Scroll,
@@ -124,7 +123,13 @@ public static class GamePlayScene
         {
             spawner = spawner,
             gameManager = manager,
-            healthSystems = platform.Catapults.Select(catapult => catapult.GetComponent<HealthSystem>()).Prepend(platform.Tower).ToArray(),
+            healthSystems = [platform.Castle],
+        });
+        scene.CreateObject("Battle Result Report").AddComponent(new BattleResultReport
+        {
+            spawner = spawner,
+            starReward = screen.StarReward,
+            revive = screen.Revive,
         });
     }
 
@@ -155,7 +160,7 @@ public static class GamePlayScene
         var wheels = PlatformPictures.WheelOffsets
             .Select((offset, i) => Sprite(root, $"Wheel {i + 1}", "platform.wheel", new Vector2(offset.X, AXLE_HEIGHT + offset.Y), WHEEL_ORDER).SceneObject)
             .ToArray();
-        var tower = MakePlayerCastle(Sprite(root, "Archer Tower", "platform.tower", TowerPosition, TOWER_ORDER).SceneObject);
+        Sprite(root, "Archer Tower", "platform.tower", TowerPosition, TOWER_ORDER);
         var towerTop = Point(root, "Tower Top", TowerPosition + new Vector2(0f, PlatformPictures.TowerTop));
         var archer = ArcherRig.Build(scene, towerTop.Transform);
         archer.SceneObject.Tag = PLAYER_TAG;
@@ -168,11 +173,12 @@ public static class GamePlayScene
         {
             var catapult = i == 0 ? CatapultRig.BuildClassic(scene, root.Transform).SceneObject : PictureCatapult(root, Modes[i]);
             catapult.Transform.LocalPosition = new Vector3(CatapultPosition, 0f);
-            MakeCastle(catapult);
+            catapult.Tag = SceneObject.Untagged;
             catapult.SetActive(false);
             catapults[i] = catapult;
         }
 
+        var castle = BuildCastle(Point(root, CASTLE_NAME, CatapultPosition));
         var scroll = root.AddComponent<AutoScroll>();
         scroll.wheels = wheels;
         scroll.wheelRadius = PlatformPictures.WheelRadius;
@@ -181,21 +187,23 @@ public static class GamePlayScene
             root,
             scroll,
             catapults,
-            tower,
+            castle,
             Point(root, "Ranged Spawn Point", RangedSpawnPoint),
             Point(root, "Melee Spawn Point", MeleeSpawnPoint),
             Point(root, "Castle Spawn Point", new Vector2(CASTLE_SPAWN_X, 0f)));
     }
 
-    // The catapult is the castle the enemies walk to and shoot at: the hit area round the deck, its hit points
-    // with their bar over the catapult, and the splashes acid leaves on it.
-    private static void MakeCastle(SceneObject catapult)
+    // The castle the enemies walk to, strike and shoot at, where the mode's catapult stands: the hit area round
+    // the deck with everything on it, the player's hit points with their bar over the catapult, and the splashes
+    // acid leaves on it. It is the one counter of the battle: its fall opens the revive offer, and the stars of a
+    // won level are read from what is left of it.
+    private static HealthSystem BuildCastle(SceneObject castle)
     {
-        catapult.Tag = CatapultRig.CatapultTag;
-        var hitArea = catapult.AddComponent<BoxCollider2D>();
+        castle.Tag = CatapultRig.CatapultTag;
+        var hitArea = castle.AddComponent<BoxCollider2D>();
         hitArea.Size = CastleSize;
         hitArea.Offset = new Vector2(-CatapultPosition.X, CastleSize.Y * 0.5f - CatapultPosition.Y);
-        var bar = WorldHealthBar.Build(catapult, "Health Bar", new Vector3(CastleBarPosition, 0f), CASTLE_BAR_SCALE, "ui.healthBar.frame", "ui.healthBar.fill", CastleBarInset);
+        var bar = WorldHealthBar.Build(castle, "Health Bar", new Vector3(CastleBarPosition, 0f), CASTLE_BAR_SCALE, "ui.healthBar.frame", "ui.healthBar.fill", CastleBarInset);
         var percentage = bar.SceneObject.Scene.CreateObject("Percentage", bar.Transform).AddComponent<TextLabel>();
         percentage.Layout.StretchToParent();
         percentage.FontSize = 34f;
@@ -205,21 +213,8 @@ public static class GamePlayScene
         percentage.OutlineColor = GamePlaySceneWidgets.OutlineColor;
         percentage.RaycastTarget = false;
         bar.healthText = percentage;
-        var health = catapult.AddComponent(new HealthSystem { healthBarTemplate = bar.SceneObject });
+        var health = castle.AddComponent(new HealthSystem { maxHP = GamePlaySceneSettings.CASTLE_MAX_HP, isPlayer = true, healthBarTemplate = bar.SceneObject });
         EnemyProjectiles.AttachChemicalSplashes(health, new Vector3(0f, CastleSize.Y * 0.4f, 0f));
-    }
-
-    // The archer's tower is the player's castle: enemy projectiles that reach it hurt it, and when it falls the
-    // revive offer opens. Its bar hangs over the archer's head.
-    private static HealthSystem MakePlayerCastle(SceneObject tower)
-    {
-        tower.Tag = PLAYER_TAG;
-        var hitArea = tower.AddComponent<BoxCollider2D>();
-        hitArea.Size = TowerSize;
-        hitArea.Offset = new Vector2(0f, TowerSize.Y * 0.5f);
-        var bar = WorldHealthBar.Build(tower, "Health Bar", new Vector3(TowerBarPosition, 0f), TOWER_BAR_SCALE, "ui.healthBar.frame", "ui.healthBar.fill", CastleBarInset);
-        var health = tower.AddComponent(new HealthSystem { maxHP = GamePlaySceneSettings.TOWER_MAX_HP, isPlayer = true, healthBarTemplate = bar.SceneObject });
-        EnemyProjectiles.AttachChemicalSplashes(health, new Vector3(0f, TowerSize.Y * 0.5f, 0f));
         return health;
     }
 
@@ -299,49 +294,6 @@ public static class GamePlayScene
         scene.CreateObject("Pools").AddComponent(pools);
     }
 
-    private static void BuildAudio(Scene scene)
-    {
-        var library = SoundLibrary.Current;
-        var root = scene.CreateObject("Audio");
-        var effects = new AudioSource[GamePlaySceneSettings.EFFECT_SOURCES];
-        for (var i = 0; i < effects.Length; i++)
-        {
-            effects[i] = scene.CreateObject($"Effects {i + 1}", root.Transform).AddComponent<AudioSource>();
-        }
-
-        var music = scene.CreateObject("Music", root.Transform).AddComponent<AudioSource>();
-        music.Clip = library.Get("battleMusic");
-        music.Loop = true;
-        music.PlayOnActivation = true;
-        root.AddComponent(new AudioManager
-        {
-            sfxSource = effects,
-            musicSource = music,
-            shootClip = library.Get(nameof(AudioManager.shootClip)),
-            hitClip = library.Get(nameof(AudioManager.hitClip)),
-            enemyDieClip = library.Get(nameof(AudioManager.enemyDieClip)),
-            levelUpClip = library.Get(nameof(AudioManager.levelUpClip)),
-            uiClickClip = library.Get(nameof(AudioManager.uiClickClip)),
-            catapultHitClip = library.Get(nameof(AudioManager.catapultHitClip)),
-            playerHitClip = library.Get(nameof(AudioManager.playerHitClip)),
-            enemyArrowClip = library.Get(nameof(AudioManager.enemyArrowClip)),
-            ArrowLoadClip = library.Get(nameof(AudioManager.ArrowLoadClip)),
-            stoneThrow = library.Get(nameof(AudioManager.stoneThrow)),
-            acidThrow = library.Get(nameof(AudioManager.acidThrow)),
-            storm = library.Get(nameof(AudioManager.storm)),
-            stormMage = library.Get(nameof(AudioManager.stormMage)),
-            coinTrail = library.Get(nameof(AudioManager.coinTrail)),
-            warning = library.Get(nameof(AudioManager.warning)),
-            enemyArrowLoad = library.Get(nameof(AudioManager.enemyArrowLoad)),
-            levelComplete = library.Get(nameof(AudioManager.levelComplete)),
-            levelFailClip = library.Get(nameof(AudioManager.levelFailClip)),
-            explodeClip = library.Get(nameof(AudioManager.explodeClip)),
-            collectCoinClip = library.Get(nameof(AudioManager.collectCoinClip)),
-            spendCoinClip = library.Get(nameof(AudioManager.spendCoinClip)),
-            rollBarrelClip = library.Get(nameof(AudioManager.rollBarrelClip)),
-        });
-    }
-
     private static SpriteRenderer Sprite(SceneObject parent, string name, string picture, Vector2 position, int order)
     {
         var sprite = Point(parent, name, position).AddComponent<SpriteRenderer>();
@@ -361,7 +313,7 @@ public static class GamePlayScene
         SceneObject Root,
         AutoScroll Scroll,
         SceneObject[] Catapults,
-        HealthSystem Tower,
+        HealthSystem Castle,
         SceneObject RangedSpawnPoint,
         SceneObject MeleeSpawnPoint,
         SceneObject CastleSpawnPoint);

@@ -23,7 +23,7 @@ public static class GamePlaySceneInterface
     public const string RESUME_NAME = "Resume";
     public const string RETRY_NAME = "Retry";
     public const string HOME_NAME = "Home";
-    public const string MAIN_MENU_SCENE = "Main Menu";
+    public const string MAIN_MENU_SCENE = SceneNames.MainMenu;
     public const string PRIVACY_NAME = "Privacy Policy";
     public const string NEXT_NAME = "Next";
     public const string REPLAY_NAME = "Replay";
@@ -37,8 +37,8 @@ public static class GamePlaySceneInterface
     private const float BOOST_SPACING = 130f;
     private const float BOOST_ROW_Y = 16f;
     private static readonly Vector2 BoostSize = new(112f, 116f);
-    private static readonly Vector2 WideButtonSize = new(360f, 124f);
-    private static readonly Vector2 RoundButtonSize = new(132f, 136f);
+    internal static readonly Vector2 WideButtonSize = new(360f, 124f);
+    internal static readonly Vector2 RoundButtonSize = new(132f, 136f);
     private static readonly Color MessageColor = Tone.Hex("#5A3A22");
     private static readonly Color FailRibbonTint = Tone.Hex("#9AA3B0");
     private static readonly Color LoadingBackground = Tone.Hex("#1B1222");
@@ -64,13 +64,14 @@ public static class GamePlaySceneInterface
         var modeBoosts = modes.Select(mode => BoostRow(screen, mode)).ToArray();
         manager.bottomBoosts = BoostCovers(screen);
         manager.pausePanel = PausePanel(screen, manager);
-        manager.levelCompletePanel = LevelCompletePanel(screen, manager);
+        var starReward = LevelCompletePanel.Build(screen, manager);
+        manager.levelCompletePanel = starReward.SceneObject;
         manager.levelFailPanel = LevelFailPanel(screen, manager);
-        var revive = RevivePanel(screen, manager);
+        var revive = RevivePanel.Build(screen, manager);
         manager.revivePanel = revive.SceneObject;
         manager.skipToastContainer = Toast(screen, "Skip Toast", "Not enough coins to skip!", GamePlaySceneSettings.SKIP_TOAST_DURATION);
         LoadingPanel(screen, manager);
-        return new GamePlaySceneScreen(waveText, chapterText, modeBoosts, revive);
+        return new GamePlaySceneScreen(waveText, chapterText, modeBoosts, revive, starReward);
     }
 
     private static TextLabel Counter(SceneObject screen, string name, string caption, string value, Vector2 anchor, Vector2 offset, Vector2 size)
@@ -133,26 +134,6 @@ public static class GamePlaySceneInterface
         return panel;
     }
 
-    private static SceneObject LevelCompletePanel(SceneObject screen, GameManager manager)
-    {
-        var panel = Fill(screen, "Level Complete Panel");
-        Veil(panel, "Veil", 1f);
-        var window = Window(panel, WINDOW_NAME, "LEVEL COMPLETE!", new Vector2(800f, 560f), Color.White);
-        var starPositions = new[] { new Vector2(-150f, 70f), new Vector2(0f, 100f), new Vector2(150f, 70f) };
-        for (var i = 0; i < starPositions.Length; i++)
-        {
-            var size = i == 1 ? 150f : 120f;
-            Icon(window, $"Star {i + 1}", "icon.star.empty", Centre, starPositions[i], new Vector2(size, size));
-        }
-
-        Message(window, "The road ahead is clear!", new Vector2(0f, -40f));
-        Bind(Button(window, REPLAY_NAME, "ui.button.round.blue", Centre, new Vector2(-270f, -170f), RoundButtonSize, "icon.retry"), manager.ReplayLevel);
-        Bind(Button(window, NEXT_NAME, "ui.button.wide", Centre, new Vector2(0f, -170f), WideButtonSize, "icon.next", "NEXT"), manager.NextLevel);
-        HomeButton(window, new Vector2(270f, -170f), manager);
-        panel.SetActive(false);
-        return panel;
-    }
-
     private static SceneObject LevelFailPanel(SceneObject screen, GameManager manager)
     {
         var panel = Fill(screen, "Level Fail Panel");
@@ -167,42 +148,8 @@ public static class GamePlaySceneInterface
         return panel;
     }
 
-    // The revive offer: the draining bar with the seconds left over it, the price to pay and the way out, and
-    // the toast for too few coins. The offer starts its countdown each time the panel opens.
-    private static ReviveController RevivePanel(SceneObject screen, GameManager manager)
-    {
-        var panel = Fill(screen, "Revive Panel");
-        Veil(panel, "Veil", 1f);
-        var window = Window(panel, WINDOW_NAME, "REVIVE?", new Vector2(800f, 600f), Color.White);
-        Message(window, "Rebuild the tower and fight on!", new Vector2(0f, 150f));
-        var frame = Picture(window, "Countdown Bar", "ui.healthBar.frame", Centre, new Vector2(0f, 50f), new Vector2(600f, 88f)).SceneObject;
-        var fill = Picture(frame, "Fill", "ui.healthBar.fill", new Vector2(0f, 0.5f), new Vector2(19f, 0f), new Vector2(562f, 55f), new Vector2(0f, 0.5f));
-        fill.Color = LoadingBarColor;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillOrigin = FillOrigin.Left;
-        var countdown = Label(frame, COUNTDOWN_NAME, "5", 64f, Centre, new Vector2(0f, 2f), new Vector2(120f, 88f));
-        var price = GamePlaySceneSettings.REVIVE_COST.ToString(CultureInfo.InvariantCulture);
-        var revive = Button(window, REVIVE_NAME, "ui.button.wide.yellow", Centre, new Vector2(-195f, -120f), WideButtonSize, "icon.coin", $"REVIVE {price}");
-        var giveUp = Button(window, GIVE_UP_NAME, "ui.button.wide", Centre, new Vector2(195f, -120f), WideButtonSize, caption: "GIVE UP");
-        var toast = Toast(panel, REVIVE_TOAST_NAME, "Not enough coins to revive!", GamePlaySceneSettings.REVIVE_TOAST_DURATION);
-        panel.SetActive(false);
-        return panel.AddComponent(new ReviveController
-        {
-            reviveFillImage = fill,
-            countdownText = countdown,
-            reviveButton = revive,
-            cancelButton = giveUp,
-            revivePanel = panel,
-            toastContainer = toast,
-            reviveDuration = GamePlaySceneSettings.REVIVE_DURATION,
-            reviveCost = GamePlaySceneSettings.REVIVE_COST,
-            gameManager = manager,
-            currencyData = manager.currencyData,
-        });
-    }
-
     // A "not enough coins" note low on the screen that hides itself after a while of real time.
-    private static SceneObject Toast(SceneObject parent, string name, string text, float duration)
+    internal static SceneObject Toast(SceneObject parent, string name, string text, float duration)
     {
         var toast = Picture(parent, name, "ui.toast", Centre, new Vector2(0f, -345f), new Vector2(760f, 110f)).SceneObject;
         Icon(toast, "Coin", "icon.coin", new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(72f, 72f));
@@ -231,7 +178,7 @@ public static class GamePlaySceneInterface
     }
 
     // Plain dark text on a window's parchment.
-    private static void Message(SceneObject window, string text, Vector2 offset) =>
+    internal static void Message(SceneObject window, string text, Vector2 offset) =>
         Label(window, "Message", text, 44f, Centre, offset, new Vector2(700f, 70f), color: MessageColor).OutlineWidth = 0f;
 
     // A line of text that takes clicks, for links.
@@ -244,10 +191,10 @@ public static class GamePlaySceneInterface
         return label.SceneObject.AddComponent<Button>();
     }
 
-    private static void Bind(Button button, Action operation) => button.OnClick.AddListener(operation);
+    internal static void Bind(Button button, Action operation) => button.OnClick.AddListener(operation);
 
     // The way home is shown only when the game has a main menu to go to; until then it would lead nowhere.
-    private static void HomeButton(SceneObject window, Vector2 offset, GameManager manager)
+    internal static void HomeButton(SceneObject window, Vector2 offset, GameManager manager)
     {
         var home = Button(window, HOME_NAME, "ui.button.round.red", Centre, offset, RoundButtonSize, "icon.home");
         Bind(home, manager.GoToHome);

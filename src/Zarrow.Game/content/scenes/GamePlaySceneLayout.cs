@@ -44,12 +44,6 @@ public static class GamePlaySceneLayout
     /// <summary>The archer's tower at the back of the deck, as far from the catapult as the deck allows.</summary>
     public static Vector2 TowerPosition { get; } = new(-1.6f, 0.92f);
 
-    /// <summary>The tower's hit area with the archer on it, from the deck top up, relative to the tower.</summary>
-    public static Vector2 TowerSize { get; } = new(0.9f, 3f);
-
-    /// <summary>The player's health bar, over the archer's head, relative to the tower.</summary>
-    public static Vector2 TowerBarPosition { get; } = new(0f, 3.6f);
-
     /// <summary>Where the archer's drawn path comes down: the middle of the walking strip, below the ground line.</summary>
     public const float LANDING_HEIGHT = GROUND_Y - 0.8f;
 

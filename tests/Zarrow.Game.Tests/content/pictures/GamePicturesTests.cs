@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zarrow.Game.Content.Pictures;
 using Zarrow.Platform.Core;
+using Zarrow.Platform.Headless;
 using Zarrow.Platform.Rendering;
 
 namespace Zarrow.Game.Tests.Content.Pictures;
@@ -150,20 +151,23 @@ public class GamePicturesTests
     [Fact]
     public void The_library_is_built_once_per_run()
     {
-        var first = new Runtime(new RuntimeOptions { RandomSeed = 1 });
-        var pictures = GamePictures.Current;
-        Assert.Same(pictures, GamePictures.Current);
-        Assert.Same(pictures, first.Assets.Get<GamePictures>());
+        GamePictures pictures;
+        using (var first = new HeadlessRunner())
+        {
+            pictures = GamePictures.Current;
+            Assert.Same(pictures, GamePictures.Current);
+            Assert.Same(pictures, first.Runtime.Assets.Get<GamePictures>());
+        }
 
-        var second = new Runtime(new RuntimeOptions { RandomSeed = 1 });
+        using var second = new HeadlessRunner();
         Assert.NotSame(pictures, GamePictures.Current);
-        Assert.Same(second.Assets.Get<GamePictures>(), GamePictures.Current);
+        Assert.Same(second.Runtime.Assets.Get<GamePictures>(), GamePictures.Current);
     }
 
     [Fact]
     public void A_name_that_was_never_registered_draws_the_placeholder()
     {
-        _ = new Runtime(new RuntimeOptions { RandomSeed = 1 });
+        using var runner = new HeadlessRunner();
 
         Assert.Same(PictureLibrary.Fallback, GamePictures.Get("enemy.dragon.body"));
     }

@@ -3,7 +3,7 @@ using Zarrow.Game.Content.Scenes;
 using Zarrow.Platform.Core;
 using Zarrow.Platform.Diagnostics;
 
-namespace Zarrow.Desktop.Running;
+namespace Zarrow.Game.Session;
 
 /// <summary>Writes the run report as one JSON object, keys in the report's order, ending with the logged warnings and errors.</summary>
 public static class RunReportWriter
