@@ -1,5 +1,6 @@
 using Zarrow.Desktop.CommandLine;
 using Zarrow.Desktop.Running;
+using Zarrow.Game.Content.Scenes;
 
 namespace Zarrow.Desktop;
 
@@ -12,13 +13,13 @@ public static class Program
         if (!CommandLineParser.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine($"zarrow: {error}");
-            Console.Error.WriteLine(CommandLineParser.Usage);
+            Console.Error.WriteLine(CommandLineParser.Usage(GameScenes.Names()));
             return BadArguments;
         }
 
         if (options.ShowHelp)
         {
-            Console.WriteLine(CommandLineParser.Usage);
+            Console.WriteLine(CommandLineParser.Usage(GameScenes.Names()));
             return 0;
         }
 

@@ -6,13 +6,19 @@ namespace Zarrow.Desktop.CommandLine;
 /// <summary>Reads the command line; anything it does not understand is an error with a usage message.</summary>
 public static class CommandLineParser
 {
-    public const string Usage = """
+    /// <summary>The usage message, naming the scenes the game has.</summary>
+    public static string Usage(IEnumerable<string> scenes) =>
+        UsageText.Replace(ScenesPlaceholder, string.Join(", ", scenes.Select(scene => $"\"{scene}\"")), StringComparison.Ordinal);
+
+    private const string ScenesPlaceholder = "{scenes}";
+
+    private const string UsageText = """
         Usage: zarrow [options]
           --data-dir DIR         keep saves and settings in DIR
           --windowed             open in a window
           --fullscreen           open full screen
           --size WxH             open the window at W by H pixels (e.g. 1024x768)
-          --scene NAME           start in the named scene ("Zarrow GamePlay" or "Gallery")
+          --scene NAME           start in the named scene: {scenes}
           --mode M --level L     start a battle of mode M (0-2), level L (0-14)
           --headless             run without a window, at a fixed 60 Hz step (needs --frames)
           --frames N             run N frames, then exit

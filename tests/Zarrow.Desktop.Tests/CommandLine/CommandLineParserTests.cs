@@ -28,6 +28,18 @@ public class CommandLineParserTests
         }, options);
     }
 
+    [Fact]
+    public void TheUsageNamesTheScenesTheGameHasAndNoOther()
+    {
+        var scenes = Zarrow.Game.Content.Scenes.GameScenes.Names();
+
+        var sceneLine = CommandLineParser.Usage(scenes).Split('\n').Single(line => line.Contains("--scene NAME", StringComparison.Ordinal));
+
+        var named = sceneLine[(sceneLine.IndexOf(':') + 1)..].Split(',').Select(name => name.Trim().Trim('"')).ToArray();
+        Assert.Equal(scenes, named);
+        Assert.Contains("Zarrow GamePlay", named);
+    }
+
     [Theory]
     [InlineData("1024x768", 1024, 768)]
     [InlineData("720X1280", 720, 1280)]
