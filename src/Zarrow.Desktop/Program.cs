@@ -12,9 +12,7 @@ public static class Program
     {
         if (!CommandLineParser.TryParse(args, out var options, out var error))
         {
-            Console.Error.WriteLine($"zarrow: {error}");
-            Console.Error.WriteLine(CommandLineParser.Usage(GameScenes.Names()));
-            return BadArguments;
+            return RefuseArguments(error);
         }
 
         if (options.ShowHelp)
@@ -30,5 +28,13 @@ public static class Program
         }
 
         return GameLauncher.Run(options);
+    }
+
+    /// <summary>Prints why the command line is refused, then the usage; gives the exit code for bad arguments.</summary>
+    public static int RefuseArguments(string error)
+    {
+        Console.Error.WriteLine($"zarrow: {error}");
+        Console.Error.WriteLine(CommandLineParser.Usage(GameScenes.Names()));
+        return BadArguments;
     }
 }

@@ -10,9 +10,9 @@ namespace Zarrow.Game.Autoplay;
 /// enemies that still have hit points on their bars and the archer's drawn flight path), holds the pointer at the
 /// height whose path comes down on the nearest enemy it can reach, and lets go when no enemy is on the field. It
 /// remembers the path it saw at its lowest aim, relative to the bow, and passes over enemies that path overshoots.
-/// It never touches game state; it only moves the pointer for the next frame. It keeps its aim in the archer's
-/// own steps of half the screen height and looks only at the battle field, never at pixels, so it plays the same
-/// battle headless and in a window of any size.
+/// It never touches game state; it only moves the pointer for the next frame, and leaves it alone while the battle is
+/// paused. It keeps its aim in the archer's own steps of half the screen height and looks only at the battle
+/// field, never at pixels, so it plays the same battle headless and in a window of any size.
 /// </summary>
 public sealed class AutoplayBot : Component
 {
@@ -31,6 +31,9 @@ public sealed class AutoplayBot : Component
     /// <summary>The enemy's height above its feet that the bot aims at: the middle of the body.</summary>
     public float aimHeight = 0.7f;
 
+    /// <summary>Set to "1", the bot leaves the boost row alone: a measure of what the abilities are worth.</summary>
+    public const string NO_ABILITIES_VARIABLE = "ZARROW_AUTOPLAY_NO_ABILITIES";
+
     private const int MAX_REMEMBERED_POINTS = 64;
 
     private readonly List<SceneObject> seen = new(64);
@@ -44,7 +47,7 @@ public sealed class AutoplayBot : Component
     public static void PlayEveryBattle(Zarrow.Platform.Core.Runtime runtime) =>
         runtime.Scenes.Activated.AddListener(scene => JoinIfThereIsAnArcher(scene));
 
-    /// <summary>Adds the bot to a scene that has an archer; returns it, or none.</summary>
+    /// <summary>Adds the bot, with its hand on the boost row, to a scene that has an archer; returns it, or none.</summary>
     public static AutoplayBot? JoinIfThereIsAnArcher(Scene scene)
     {
         if (scene.FindComponent<PlayerCombat>() is null)
@@ -52,7 +55,13 @@ public sealed class AutoplayBot : Component
             return null;
         }
 
-        return scene.CreateObject("Autoplay").AddComponent<AutoplayBot>();
+        var bot = scene.CreateObject("Autoplay");
+        if (Environment.GetEnvironmentVariable(NO_ABILITIES_VARIABLE) != "1")
+        {
+            bot.AddComponent<AbilityBuyer>();
+        }
+
+        return bot.AddComponent<AutoplayBot>();
     }
 
     protected override void OnLateUpdate()
@@ -65,7 +74,7 @@ public sealed class AutoplayBot : Component
 
         archer ??= SceneObject.Scene.FindComponent<PlayerCombat>();
         var camera = Camera.Main;
-        if (archer is null || camera is null)
+        if (archer is null || camera is null || GameManager.Instance is { isGamePaused: true })
         {
             return;
         }

@@ -4,7 +4,7 @@ using Zarrow.Platform.Diagnostics;
 
 namespace Zarrow.Game.Content.Scenes;
 
-/// <summary>Registers every scene the game has with a runtime's scene manager, and the shop's part of the run report.</summary>
+/// <summary>Registers every scene the game has with a runtime's scene manager, and the shop's and the menus' parts of the run report.</summary>
 public static class GameScenes
 {
     public static void RegisterAll(Runtime runtime)
@@ -12,7 +12,9 @@ public static class GameScenes
         runtime.Scenes.Register(GalleryScene.Name, GalleryScene.Build);
         GamePlayScene.Register(runtime);
         MainMenuScene.Register(runtime);
+        BootScene.Register(runtime);
         ShopReport.Attach(runtime);
+        MenuReport.Attach(runtime);
     }
 
     /// <summary>The names of the scenes the game has, in the order they are registered (for the usage message).</summary>

@@ -12,8 +12,8 @@ namespace Zarrow.Game.Content.Templates.Archer;
 /// </summary>
 public static class ArcherRig
 {
-    public const string BODY_PICTURE = "archer.body";
-    public const string BOW_PICTURE = "archer.bow";
+    public const string BODY_PICTURE = PictureNames.ArcherBody;
+    public const string BOW_PICTURE = PictureNames.ArcherBow;
 
     public const int BODY_SORTING_ORDER = 30;
     public const int BOW_SORTING_ORDER = 31;
