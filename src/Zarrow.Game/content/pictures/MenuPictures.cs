@@ -4,9 +4,9 @@ using Zarrow.Platform.Rendering;
 namespace Zarrow.Game.Content.Pictures;
 
 /// <summary>
-/// The menus' own art at interface scale: the level buttons "ui.level" (a blue shield-shaped tile for ordinary
-/// levels) and "ui.level.boss" (a red one with a golden crown for every fifth level), and the mode card
-/// "ui.card.mode" with its picture window.
+/// The menus' own art at interface scale: the level buttons PictureNames.UiLevel (a blue shield-shaped tile for ordinary
+/// levels) and PictureNames.UiLevelBoss (a red one with a golden crown for every fifth level), and the mode card
+/// PictureNames.UiCardMode with its picture window.
 /// </summary>
 public static class MenuPictures
 {
@@ -15,8 +15,8 @@ public static class MenuPictures
 
     public static IReadOnlyList<Picture> Create() =>
     [
-        LevelTile("ui.level", "#3A8FE0", crown: false),
-        LevelTile("ui.level.boss", "#E2483A", crown: true),
+        LevelTile(PictureNames.UiLevel, "#3A8FE0", crown: false),
+        LevelTile(PictureNames.UiLevelBoss, "#E2483A", crown: true),
         ModeCard(),
     ];
 
@@ -49,6 +49,6 @@ public static class MenuPictures
         b.Rect(40f, 150f, 300f, 300f, Paint.Vertical(C("#8FD0FF"), C("#3A7BC8")).Outline(C("#6B4222"), 4f), 20f);
         b.Circle(190f, 300f, 130f, Paint.Glow(C("#FFF6C8").WithAlpha(0.7f), C("#FFF6C8").WithAlpha(0f)));
         b.Rect(52f, 420f, 276f, 16f, Paint.Solid(Color.White.WithAlpha(0.4f)).NoOutline(), 8f);
-        return b.Build("ui.card.mode");
+        return b.Build(PictureNames.UiCardMode);
     }
 }

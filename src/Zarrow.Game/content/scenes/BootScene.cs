@@ -40,7 +40,7 @@ public static class BootScene
         Label(screen, "Tagline", "HOLD THE CASTLE", 52f, Centre, new Vector2(0f, 30f), new Vector2(900f, 70f));
 
         var spinner = Box(screen, "Spinner", Centre, new Vector2(0f, -200f), new Vector2(240f, 240f));
-        var shine = Picture(spinner, "Shine", "effect.shine", Centre, Vector2.Zero, new Vector2(240f, 240f));
+        var shine = Picture(spinner, "Shine", PictureNames.EffectShine, Centre, Vector2.Zero, new Vector2(240f, 240f));
         shine.Color = CaptionColor.WithAlpha(0.7f);
         spinner.AddComponent(new RotateShine { target = shine.SceneObject, rotationSpeed = 90f });
         var loading = Label(spinner, LOADING_TEXT_NAME, "", 60f, Centre, new Vector2(0f, 2f), new Vector2(300f, 80f));
@@ -85,8 +85,8 @@ public static class BootScene
         message.OutlineWidth = 0f;
         message.WordWrap = true;
         message.Bold = false;
-        var view = Button(window, VIEW_POLICY_NAME, "ui.button.wide.blue", Centre, new Vector2(-210f, -170f), new Vector2(360f, 124f), caption: "VIEW POLICY");
-        var accept = Button(window, ACCEPT_NAME, "ui.button.wide", Centre, new Vector2(210f, -170f), new Vector2(360f, 124f), "icon.play", "ACCEPT");
+        var view = Button(window, VIEW_POLICY_NAME, PictureNames.UiButtonWideBlue, Centre, new Vector2(-210f, -170f), new Vector2(360f, 124f), caption: "VIEW POLICY");
+        var accept = Button(window, ACCEPT_NAME, PictureNames.UiButtonWide, Centre, new Vector2(210f, -170f), new Vector2(360f, 124f), PictureNames.IconPlay, "ACCEPT");
         MenuWidgets.Juice(accept);
         popup.SetActive(false);
         return (popup, accept, view);

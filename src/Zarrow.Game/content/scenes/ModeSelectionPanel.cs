@@ -28,7 +28,7 @@ public static class ModeSelectionPanel
     /// <summary>The name of mode card <paramref name="mode"/>.</summary>
     public static string CardName(int mode) => $"Mode {mode + 1}";
 
-    private static readonly string[] ModePictures = ["icon.mode.era", "icon.mode.season", "icon.mode.space"];
+    private static readonly string[] ModePictures = [PictureNames.IconModeEra, PictureNames.IconModeSeason, PictureNames.IconModeSpace];
     private static readonly Vector2 CardSize = new(380f, 500f);
     private static readonly Color InkText = Tone.Hex("#5A3A22");
     private static readonly Color LockedTint = new(0.62f, 0.62f, 0.66f, 1f);
@@ -61,7 +61,7 @@ public static class ModeSelectionPanel
         var offset = new Vector2((mode - 1) * 440f, -40f);
         var card = Box(window, CardName(mode), Centre, offset, CardSize);
         var face = card.AddComponent<Image>();
-        face.Picture = GamePictures.Get("ui.card.mode");
+        face.Picture = GamePictures.Get(PictureNames.UiCardMode);
         var button = card.AddComponent<Button>();
         button.Transition = ControlTransition.Scale;
         button.Interactable = mode == 0;
@@ -76,9 +76,9 @@ public static class ModeSelectionPanel
             return button;
         }
 
-        var shade = Picture(card, "Shade", "ui.overlay", Centre, new Vector2(0f, 50f), new Vector2(300f, 300f));
+        var shade = Picture(card, "Shade", PictureNames.UiOverlay, Centre, new Vector2(0f, 50f), new Vector2(300f, 300f));
         shade.Color = LockedTint.WithAlpha(0.55f);
-        var padlock = Icon(card, LOCK_NAME, "icon.lock", Centre, new Vector2(0f, 50f), new Vector2(150f, 150f)).SceneObject;
+        var padlock = Icon(card, LOCK_NAME, PictureNames.IconLock, Centre, new Vector2(0f, 50f), new Vector2(150f, 150f)).SceneObject;
         var previous = GamePlayScene.Modes[mode - 1].Name.ToUpperInvariant();
         var hint = Label(card, "Hint", $"Win 14 {previous} levels", 26f, Bottom, new Vector2(0f, 18f), new Vector2(340f, 40f), color: Tone.Hex("#9E2A22"));
         hint.OutlineWidth = 0f;
@@ -102,12 +102,12 @@ public static class ModeSelectionPanel
         layout.Spacing = new Vector2(44f, 26f);
         layout.Alignment = new Vector2(0.5f, 0.5f);
 
-        var battle = Button(window, BATTLE_NAME, "ui.button.wide.yellow", Bottom, new Vector2(0f, 40f), new Vector2(420f, 130f), "icon.play", "BATTLE");
+        var battle = Button(window, BATTLE_NAME, PictureNames.UiButtonWideYellow, Bottom, new Vector2(0f, 40f), new Vector2(420f, 130f), PictureNames.IconPlay, "BATTLE");
         Juice(battle);
         var levels = new LevelSelectionController
         {
             sceneToLoad = GamePlayScene.NAME,
-            allModesLelBtn = [.. GamePlayScene.Modes.Select(mode => new ModeLevelBtns { modeName = mode.Name, easyLevelBtn = LevelButton("ui.level"), hardLevelBtn = LevelButton("ui.level.boss") })],
+            allModesLelBtn = [.. GamePlayScene.Modes.Select(mode => new ModeLevelBtns { modeName = mode.Name, easyLevelBtn = LevelButton(PictureNames.UiLevel), hardLevelBtn = LevelButton(PictureNames.UiLevelBoss) })],
             lvlBtnsParent = grid,
             battleButton = battle,
         };
@@ -136,13 +136,13 @@ public static class ModeSelectionPanel
         button.Interactable = false;
         var number = Label(root, NUMBER_NAME, "1", 78f, Centre, new Vector2(0f, 4f), new Vector2(150f, 100f));
         number.OutlineWidth = 5f;
-        var padlock = Icon(root, LOCK_NAME, "icon.lock", Centre, new Vector2(0f, -6f), new Vector2(92f, 92f)).SceneObject;
+        var padlock = Icon(root, LOCK_NAME, PictureNames.IconLock, Centre, new Vector2(0f, -6f), new Vector2(92f, 92f)).SceneObject;
         var stars = Box(root, STARS_NAME, Bottom, new Vector2(0f, -22f), new Vector2(156f, 52f));
         var slots = new Image?[3];
         for (var k = 0; k < slots.Length; k++)
         {
             var size = k == 1 ? 58f : 48f;
-            slots[k] = Icon(stars, $"Star {k + 1}", "icon.star.empty", Centre, new Vector2((k - 1) * 50f, k == 1 ? 6f : 0f), new Vector2(size, size));
+            slots[k] = Icon(stars, $"Star {k + 1}", PictureNames.IconStarEmpty, Centre, new Vector2((k - 1) * 50f, k == 1 ? 6f : 0f), new Vector2(size, size));
         }
 
         root.AddComponent(new LvlBtnHandler
@@ -151,8 +151,8 @@ public static class ModeSelectionPanel
             lockIcon = padlock,
             starsHolder = stars,
             starImages = slots,
-            acquiredStarSprite = GamePictures.Get("icon.star"),
-            defaultStarSprite = GamePictures.Get("icon.star.empty"),
+            acquiredStarSprite = GamePictures.Get(PictureNames.IconStar),
+            defaultStarSprite = GamePictures.Get(PictureNames.IconStarEmpty),
             levelButton = button,
         });
     });
@@ -162,13 +162,13 @@ public static class ModeSelectionPanel
         var panel = Fill(frame.Screen, LOADING_PANEL_NAME);
         panel.AddComponent<Image>().Color = LoadingBackground;
         var spinner = Box(panel, "Spinner", Centre, new Vector2(0f, 200f), new Vector2(260f, 260f));
-        var shine = Picture(spinner, "Shine", "effect.shine", Centre, Vector2.Zero, new Vector2(260f, 260f));
+        var shine = Picture(spinner, "Shine", PictureNames.EffectShine, Centre, Vector2.Zero, new Vector2(260f, 260f));
         shine.Color = Tone.Hex("#FFD66B").WithAlpha(0.6f);
         spinner.AddComponent(new RotateShine { target = shine.SceneObject, rotationSpeed = 90f });
-        Icon(spinner, "Sword", "icon.play", Centre, Vector2.Zero, new Vector2(120f, 120f));
+        Icon(spinner, "Sword", PictureNames.IconPlay, Centre, Vector2.Zero, new Vector2(120f, 120f));
         Label(panel, "Title", "TO BATTLE!", 84f, Centre, new Vector2(0f, 20f), new Vector2(900f, 110f), color: CaptionColor);
-        var frameBar = Picture(panel, "Bar", "ui.healthBar.frame", Centre, new Vector2(0f, -110f), new Vector2(880f, 128f)).SceneObject;
-        var fill = Picture(frameBar, "Fill", "ui.healthBar.fill", new Vector2(0f, 0.5f), new Vector2(28f, 0f), new Vector2(824f, 80f), new Vector2(0f, 0.5f));
+        var frameBar = Picture(panel, "Bar", PictureNames.UiHealthBarFrame, Centre, new Vector2(0f, -110f), new Vector2(880f, 128f)).SceneObject;
+        var fill = Picture(frameBar, "Fill", PictureNames.UiHealthBarFill, new Vector2(0f, 0.5f), new Vector2(28f, 0f), new Vector2(824f, 80f), new Vector2(0f, 0.5f));
         fill.Color = Tone.Hex("#F5B82E");
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillOrigin = FillOrigin.Left;
