@@ -39,12 +39,14 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void WithoutASceneTheBattleStartsWhileThereIsNoBootScene()
+    public void WithoutASceneTheGameStartsAtTheBootScene_AndReportsTheScenesAndProgress()
     {
         Assert.Equal(0, Program.Main(["--headless", "--frames", "2", "--data-dir", DataDir, "--report", ReportFile]));
 
         using var report = JsonDocument.Parse(File.ReadAllText(ReportFile));
-        Assert.Equal("Zarrow GamePlay", report.RootElement.GetProperty("scene").GetString());
+        Assert.Equal("Boot", report.RootElement.GetProperty("scene").GetString());
+        Assert.Equal(["Boot"], report.RootElement.GetProperty("scenes").EnumerateArray().Select(scene => scene.GetString()));
+        Assert.Equal([0, 0, 0], report.RootElement.GetProperty("progress").EnumerateArray().Select(mode => mode.GetInt32()));
     }
 
     [Fact]
