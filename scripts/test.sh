@@ -8,6 +8,14 @@ if ! command -v dotnet >/dev/null 2>&1; then
     exit 1
 fi
 
+# The SDK keeps its own state (first-run marker, package cache) in the account's real home, whatever HOME the
+# tests are given: a run with HOME pointing at an empty or missing folder still builds offline.
+account_home=$(getent passwd "$(id -u)" | cut -d: -f6)
+if [ -n "$account_home" ] && [ -d "$account_home" ]; then
+    export DOTNET_CLI_HOME=${DOTNET_CLI_HOME:-$account_home}
+    export NUGET_PACKAGES=${NUGET_PACKAGES:-$account_home/.nuget/packages}
+fi
+
 log=$(mktemp)
 dotnet test Zarrow.sln -c Release --nologo 2>&1 | tee "$log"
 status=${PIPESTATUS[0]}

@@ -1,8 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Zarrow.Game.Autoplay;
-using Zarrow.Game.Content.Scenes;
 using Zarrow.Game.Content.Templates;
+using Zarrow.Game.Session;
 using Zarrow.Platform.Headless;
 
 namespace Zarrow.Benchmarks.Battle;
@@ -19,6 +18,7 @@ public class CrowdedBattleBenchmark
     private const int WARM_UP_FRAMES = 600;
     private const int LASTING_HIT_POINTS = 1_000_000_000;
 
+    private GameSession session = null!;
     private HeadlessRunner runner = null!;
 
     [Params(50, 200, 800)]
@@ -27,13 +27,10 @@ public class CrowdedBattleBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        runner = new HeadlessRunner();
-        GamePlayScene.Register(runner.Runtime);
-        PlayerPrefManager.SetSelectedModeIndex(0);
-        PlayerPrefManager.SetSelectedLevelIndex(0);
-        runner.LoadScene(GamePlayScene.NAME);
-        runner.Step(1);
-        AutoplayBot.JoinIfThereIsAnArcher(runner.Scene);
+        session = new GameSession(new SessionOptions { Mode = 0, Level = 0, Autoplay = true, Seed = HeadlessRunner.DefaultSeed });
+        session.Prepare();
+        session.RunHeadless(1);
+        runner = new HeadlessRunner(session.Runtime);
         MakeCastlesLast();
         SpawnCrowd();
         runner.Step(WARM_UP_FRAMES);
@@ -45,7 +42,11 @@ public class CrowdedBattleBenchmark
     }
 
     [GlobalCleanup]
-    public void Cleanup() => runner.Dispose();
+    public void Cleanup()
+    {
+        runner.Dispose();
+        session.Dispose();
+    }
 
     [Benchmark]
     public void Frame() => runner.Step(1);

@@ -1,10 +1,10 @@
+using Zarrow.Desktop.Windowing;
+
 namespace Zarrow.Desktop.CommandLine;
 
 /// <summary>What the command line asked for.</summary>
 public sealed record LaunchOptions
 {
-    public const string BattleScene = "Zarrow GamePlay";
-
     public string? DataDir { get; init; }
 
     /// <summary>True for --fullscreen, false for --windowed, null to use the remembered choice.</summary>
@@ -17,6 +17,9 @@ public sealed record LaunchOptions
     public int? Level { get; init; }
 
     public bool Headless { get; init; }
+
+    /// <summary>The window's drawable size for --size WxH, or null for the default.</summary>
+    public WindowSize? WindowSize { get; init; }
 
     public int? Frames { get; init; }
 
@@ -35,7 +38,4 @@ public sealed record LaunchOptions
     public bool ShowHelp { get; init; }
 
     public bool ShowVersion { get; init; }
-
-    /// <summary>The scene to start in: the named one, the battle when a mode or level is given, else none (boot).</summary>
-    public string? StartScene => Scene ?? (Mode is not null || Level is not null ? BattleScene : null);
 }

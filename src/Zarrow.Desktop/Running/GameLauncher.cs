@@ -1,123 +1,85 @@
 using Zarrow.Desktop.CommandLine;
 using Zarrow.Desktop.Windowing;
-using Zarrow.Game.Autoplay;
 using Zarrow.Game.Content.Catalogue;
-using Zarrow.Game.Content.Scenes;
-using Zarrow.Platform.Core;
+using Zarrow.Game.Session;
+using Zarrow.Platform.Audio;
 using Zarrow.Platform.Diagnostics;
 using Zarrow.Platform.Services;
+using Zarrow.Platform.Storage;
 
 namespace Zarrow.Desktop.Running;
 
 /// <summary>
-/// Runs the game as the command line asks: makes the runtime, registers the scenes, picks the start scene,
-/// runs headless or in the window, stores what is unsaved and writes the report. The exit code is 0 when no
-/// error was logged and 1 when one was.
+/// Runs what the command line asks for: a designer's catalogue tool, or a game session in the window or
+/// headless, with the player's data folder unless --data-dir names another. The exit code is 0 when no error
+/// was logged and 1 when one was.
 /// </summary>
 public static class GameLauncher
 {
-    public const string BootScene = "Boot";
-    public const string GalleryScene = "Gallery";
-    public const string BattleScene = LaunchOptions.BattleScene;
-    public const string SelectedModeKey = "selectedModeIndex";
-    public const string SelectedLevelKey = "selectedLevelIndex";
-
     public static int Run(LaunchOptions options, Action<LogEntry>? logSink = null)
     {
-        var log = new Logger { Sink = logSink ?? ConsoleLog.Write };
-        IAppHost host = options.Headless ? new RecordingAppHost() : new DesktopAppHost(log);
-        var runtime = new Runtime(new RuntimeOptions
+        if (options.ReportFile is { } reportFile && ReportFileProblem(reportFile) is { } reportProblem)
         {
+            return Program.RefuseArguments(reportProblem);
+        }
+
+        var log = new Logger { Sink = logSink ?? ConsoleLog.Write };
+        var sessionOptions = new SessionOptions
+        {
+            DataFolder = DataFolders.Resolve(options.DataDir, log).PersistentDataPath,
+            Seed = options.Seed,
+            Scene = options.Scene,
+            Mode = options.Mode,
+            Level = options.Level,
+            Autoplay = options.Autoplay,
+            ReportFile = options.ReportFile,
             Log = log,
-            RandomSeed = options.Seed,
-            Host = host,
-            DataFolder = options.DataDir,
+            Host = options.Headless ? new RecordingAppHost() : new DesktopAppHost(log),
             Version = typeof(GameLauncher).Assembly.GetName().Version?.ToString(3) ?? "0.1.0",
-        });
+        };
+        using var session = new GameSession(sessionOptions);
 
         if (options.ExportModes)
         {
-            return CatalogueTool.Export(runtime) ? 0 : 1;
+            return CatalogueTool.Export(session.Runtime) ? 0 : 1;
         }
 
         if (options.ImportModesFile is { } importFile)
         {
-            return CatalogueTool.Import(runtime, importFile) ? 0 : 1;
+            return CatalogueTool.Import(session.Runtime, importFile) ? 0 : 1;
         }
 
-        GameScenes.RegisterAll(runtime);
-        var scene = StartScene(options, runtime);
-        var report = RunReport.Of(runtime);
-        report.Set("scene", scene);
-        report.Set("frames", 0);
-        report.Set("seconds", 0.0);
-        if (options.Seed is { } seed)
+        session.Prepare();
+        if (!session.Runtime.Scenes.Has(session.StartScene))
         {
-            report.Set("seed", seed);
-        }
-
-        ApplyBattleSelection(options, runtime);
-        if (options.Autoplay)
-        {
-            AutoplayBot.PlayEveryBattle(runtime);
+            var scenes = string.Join(", ", session.Runtime.Scenes.SceneNames.Order(StringComparer.Ordinal).Select(name => $"\"{name}\""));
+            return Program.RefuseArguments($"There is no scene \"{session.StartScene}\". The scenes are {scenes}.");
         }
 
         int frames;
         if (options.Headless)
         {
-            frames = runtime.Scenes.Load(scene) ? HeadlessLoop.Run(runtime, options.Frames ?? 0) : 0;
+            session.Runtime.Audio.UseBackend(new HeadlessAudioBackend(recordsPlays: false));
+            frames = session.RunHeadless(options.Frames ?? 0);
         }
         else
         {
-            frames = WindowedLoop.Run(runtime, scene, options.Fullscreen, options.Frames, options.ScreenshotFile, options.Autoplay);
+            frames = WindowedLoop.Run(session, options.Fullscreen, options.Frames, options.ScreenshotFile, options.Autoplay, options.WindowSize);
         }
 
-        runtime.Flush();
-        report.Set("frames", frames);
-        report.Set("seconds", Math.Round(runtime.Time.RealTime, 3));
-        report.Set("gameSeconds", Math.Round(runtime.Time.GameTime, 3));
-        report.Set("endScene", runtime.ActiveScene.Name);
-        if (options.ReportFile is not null)
-        {
-            RunReportWriter.Write(runtime, options.ReportFile);
-        }
-
-        return log.ErrorCount == 0 ? 0 : 1;
+        return session.Finish(frames);
     }
 
-    /// <summary>
-    /// The named scene, else the battle for a mode or level, else the boot scene; while the game has no boot
-    /// scene, the battle at the stored selection (the gallery when there is no battle either).
-    /// </summary>
-    public static string StartScene(LaunchOptions options, Runtime runtime)
+    // The report is written at the end of the run: a path that cannot take it is refused before the run starts.
+    private static string? ReportFileProblem(string reportFile)
     {
-        if (options.StartScene is { } named)
+        var fullPath = Path.GetFullPath(reportFile);
+        if (Directory.Exists(fullPath))
         {
-            return named;
+            return $"--report {reportFile} is a folder; give the path of a file.";
         }
 
-        foreach (var candidate in new[] { BootScene, BattleScene })
-        {
-            if (runtime.Scenes.Has(candidate))
-            {
-                return candidate;
-            }
-        }
-
-        return GalleryScene;
-    }
-
-    // A battle started from the command line reads the selection the level menu would have stored.
-    private static void ApplyBattleSelection(LaunchOptions options, Runtime runtime)
-    {
-        if (options.Mode is { } mode)
-        {
-            runtime.Prefs.SetInt(SelectedModeKey, mode);
-        }
-
-        if (options.Level is { } level)
-        {
-            runtime.Prefs.SetInt(SelectedLevelKey, level);
-        }
+        var folder = Path.GetDirectoryName(fullPath);
+        return folder is null || Directory.Exists(folder) ? null : $"--report {reportFile}: the folder {folder} does not exist.";
     }
 }

@@ -6,27 +6,31 @@ using Zarrow.Desktop.Pictures;
 using Zarrow.Desktop.Text;
 using Zarrow.Desktop.Windowing;
 using Zarrow.Game.Content.Scenes;
+using Zarrow.Game.Session;
 using Zarrow.Platform.Audio;
 using Zarrow.Platform.Core;
+using Zarrow.Platform.Headless;
 using Zarrow.Platform.SceneGraph;
 
 namespace Zarrow.Desktop.Running;
 
 /// <summary>
 /// The game in a window: input in, one engine frame, the frame drawn, until the window is closed, the game
-/// quits or the asked number of frames has run. F11 switches fullscreen and remembers the choice.
+/// quits or the asked number of frames has run. F11 and the game's own switch turn fullscreen on and off, and the choice is remembered.
 /// </summary>
 public static class WindowedLoop
 {
     /// <param name="frames">Frames to run before exiting, or null to run until closed; counted runs step a fixed 1/60 s.</param>
     /// <param name="autoplay">The bot holds the pointer; the mouse is not read.</param>
     /// <returns>How many frames ran.</returns>
-    public static int Run(Runtime runtime, string startScene, bool? fullscreen, int? frames, string? screenshotFile, bool autoplay = false)
+    public static int Run(GameSession session, bool? fullscreen, int? frames, string? screenshotFile, bool autoplay = false, WindowSize? size = null)
     {
+        var runtime = session.Runtime;
         var log = runtime.Log;
         var options = new WindowOptions
         {
-            Fullscreen = FullscreenPreference.Resolve(fullscreen, runtime.Prefs),
+            Size = size ?? WindowOptions.DefaultSize,
+            Fullscreen = size is null && FullscreenPreference.Resolve(fullscreen, runtime.Prefs),
             TargetFrameRate = runtime.App.TargetFrameRate,
         };
         using var window = new GameWindow(options, log);
@@ -44,22 +48,29 @@ public static class WindowedLoop
         var input = new InputPump(readsPointer: !autoplay);
 
         UpdateScreen(runtime, window);
+        runtime.App.Fullscreen = window.IsFullscreen;
         var ran = 0;
         Scene? preparedScene = null;
-        if (runtime.Scenes.Load(startScene))
+        if (session.Start())
         {
             while (!window.CloseRequested && !runtime.App.QuitRequested)
             {
                 input.Poll(runtime.Input, window.RenderHeight);
                 if (input.WentDown(KeyboardKey.F11))
                 {
+                    runtime.App.Fullscreen = !runtime.App.Fullscreen;
+                }
+
+                if (runtime.App.Fullscreen != window.IsFullscreen)
+                {
                     window.ToggleFullscreen();
                     FullscreenPreference.Remember(runtime.Prefs, window.IsFullscreen);
+                    runtime.App.Fullscreen = window.IsFullscreen;
                 }
 
                 UpdateScreen(runtime, window);
                 window.SetTargetFrameRate(runtime.App.TargetFrameRate);
-                runtime.Step(frames is null ? Raylib.GetFrameTime() : HeadlessLoop.FrameStep);
+                runtime.Step(frames is null ? Raylib.GetFrameTime() : HeadlessRunner.DefaultFrameDelta);
                 ran++;
                 if (!ReferenceEquals(preparedScene, runtime.ActiveScene))
                 {

@@ -13,7 +13,7 @@ using Zarrow.Platform.UI;
 /// </summary>
 public sealed class GameManager : Component
 {
-    private const string MAIN_MENU_SCENE_NAME = "Main Menu";
+    private const string MAIN_MENU_SCENE_NAME = SceneNames.MainMenu;
     private const float SIMULATED_PROGRESS_END = 0.995f;
     private const float LOADED_PROGRESS = 0.9f;
     private const float ACTIVATION_DELAY = 0.3f;
@@ -31,7 +31,7 @@ public sealed class GameManager : Component
     /// <summary>The bottom boost row in order; leading entries are hidden as the player's progress grows.</summary>
     public Button?[]? bottomBoosts;
 
-    public string gameplaySceneName = "Zarrow GamePlay";
+    public string gameplaySceneName = SceneNames.GamePlay;
     public SceneObject? loadingPanel;
     public Image? loadingBarImage;
     public TextLabel? loadingText;
@@ -213,6 +213,9 @@ public sealed class GameManager : Component
             yield return null;
         }
     }
+
+    /// <summary>The first chapter index at which the bottom boost entry <paramref name="entry"/> is hidden, leaving its boost free.</summary>
+    public int FirstChapterIndexShowing(int entry) => startChapterIndex + 2 * entry;
 
     /// <summary>Hides the leading boost entries by the chapter index: one from <see cref="startChapterIndex"/>, one more every two chapters.</summary>
     private void ActivaBottomBoosts()

@@ -35,6 +35,9 @@ public sealed class ReviveController : Component
     /// <summary>True while the offer is open and undecided.</summary>
     public bool isReviving;
 
+    /// <summary>Revives paid for in this battle.</summary>
+    public int RevivesPaid { get; private set; }
+
     private bool buttonsBound;
     private Vector3 countdownRestScale = Vector3.One;
 
@@ -54,6 +57,7 @@ public sealed class ReviveController : Component
         }
 
         currencyData.SpendCoins(reviveCost);
+        RevivesPaid++;
         audio?.PlaySFX(audio.uiClickClip);
         RevivePlayer();
     }
@@ -176,6 +180,9 @@ public sealed class ReviveController : Component
         if (playerHealth.Exists())
         {
             playerHealth.Heal(playerHealth.maxHP);
+            // Hits that landed between the fall and the offer each left an end of the battle pending; the paid
+            // revive answers them all, so they must not reopen the offer over a healed castle.
+            playerHealth.CancelInvoke(HealthSystem.LEVEL_FAIL_CALL);
         }
 
         SetPanelActive(false);

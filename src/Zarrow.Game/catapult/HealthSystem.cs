@@ -7,6 +7,9 @@ using Zarrow.Platform.Tweening;
 /// </summary>
 public sealed class HealthSystem : Component
 {
+    /// <summary>The delayed call each fatal hit schedules; a revive cancels those still pending.</summary>
+    public const string LEVEL_FAIL_CALL = nameof(ShowLevelFail);
+
     private const float LEVEL_FAIL_DELAY = 1f;
     private const float SOUND_LOCK_MARGIN = 0.2f;
     private const float CHEMICAL_SPLASH_DURATION = 0.5f;
@@ -121,7 +124,7 @@ public sealed class HealthSystem : Component
         Invoke(nameof(UpdateSoundStatus), (clip?.Length ?? 0f) + SOUND_LOCK_MARGIN);
     }
 
-    private void Die() => Invoke(nameof(ShowLevelFail), LEVEL_FAIL_DELAY);
+    private void Die() => Invoke(LEVEL_FAIL_CALL, LEVEL_FAIL_DELAY);
 
     private void ShowLevelFail()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zarrow.Platform.Core;
 
 /// <summary>
@@ -52,6 +53,9 @@ public sealed class CurrencyData
         RaiseCurrencyChanged();
     }
 
+    /// <summary>Whether a spend of <paramref name="amount"/> would be taken now: a positive amount the balance covers.</summary>
+    public bool CanSpend(int amount) => amount > 0 && currentCoins >= amount;
+
     /// <summary>
     /// Debits coins, with the spend sound, when the balance covers the amount. A zero or negative amount is refused silently; a
     /// shortfall raises <see cref="OnLowCurrency"/>. Returns whether the coins were taken.
@@ -63,7 +67,7 @@ public sealed class CurrencyData
             return false;
         }
 
-        if (currentCoins < amount)
+        if (!CanSpend(amount))
         {
             lowCurrencyListeners.Raise(0, static (listener, _) => listener());
             return false;
@@ -85,10 +89,16 @@ public sealed class CurrencyData
         RaiseCurrencyChanged();
     }
 
-    /// <summary>Replaces the balance with the stored one and announces it.</summary>
+    /// <summary>Replaces the balance with the stored one (a negative one, reported, as 0) and announces it.</summary>
     public void LoadCurrency()
     {
         currentCoins = PlayerPrefManager.GetCurrency();
+        if (currentCoins < 0)
+        {
+            // No play makes a balance negative: the wallet never pays out more than it holds.
+            StoredValueReport.NotTaken(PlayerPrefManager.COINS_KEY, currentCoins.ToString(CultureInfo.InvariantCulture), "0");
+            currentCoins = 0;
+        }
         RaiseCurrencyChanged();
     }
 

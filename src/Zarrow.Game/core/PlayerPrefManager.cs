@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zarrow.Platform.Storage;
 
 /// <summary>
@@ -7,35 +8,35 @@ using Zarrow.Platform.Storage;
 /// </summary>
 public static class PlayerPrefManager
 {
-    private const string SELECTED_MODE_INDEX_KEY = "selectedModeIndex";
-    private const string SELECTED_LEVEL_INDEX_KEY = "selectedLevelIndex";
+    public const string SELECTED_MODE_INDEX_KEY = "selectedModeIndex";
+    public const string SELECTED_LEVEL_INDEX_KEY = "selectedLevelIndex";
     private const string MODE_INDEX_KEY = "modeIndex";
     private const string SFX_VOLUME_KEY = "SFXVolume";
     private const string MUSIC_VOLUME_KEY = "MusicVolume";
-    private const string COINS_KEY = "coinsCurrency";
-    private const string STARS_KEY = "starsCollection";
+    public const string COINS_KEY = "coinsCurrency";
+    public const string STARS_KEY = "starsCollection";
     private const string EXPERIENCE_KEY = "xperiencePoints";
-    private const string EQUIPPED_BACKGROUND_KEY = "equippedBackgroundId";
+    public const string EQUIPPED_BACKGROUND_KEY = "equippedBackgroundId";
 
     private const float DEFAULT_SFX_VOLUME = 0.4f;
     private const float DEFAULT_MUSIC_VOLUME = 0.3f;
     private const int DEFAULT_COINS = 100;
     private const int MAX_LEVEL_STARS = 3;
 
-    public static int GetSelectedModeIndex() => Prefs.GetInt(SELECTED_MODE_INDEX_KEY, 0);
+    public static int GetSelectedModeIndex() => ReadIndex(SELECTED_MODE_INDEX_KEY);
 
     public static void SetSelectedModeIndex(int ModeIndex) => WriteInt(SELECTED_MODE_INDEX_KEY, Math.Max(0, ModeIndex));
 
     /// <summary>The level to play next; one value shared by every mode.</summary>
-    public static int GetSelectedLevelIndex() => Prefs.GetInt(SELECTED_LEVEL_INDEX_KEY, 0);
+    public static int GetSelectedLevelIndex() => ReadIndex(SELECTED_LEVEL_INDEX_KEY);
 
     public static void SetSelectedLevelIndex(int levelIndex) => WriteInt(SELECTED_LEVEL_INDEX_KEY, Math.Max(0, levelIndex));
 
     /// <summary>A mode index that nothing in the game writes; 0 unless the store already holds it.</summary>
-    public static int GetModeIndex() => Prefs.GetInt(MODE_INDEX_KEY, 0);
+    public static int GetModeIndex() => ReadIndex(MODE_INDEX_KEY);
 
     /// <summary>The furthest unlocked level of the mode, 0-based.</summary>
-    public static int GetChapterIndex(int modeIndex) => Prefs.GetInt(ChapterKey(modeIndex), 0);
+    public static int GetChapterIndex(int modeIndex) => ReadIndex(ChapterKey(modeIndex));
 
     /// <summary>Stores at least 1: once written, the second level of the mode is always open.</summary>
     public static void SetChapterIndex(int modeIndex, int value) => WriteInt(ChapterKey(modeIndex), Math.Max(1, value));
@@ -60,7 +61,7 @@ public static class PlayerPrefManager
         }
     }
 
-    public static int GetLevelStars(int modeIndex, int levelIndex) => Prefs.GetInt(LevelStarsKey(modeIndex, levelIndex), 0);
+    public static int GetLevelStars(int modeIndex, int levelIndex) => ReadInt(LevelStarsKey(modeIndex, levelIndex), 0, 0, MAX_LEVEL_STARS);
 
     /// <summary>Keeps the best result: a count not above the stored one is neither written nor saved.</summary>
     public static void SetLevelStars(int modeIndex, int levelIndex, int earnedStars)
@@ -74,27 +75,27 @@ public static class PlayerPrefManager
         WriteInt(key, Math.Clamp(earnedStars, 0, MAX_LEVEL_STARS));
     }
 
-    public static float GetSFXVolume() => Prefs.GetFloat(SFX_VOLUME_KEY, DEFAULT_SFX_VOLUME);
+    public static float GetSFXVolume() => ReadVolume(SFX_VOLUME_KEY, DEFAULT_SFX_VOLUME);
 
     public static void SetSFXVolume(float volume) => WriteFloat(SFX_VOLUME_KEY, Math.Clamp(volume, 0f, 1f));
 
-    public static float GetMusicVolume() => Prefs.GetFloat(MUSIC_VOLUME_KEY, DEFAULT_MUSIC_VOLUME);
+    public static float GetMusicVolume() => ReadVolume(MUSIC_VOLUME_KEY, DEFAULT_MUSIC_VOLUME);
 
     public static void SetMusicVolume(float volume) => WriteFloat(MUSIC_VOLUME_KEY, Math.Clamp(volume, 0f, 1f));
 
     /// <summary>The coin balance; a new player starts with 100.</summary>
-    public static int GetCurrency() => Prefs.GetInt(COINS_KEY, DEFAULT_COINS);
+    public static int GetCurrency() => ReadInt(COINS_KEY, DEFAULT_COINS, int.MinValue, int.MaxValue);
 
     /// <summary>Stores the balance as given, negative included; the wallet keeps it non-negative.</summary>
     public static void SetCurrency(int coins) => WriteInt(COINS_KEY, coins);
 
-    public static int GetStars() => Prefs.GetInt(STARS_KEY, 0);
+    public static int GetStars() => ReadInt(STARS_KEY, 0, int.MinValue, int.MaxValue);
 
     /// <summary>Stores the balance as given, negative included; the wallet keeps it non-negative.</summary>
     public static void SetStars(int stars) => WriteInt(STARS_KEY, stars);
 
     /// <summary>The highest experience total ever stored.</summary>
-    public static int GetExperiencePoint() => Prefs.GetInt(EXPERIENCE_KEY, 0);
+    public static int GetExperiencePoint() => ReadIndex(EXPERIENCE_KEY);
 
     /// <summary>Keeps the highest: writes and saves only a score above the stored one.</summary>
     public static void SetExperiencePoints(int score)
@@ -106,7 +107,7 @@ public static class PlayerPrefManager
     }
 
     /// <summary>The id of the equipped shop background, or the empty string.</summary>
-    public static string GetEquippedBackgroundId() => Prefs.GetString(EQUIPPED_BACKGROUND_KEY, string.Empty);
+    public static string GetEquippedBackgroundId() => ReadString(EQUIPPED_BACKGROUND_KEY);
 
     public static void SetEquippedBackgroundId(string id)
     {
@@ -121,6 +122,95 @@ public static class PlayerPrefManager
         modeIndex >= 0 && modeIndex < ChapterKeys.Length ? ChapterKeys[modeIndex] : $"Mode{modeIndex}chapterIndex";
 
     private static string LevelStarsKey(int modeIndex, int levelIndex) => $"Mode{modeIndex}Level{levelIndex}_Stars";
+
+    // Readers take what play can produce; anything else is reported once (the file kept aside) and replaced by the
+    // nearest value play can produce, or the default when there is none.
+    private static int ReadIndex(string key) => ReadInt(key, 0, 0, int.MaxValue);
+
+    private static int ReadInt(string key, int defaultValue, int min, int max)
+    {
+        if (Prefs.TryGetInt(key, out var value))
+        {
+            if (value >= min && value <= max)
+            {
+                return value;
+            }
+
+            var nearest = Math.Clamp(value, min, max);
+            StoredValueReport.NotTaken(key, Text(value), Text(nearest));
+            return nearest;
+        }
+
+        if (Prefs.HasKey(key))
+        {
+            StoredValueReport.NotTaken(key, DescribeOtherType(key) + ", not a whole number", Text(defaultValue));
+        }
+
+        return defaultValue;
+    }
+
+    private static float ReadVolume(string key, float defaultValue)
+    {
+        if (Prefs.TryGetFloat(key, out var value))
+        {
+            if (value is >= 0f and <= 1f)
+            {
+                return value;
+            }
+
+            var taken = float.IsNaN(value) ? defaultValue : Math.Clamp(value, 0f, 1f);
+            StoredValueReport.NotTaken(key, Text(value), Text(taken));
+            return taken;
+        }
+
+        if (Prefs.TryGetInt(key, out var whole))
+        {
+            // A hand-edited "1" reads as a whole number; it is the same volume.
+            var volume = Math.Clamp(whole, 0, 1);
+            if (volume != whole)
+            {
+                StoredValueReport.NotTaken(key, Text(whole), Text(volume));
+            }
+
+            return volume;
+        }
+
+        if (Prefs.HasKey(key))
+        {
+            StoredValueReport.NotTaken(key, DescribeOtherType(key) + ", not a number", Text(defaultValue));
+        }
+
+        return defaultValue;
+    }
+
+    private static string ReadString(string key)
+    {
+        if (Prefs.TryGetString(key, out var value))
+        {
+            return value;
+        }
+
+        if (Prefs.HasKey(key))
+        {
+            StoredValueReport.NotTaken(key, DescribeOtherType(key) + ", not a text", "\"\"");
+        }
+
+        return string.Empty;
+    }
+
+    private static string DescribeOtherType(string key)
+    {
+        if (Prefs.TryGetInt(key, out var whole))
+        {
+            return Text(whole);
+        }
+
+        return Prefs.TryGetFloat(key, out var number) ? Text(number) : $"\"{Prefs.GetString(key)}\"";
+    }
+
+    private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private static string Text(float value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static void WriteInt(string key, int value)
     {

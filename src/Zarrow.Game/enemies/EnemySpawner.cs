@@ -336,16 +336,10 @@ public sealed class EnemySpawner : Component
 
         modeIndex = PlayerPrefManager.GetSelectedModeIndex();
         chapterIndex = PlayerPrefManager.GetSelectedLevelIndex();
-        if (modeIndex < 0 || modeIndex >= AllGameModes.Length)
+        if (modeIndex >= AllGameModes.Length)
         {
-            Runtime.Log.Warning($"Game mode {modeIndex} is not in the catalogue; mode 0 is played.");
+            StoredValueReport.NotTaken(PlayerPrefManager.SELECTED_MODE_INDEX_KEY, Text(modeIndex), $"mode 0 (the catalogue has {AllGameModes.Length} modes)");
             modeIndex = 0;
-        }
-
-        if (chapterIndex < 0)
-        {
-            Runtime.Log.Warning($"Level index {chapterIndex} is not valid; the first level is played.");
-            chapterIndex = 0;
         }
 
         SetUpLevel();
@@ -358,6 +352,12 @@ public sealed class EnemySpawner : Component
 
         if (chapterIndex >= chapters.Length)
         {
+            // Winning the last level selects the one after it; anything beyond that no play stores.
+            if (chapterIndex > chapters.Length)
+            {
+                StoredValueReport.NotTaken(PlayerPrefManager.SELECTED_LEVEL_INDEX_KEY, Text(chapterIndex), $"the mode's last level, {Text(chapters.Length - 1)}");
+            }
+
             chapterIndex = chapters.Length - 1;
         }
 
@@ -558,8 +558,11 @@ public sealed class EnemySpawner : Component
             }
         }
 
+        StoredValueReport.NotTaken(PlayerPrefManager.EQUIPPED_BACKGROUND_KEY, $"\"{equippedId}\" (no shop item has that id)", "the level's own background");
         return null;
     }
+
+    private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     // Levels are 0-based; a mode outside the three leaves the background as it is.
     private Picture? BackgroundFor(int mode, int level) => mode switch

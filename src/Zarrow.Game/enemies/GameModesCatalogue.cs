@@ -11,12 +11,12 @@ public static class GameModesCatalogue
 {
     public const string RESOURCE_NAME = "GameModesData.json";
 
-    /// <summary>The catalogue embedded in the game; an empty array (logged as an error) when it is missing or malformed.</summary>
+    /// <summary>The catalogue embedded in the game; an empty array (logged as an error) when it is missing or cannot be played.</summary>
     public static GameMode[] Load() => Load(typeof(GameModesCatalogue).Assembly);
 
     /// <summary>
     /// The catalogue a battle plays: a designer's imported copy in the app data folder when there is one and it
-    /// reads cleanly (noted in the log), else the embedded catalogue. A broken copy is reported and passed over.
+    /// can be played (noted in the log), else the embedded catalogue. A broken copy is reported and passed over.
     /// </summary>
     public static GameMode[] LoadForBattle()
     {
@@ -24,24 +24,24 @@ public static class GameModesCatalogue
         var files = runtime.AppDataFiles;
         if (files.Exists(EnemySpawner.GAME_MODES_FILE_NAME))
         {
-            var text = files.ReadAllText(EnemySpawner.GAME_MODES_FILE_NAME);
-            if (TryParse(text, out var imported, out var problem))
+            if (files.TryReadText(EnemySpawner.GAME_MODES_FILE_NAME, out var text, out var problem) && TryParsePlayable(text, out var imported, out problem))
             {
                 runtime.Log.Info($"Playing the imported game modes in {runtime.Folders.AppDataPath}.");
                 return imported;
             }
 
-            runtime.Log.Warning($"The imported game modes in {runtime.Folders.AppDataPath} cannot be read ({problem}); playing the built-in ones.");
+            var reason = problem.Length > 0 ? problem : "the file could not be read";
+            runtime.Log.Warning($"The imported game modes {files.FullPath(EnemySpawner.GAME_MODES_FILE_NAME)} cannot be played ({reason}); playing the built-in ones.");
         }
 
         return Load();
     }
 
-    /// <summary>The catalogue embedded in <paramref name="assembly"/>; an empty array (logged) when it is missing or malformed.</summary>
+    /// <summary>The catalogue embedded in <paramref name="assembly"/>; an empty array (logged) when it is missing or cannot be played.</summary>
     public static GameMode[] Load(Assembly assembly)
     {
         var text = ReadResource(assembly, out var problem);
-        if (text is null || !TryParse(text, out var modes, out problem))
+        if (text is null || !TryParsePlayable(text, out var modes, out problem))
         {
             Runtime.Current.Log.Error($"Could not load the game-mode catalogue {RESOURCE_NAME}: {problem}. The battle has no waves.");
             return [];
@@ -62,10 +62,34 @@ public static class GameModesCatalogue
             return false;
         }
 
-        var missing = FindMissingPart(database);
+        var missing = GameModesCheck.FindMissingPart(database);
         if (missing is not null)
         {
-            error = $"{missing} is null";
+            error = missing;
+            return false;
+        }
+
+        modes = database.allGameModes;
+        return true;
+    }
+
+    /// <summary>
+    /// Reads catalogue text that a battle can play: as <see cref="TryParse"/>, and every mode, level and wave holds
+    /// something, every name and id is given, every id is one of the game's enemies and every number is within the
+    /// limits of <see cref="GameModesCheck"/>. The reason names the failing part by its path inside the file.
+    /// </summary>
+    public static bool TryParsePlayable(string? json, out GameMode[] modes, out string error)
+    {
+        modes = [];
+        if (!Json.TryDeserialize<GameModesDatabase>(json, out var database, out error))
+        {
+            return false;
+        }
+
+        var problem = GameModesCheck.FindUnplayablePart(database, GameModesCheck.BuiltInEnemyIds);
+        if (problem is not null)
+        {
+            error = problem;
             return false;
         }
 
@@ -87,7 +111,7 @@ public static class GameModesCatalogue
 
         try
         {
-            using var reader = new StreamReader(stream);
+            using var reader = new StreamReader(stream, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true));
             problem = string.Empty;
             return reader.ReadToEnd();
         }
@@ -96,52 +120,5 @@ public static class GameModesCatalogue
             problem = exception.Message;
             return null;
         }
-    }
-
-    // The deserialiser keeps a null written in the text; the spawner walks these lists without checks.
-    private static string? FindMissingPart(GameModesDatabase database)
-    {
-        if (database.allGameModes is null)
-        {
-            return "allGameModes";
-        }
-
-        for (var m = 0; m < database.allGameModes.Length; m++)
-        {
-            var mode = database.allGameModes[m];
-            var modePath = $"allGameModes[{m}]";
-            if (mode?.AllChapters is null)
-            {
-                return mode is null ? modePath : modePath + ".AllChapters";
-            }
-
-            for (var c = 0; c < mode.AllChapters.Length; c++)
-            {
-                var chapter = mode.AllChapters[c];
-                var chapterPath = $"{modePath}.AllChapters[{c}]";
-                if (chapter?.waves is null)
-                {
-                    return chapter is null ? chapterPath : chapterPath + ".waves";
-                }
-
-                for (var w = 0; w < chapter.waves.Length; w++)
-                {
-                    var wave = chapter.waves[w];
-                    var wavePath = $"{chapterPath}.waves[{w}]";
-                    if (wave?.enemyGroups is null)
-                    {
-                        return wave is null ? wavePath : wavePath + ".enemyGroups";
-                    }
-
-                    var group = Array.IndexOf(wave.enemyGroups, null);
-                    if (group >= 0)
-                    {
-                        return $"{wavePath}.enemyGroups[{group}]";
-                    }
-                }
-            }
-        }
-
-        return null;
     }
 }

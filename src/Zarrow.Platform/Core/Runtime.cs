@@ -13,15 +13,18 @@ namespace Zarrow.Platform.Core;
 
 /// <summary>
 /// One running game: its clocks, scene, services and the frame loop. The static facades (Time, Log, Prefs,
-/// GameInput, GameRandom, Clock, Scenes) read the runtime made current on this thread, so tests can run
-/// side by side, each with a fresh runtime.
+/// GameInput, GameRandom, Clock, Scenes) reach the runtime entered on this thread: the one running a frame, or
+/// one entered with <see cref="Enter"/> by a test, tool or session. Outside every runtime they throw. A runtime
+/// given no data folder keeps its files in memory.
 /// </summary>
-public sealed class Runtime
+public sealed class Runtime : IDisposable
 {
+    // The innermost runtime entered on this thread; never a disposed one.
     [ThreadStatic]
-    private static Runtime? current;
+    private static Runtime? entered;
 
     private long nextObjectId;
+    private bool disposed;
 
     public Runtime(RuntimeOptions? options = null)
     {
@@ -30,10 +33,21 @@ public sealed class Runtime
         Clock = options.Clock ?? new SystemClock();
         Random = new RandomSource(options.RandomSeed);
         App = new AppServices(options.Host ?? new RecordingAppHost(), Log, options.Version);
-        Folders = DataFolders.Resolve(options.DataFolder, Log);
-        Prefs = new PreferenceStore(Folders.PersistentDataPath, Log);
-        PersistentFiles = new TextFiles(Folders.PersistentDataPath, Log);
-        AppDataFiles = new TextFiles(Folders.AppDataPath, Log);
+        if (options.DataFolder is { } folder)
+        {
+            Folders = new DataFolders(folder);
+            PersistentFiles = new TextFiles(Folders.PersistentDataPath, Log);
+            AppDataFiles = new TextFiles(Folders.AppDataPath, Log);
+        }
+        else
+        {
+            var memory = new MemoryFiles();
+            Folders = DataFolders.InMemory;
+            PersistentFiles = TextFiles.InMemory(Folders.PersistentDataPath, Log, memory);
+            AppDataFiles = TextFiles.InMemory(Folders.AppDataPath, Log, memory);
+        }
+
+        Prefs = new PreferenceStore(PersistentFiles);
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineScheduler(this);
         DelayedCalls = new DelayedCallScheduler(this);
@@ -42,13 +56,16 @@ public sealed class Runtime
         Tweens = new TweenManager(this);
         Audio = new AudioSystem(Log);
         ActiveScene = new Scene(this, "Untitled");
-        MakeCurrent();
     }
 
-    /// <summary>The runtime made current on this thread.</summary>
-    public static Runtime Current => current ?? throw new InvalidOperationException("No runtime is current on this thread.");
+    /// <summary>The runtime entered on this thread; throws outside every runtime.</summary>
+    public static Runtime Current => entered ?? throw new InvalidOperationException(
+        "No runtime is entered on this thread: game code runs inside a runtime's frame or a scope from Runtime.Enter().");
 
-    public static Runtime? CurrentOrNone => current;
+    /// <summary>The runtime entered on this thread, or none; for log lines that may come from outside any runtime.</summary>
+    public static Runtime? CurrentOrNone => entered;
+
+    public bool IsDisposed => disposed;
 
     public FrameTime Time { get; } = new();
 
@@ -93,12 +110,50 @@ public sealed class Runtime
 
     internal DelayedCallScheduler DelayedCalls { get; }
 
-    public void MakeCurrent() => current = this;
+    /// <summary>Makes this the runtime that static facades reach on this thread until the scope is left.</summary>
+    public RuntimeScope Enter()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        var scope = new RuntimeScope(this, entered);
+        entered = this;
+        return scope;
+    }
 
-    /// <summary>Runs one frame after <paramref name="realDelta"/> seconds of real time.</summary>
+    /// <summary>Runs one frame after <paramref name="realDelta"/> seconds of real time, inside this runtime.</summary>
     public void Step(float realDelta)
     {
-        MakeCurrent();
+        using (Enter())
+        {
+            RunFrame(realDelta);
+        }
+    }
+
+    /// <summary>Writes what is unsaved and leaves this thread's scope; every later use of the facades through it throws.</summary>
+    public void Dispose()
+    {
+        if (disposed)
+        {
+            return;
+        }
+
+        Flush();
+        disposed = true;
+        if (ReferenceEquals(entered, this))
+        {
+            entered = null;
+        }
+    }
+
+    internal static void Leave(Runtime runtime, Runtime? previous)
+    {
+        if (ReferenceEquals(entered, runtime))
+        {
+            entered = previous is { disposed: false } ? previous : null;
+        }
+    }
+
+    private void RunFrame(float realDelta)
+    {
         Input.Latch();
         Time.BeginFrame(realDelta);
         Audio.Advance(realDelta);

@@ -6,9 +6,10 @@ using Zarrow.Platform.Services;
 namespace Zarrow.Platform.Headless;
 
 /// <summary>
-/// A fresh runtime for tests and windowless runs: a fake clock at a fixed UTC moment, a seeded random source,
-/// a recording app host and, unless a data folder is given, a unique folder under the system temp folder
-/// that is deleted on <see cref="Dispose"/>. Frames are stepped at a fixed real delta.
+/// The one loop for runs without a window: frames stepped at a fixed real delta. Made fresh for a test, it holds
+/// a runtime with a fake clock at a fixed UTC moment, a seeded random source, a recording app host and its
+/// files in memory (or in a temporary folder deleted on <see cref="Dispose"/> when asked for one). The runtime
+/// is entered on this thread from construction until <see cref="Dispose"/>.
 /// </summary>
 public sealed class HeadlessRunner : IDisposable
 {
@@ -16,24 +17,36 @@ public sealed class HeadlessRunner : IDisposable
 
     public const int DefaultSeed = 1;
 
+    private readonly bool ownsRuntime;
     private readonly bool ownsDataFolder;
+    private readonly RuntimeScope scope;
 
     /// <param name="seed">Seed of the runtime's random source.</param>
     /// <param name="startUtc">What the fake clock reads at first; <see cref="DefaultStartUtc"/> when null.</param>
-    /// <param name="dataFolder">An existing data folder to use and keep; null makes a temporary one.</param>
-    public HeadlessRunner(int seed = DefaultSeed, DateTime? startUtc = null, string? dataFolder = null)
+    /// <param name="dataFolder">An existing data folder to use and keep.</param>
+    /// <param name="temporaryFolder">Without <paramref name="dataFolder"/>: files go to a fresh folder under the
+    /// system temp folder, deleted on dispose, instead of staying in memory.</param>
+    public HeadlessRunner(int seed = DefaultSeed, DateTime? startUtc = null, string? dataFolder = null, bool temporaryFolder = false)
     {
-        ownsDataFolder = dataFolder is null;
-        DataFolder = dataFolder ?? Path.Join(Path.GetTempPath(), "zarrow-headless-" + Guid.NewGuid().ToString("N"));
-        Clock = new FakeClock(startUtc ?? DefaultStartUtc);
-        Host = new RecordingAppHost();
+        ownsRuntime = true;
+        ownsDataFolder = dataFolder is null && temporaryFolder;
+        DataFolder = ownsDataFolder ? Path.Join(Path.GetTempPath(), "zarrow-headless-" + Guid.NewGuid().ToString("N")) : dataFolder;
         Runtime = new Runtime(new RuntimeOptions
         {
             RandomSeed = seed,
-            Clock = Clock,
-            Host = Host,
+            Clock = new FakeClock(startUtc ?? DefaultStartUtc),
+            Host = new RecordingAppHost(),
             DataFolder = DataFolder,
         });
+        scope = Runtime.Enter();
+    }
+
+    /// <summary>Steps a runtime made elsewhere (a game session); disposing the runner leaves the runtime running.</summary>
+    public HeadlessRunner(Runtime runtime)
+    {
+        Runtime = runtime;
+        DataFolder = runtime.Folders.IsInMemory ? null : runtime.Folders.PersistentDataPath;
+        scope = Runtime.Enter();
     }
 
     /// <summary>The moment the fake clock starts at unless told otherwise.</summary>
@@ -44,11 +57,14 @@ public sealed class HeadlessRunner : IDisposable
     /// <summary>Raw input for scripted pointer and key presses; read by the game from the next frame on.</summary>
     public InputState Input => Runtime.Input;
 
-    public FakeClock Clock { get; }
+    /// <summary>The runtime's fake clock; throws for a runtime on another clock.</summary>
+    public FakeClock Clock => Runtime.Clock as FakeClock ?? throw new InvalidOperationException("This runtime does not run on a fake clock.");
 
-    public RecordingAppHost Host { get; }
+    /// <summary>The runtime's recording host; throws for a runtime with another host.</summary>
+    public RecordingAppHost Host => Runtime.App.Host as RecordingAppHost ?? throw new InvalidOperationException("This runtime has no recording app host.");
 
-    public string DataFolder { get; }
+    /// <summary>The data folder on disk, or null when the files are kept in memory.</summary>
+    public string? DataFolder { get; }
 
     public Scene Scene => Runtime.ActiveScene;
 
@@ -59,6 +75,20 @@ public sealed class HeadlessRunner : IDisposable
         {
             Runtime.Step(dt);
         }
+    }
+
+    /// <summary>Runs up to <paramref name="frames"/> frames, stopping early when the game asks to quit.</summary>
+    /// <returns>How many frames ran.</returns>
+    public int RunUntilQuit(int frames, float dt = DefaultFrameDelta)
+    {
+        var ran = 0;
+        while (ran < frames && !Runtime.App.QuitRequested)
+        {
+            Runtime.Step(dt);
+            ran++;
+        }
+
+        return ran;
     }
 
     /// <summary>
@@ -82,10 +112,17 @@ public sealed class HeadlessRunner : IDisposable
     /// <returns>Whether the scene was loaded. Its start-up hooks run in the next frame.</returns>
     public bool LoadScene(string name) => Runtime.Scenes.Load(name);
 
-    /// <summary>Deletes the temporary data folder (a data folder passed in is left alone).</summary>
+    /// <summary>Leaves the runtime; a runtime the runner made is disposed and its temporary folder deleted.</summary>
     public void Dispose()
     {
-        if (ownsDataFolder && Directory.Exists(DataFolder))
+        scope.Dispose();
+        if (!ownsRuntime)
+        {
+            return;
+        }
+
+        Runtime.Dispose();
+        if (ownsDataFolder && DataFolder is not null && Directory.Exists(DataFolder))
         {
             Directory.Delete(DataFolder, recursive: true);
         }

@@ -23,6 +23,9 @@ public sealed class AppServices
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Whether the game wants the window full screen; the desktop window follows it, and F11 flips it.</summary>
+    public bool Fullscreen { get; set; }
+
     /// <summary>
     /// Opens an address in the system browser. Only absolute http and https addresses are opened, and never
     /// through a shell; anything else is refused with a warning.

@@ -13,12 +13,28 @@ public sealed class DataFolders
     private const string GameFolderName = "zarrow";
     private const string HomelessFolderName = "zarrow-data";
 
+    // Where the files of a runtime without a data folder seem to live: a name for log lines that nothing writes
+    // to; under the temp folder, so that a test writing beside the store by mistake stays harmless.
+    private const string InMemoryFolderName = "zarrow-in-memory";
+
     /// <summary>Uses <paramref name="root"/> as the data folder, as given (tests, tools).</summary>
     public DataFolders(string root)
+        : this(root, isInMemory: false)
+    {
+    }
+
+    private DataFolders(string root, bool isInMemory)
     {
         PersistentDataPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
         AppDataPath = Path.Join(PersistentDataPath, AppFolderName);
+        IsInMemory = isInMemory;
     }
+
+    /// <summary>The folders of a runtime given no data folder: its files are kept in memory under these names.</summary>
+    public static DataFolders InMemory { get; } = new(Path.Join(Path.GetTempPath(), InMemoryFolderName), isInMemory: true);
+
+    /// <summary>True when nothing is written to disk.</summary>
+    public bool IsInMemory { get; }
 
     /// <summary>The data folder itself: the preference store and the shop save live here.</summary>
     public string PersistentDataPath { get; }

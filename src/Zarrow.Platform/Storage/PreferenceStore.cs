@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using Zarrow.Platform.Diagnostics;
 
 namespace Zarrow.Platform.Storage;
@@ -20,13 +23,21 @@ public sealed class PreferenceStore
     // Set when a save failed; cleared by the next change, so the frame loop does not retry every frame.
     private bool lastSaveFailed;
 
+    // Members of the file beside the three sections (a newer game's, a hand edit's): written back as they were.
+    private Dictionary<string, JsonElement>? otherMembers;
+
+    // The file's text as it was read, until a copy of it has been kept.
+    private string? loadedText;
+    private string? keptCopyPath;
+
     /// <param name="folder">The persistent data folder.</param>
     public PreferenceStore(string folder, Logger logger)
         : this(new TextFiles(folder, logger))
     {
     }
 
-    internal PreferenceStore(TextFiles files)
+    /// <summary>The store in <paramref name="files"/>' folder, on disk or in memory like the files themselves.</summary>
+    public PreferenceStore(TextFiles files)
     {
         this.files = files;
         FilePath = Path.Join(files.Root, FileName);
@@ -39,6 +50,34 @@ public sealed class PreferenceStore
     public bool IsDirty { get; private set; }
 
     public bool HasKey(string key) => ints.ContainsKey(key) || floats.ContainsKey(key) || strings.ContainsKey(key);
+
+    /// <summary>The stored integer; false when the key is absent or holds another type.</summary>
+    public bool TryGetInt(string key, out int value) => ints.TryGetValue(key, out value);
+
+    /// <summary>The stored float; false when the key is absent or holds another type.</summary>
+    public bool TryGetFloat(string key, out float value) => floats.TryGetValue(key, out value);
+
+    /// <summary>The stored string; false when the key is absent or holds another type.</summary>
+    public bool TryGetString(string key, [NotNullWhen(true)] out string? value) => strings.TryGetValue(key, out value);
+
+    /// <summary>
+    /// Keeps a copy of the file as it was read when the store was made, beside it under a name stamped with the
+    /// UTC time, so that a value the game could not take is not lost when the store is next saved. Only the first
+    /// call writes; later ones give the same path. Null when no file was read or the copy could not be written.
+    /// </summary>
+    public string? KeepLoadedCopy()
+    {
+        if (keptCopyPath is null && loadedText is not null)
+        {
+            keptCopyPath = files.KeepCopy(FileName, loadedText);
+            if (keptCopyPath is not null)
+            {
+                loadedText = null;
+            }
+        }
+
+        return keptCopyPath;
+    }
 
     /// <summary>The stored integer, or <paramref name="defaultValue"/> when the key is absent or holds another type.</summary>
     public int GetInt(string key, int defaultValue = 0) => ints.TryGetValue(key, out var value) ? value : defaultValue;
@@ -115,7 +154,7 @@ public sealed class PreferenceStore
     /// <summary>Writes the whole store now; false (logged) when the file could not be written.</summary>
     public bool Save()
     {
-        if (!files.WriteAllText(FileName, Json.Serialize(StoredPreferences.From(ints, floats, strings), pretty: true)))
+        if (!files.WriteAllText(FileName, Json.Serialize(StoredPreferences.From(ints, floats, strings, otherMembers), pretty: true)))
         {
             lastSaveFailed = true;
             return false;
@@ -148,23 +187,40 @@ public sealed class PreferenceStore
 
     private void Load()
     {
+        files.RemoveStaleTemporary(FileName);
         if (!files.Exists(FileName))
         {
             return;
         }
 
-        var text = files.ReadAllText(FileName);
-        if (text is null)
+        if (!files.TryReadText(FileName, out var text, out var error))
         {
+            if (error.Length > 0)
+            {
+                files.SetAsideUnreadable(FileName, error);
+            }
+
             return;
         }
 
-        if (!Json.TryDeserialize<StoredPreferences>(text, out var stored, out var error) || !stored.TryCopyTo(ints, floats, strings, out error))
+        if (!Json.TryDeserialize<StoredPreferences>(text, out var stored, out error) || !stored.TryCopyTo(ints, floats, strings, out error))
         {
             ints.Clear();
             floats.Clear();
             strings.Clear();
             files.SetAsideUnreadable(FileName, error);
+            return;
+        }
+
+        loadedText = text;
+        otherMembers = stored.others;
+        if (otherMembers is { Count: > 0 })
+        {
+            var names = string.Join(", ", otherMembers.Keys.Select(name => $"\"{name}\""));
+            // A damaged section name lands here too, so the file as read is kept for whoever repairs it.
+            var kept = KeepLoadedCopy();
+            var keptNote = kept is null ? string.Empty : $" A copy of the file as read is kept as {kept}.";
+            files.Logger.Warning($"{FilePath} holds members the game does not use ({names}); they are kept as they are.{keptNote}");
         }
     }
 
@@ -175,12 +231,17 @@ public sealed class PreferenceStore
         public Dictionary<string, float>? floats;
         public Dictionary<string, string>? strings;
 
+        [JsonExtensionData]
+        public Dictionary<string, JsonElement>? others;
+
         // Keys sorted, so that the file reads the same whatever order the values were set in.
         public static StoredPreferences From(
             Dictionary<string, int> ints,
             Dictionary<string, float> floats,
-            Dictionary<string, string> strings) => new()
+            Dictionary<string, string> strings,
+            Dictionary<string, JsonElement>? others) => new()
         {
+            others = others,
             ints = ints.OrderBy(pair => pair.Key, StringComparer.Ordinal).ToDictionary(StringComparer.Ordinal),
             floats = floats.OrderBy(pair => pair.Key, StringComparer.Ordinal).ToDictionary(StringComparer.Ordinal),
             strings = strings.OrderBy(pair => pair.Key, StringComparer.Ordinal).ToDictionary(StringComparer.Ordinal),

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zarrow.Platform.Core;
 
 namespace Zarrow.Platform.Storage;
@@ -6,6 +7,15 @@ namespace Zarrow.Platform.Storage;
 public static class Prefs
 {
     public static bool HasKey(string key) => Runtime.Current.Prefs.HasKey(key);
+
+    public static bool TryGetInt(string key, out int value) => Runtime.Current.Prefs.TryGetInt(key, out value);
+
+    public static bool TryGetFloat(string key, out float value) => Runtime.Current.Prefs.TryGetFloat(key, out value);
+
+    public static bool TryGetString(string key, [NotNullWhen(true)] out string? value) => Runtime.Current.Prefs.TryGetString(key, out value);
+
+    /// <summary>See <see cref="PreferenceStore.KeepLoadedCopy"/>.</summary>
+    public static string? KeepLoadedCopy() => Runtime.Current.Prefs.KeepLoadedCopy();
 
     public static int GetInt(string key, int defaultValue = 0) => Runtime.Current.Prefs.GetInt(key, defaultValue);
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Zarrow.Platform.Diagnostics;
 
 namespace Zarrow.Platform.Storage;
@@ -6,15 +7,20 @@ namespace Zarrow.Platform.Storage;
 /// <summary>
 /// Text files under one folder (the persistent data folder or the app data folder). Every path is
 /// relative to that folder and may not leave it. Failures are logged and reported by the result;
-/// nothing is thrown.
+/// nothing is thrown. Files made with <see cref="InMemory"/> live in memory only.
 /// </summary>
 public sealed class TextFiles
 {
     private const string UnreadableSuffix = ".corrupt-";
+    private const string KeptCopySuffix = ".kept-";
+
+    private static readonly byte[] Utf8ByteOrderMark = [0xEF, 0xBB, 0xBF];
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly string rootPrefix;
     private readonly Logger logger;
     private readonly AtomicFileWriter writer;
+    private readonly MemoryFiles? memory;
 
     // Files that could not be read nor moved aside: never overwritten, so that nothing is lost.
     private readonly HashSet<string> protectedFiles = new(StringComparer.Ordinal);
@@ -24,16 +30,27 @@ public sealed class TextFiles
     {
     }
 
-    internal TextFiles(string root, Logger logger, AtomicFileWriter writer)
+    internal TextFiles(string root, Logger logger, AtomicFileWriter writer, MemoryFiles? memory = null)
     {
         Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
         rootPrefix = Path.EndsInDirectorySeparator(Root) ? Root : Root + Path.DirectorySeparatorChar;
         this.logger = logger;
         this.writer = writer;
+        this.memory = memory;
     }
+
+    /// <summary>True when the files live in memory and never touch the disk.</summary>
+    public bool IsInMemory => memory is not null;
+
+    /// <summary>Where the owners of these files report what they find in them.</summary>
+    internal Logger Logger => logger;
 
     /// <summary>Absolute path of the folder that every path is relative to.</summary>
     public string Root { get; }
+
+    /// <summary>Files under <paramref name="root"/> kept in <paramref name="memory"/>; folders that share it see each other's files.</summary>
+    internal static TextFiles InMemory(string root, Logger logger, MemoryFiles memory) =>
+        new(root, logger, new AtomicFileWriter(logger), memory);
 
     /// <summary>Joins two relative path pieces with the folder separator.</summary>
     public static string Combine(string first, string second) => Path.Join(first, second);
@@ -44,32 +61,102 @@ public sealed class TextFiles
     public bool Exists(string path)
     {
         var fullPath = Resolve(path);
-        return fullPath is not null && File.Exists(fullPath);
+        return fullPath is not null && (memory?.Exists(fullPath) ?? File.Exists(fullPath));
     }
 
-    /// <summary>The whole file as text, or null (logged) when it is missing or cannot be read.</summary>
+    /// <summary>The whole file as text, or null (logged) when it is missing, cannot be read or is not UTF-8 text.</summary>
     public string? ReadAllText(string path)
     {
+        if (TryReadText(path, out var text, out var problem))
+        {
+            return text;
+        }
+
+        if (problem.Length > 0)
+        {
+            logger.Error($"Could not read {FullPath(path)}: {problem}");
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Reads the whole file as strict UTF-8 (a leading byte order mark is dropped). A file that is missing or
+    /// cannot be opened is logged here; a file whose bytes are not UTF-8 is not, and its reason is given in
+    /// <paramref name="undecodable"/> so that the owner can keep it aside as a corrupt file.
+    /// </summary>
+    public bool TryReadText(string path, out string text, out string undecodable)
+    {
+        text = string.Empty;
+        undecodable = string.Empty;
         var fullPath = Resolve(path);
         if (fullPath is null)
         {
-            return null;
+            return false;
         }
 
+        if (memory is not null)
+        {
+            text = memory.Read(fullPath) ?? string.Empty;
+            if (!memory.Exists(fullPath))
+            {
+                logger.Error($"Could not read {fullPath}: the file does not exist.");
+                return false;
+            }
+
+            return true;
+        }
+
+        byte[] bytes;
         try
         {
-            return File.ReadAllText(fullPath);
+            bytes = File.ReadAllBytes(fullPath);
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
             logger.Error($"Could not read {fullPath}: the file does not exist.");
-            return null;
+            return false;
         }
         catch (Exception exception) when (FileSystemErrors.IsExpected(exception))
         {
             protectedFiles.Add(fullPath);
             logger.Error($"Could not read {fullPath}: {exception.Message} It will not be overwritten.");
-            return null;
+            return false;
+        }
+
+        var start = bytes.AsSpan().StartsWith(Utf8ByteOrderMark) ? Utf8ByteOrderMark.Length : 0;
+        try
+        {
+            text = StrictUtf8.GetString(bytes, start, bytes.Length - start);
+            return true;
+        }
+        catch (DecoderFallbackException exception)
+        {
+            undecodable = $"it is not UTF-8 text: invalid bytes at offset {start + exception.Index}";
+            return false;
+        }
+    }
+
+    /// <summary>Removes the temporary file that an interrupted write of <paramref name="path"/> may have left, quietly.</summary>
+    public void RemoveStaleTemporary(string path)
+    {
+        var fullPath = Resolve(path);
+        if (fullPath is null || memory is not null)
+        {
+            return;
+        }
+
+        var temporaryPath = AtomicFileWriter.TemporaryPathFor(fullPath);
+        try
+        {
+            if (File.Exists(temporaryPath))
+            {
+                File.Delete(temporaryPath);
+            }
+        }
+        catch (Exception exception) when (FileSystemErrors.IsExpected(exception))
+        {
+            // Harmless if it stays: readers never look at it and the next write replaces it.
         }
     }
 
@@ -88,6 +175,12 @@ public sealed class TextFiles
             return false;
         }
 
+        if (memory is not null)
+        {
+            memory.Write(fullPath, text);
+            return true;
+        }
+
         return writer.Write(fullPath, text);
     }
 
@@ -98,6 +191,12 @@ public sealed class TextFiles
         if (fullPath is null)
         {
             return false;
+        }
+
+        if (memory is not null)
+        {
+            memory.Delete(fullPath);
+            return true;
         }
 
         try
@@ -129,8 +228,16 @@ public sealed class TextFiles
 
         try
         {
-            var keptPath = FreeKeptPath(fullPath, DateTime.UtcNow);
-            File.Move(fullPath, keptPath, overwrite: false);
+            var keptPath = FreeKeptPath(fullPath, UnreadableSuffix, DateTime.UtcNow);
+            if (memory is null)
+            {
+                File.Move(fullPath, keptPath, overwrite: false);
+            }
+            else
+            {
+                memory.Move(fullPath, keptPath);
+            }
+
             logger.Warning($"Could not read {fullPath} ({reason}). Kept it as {keptPath} and started from defaults.");
             return keptPath;
         }
@@ -144,11 +251,33 @@ public sealed class TextFiles
         }
     }
 
-    private static string FreeKeptPath(string fullPath, DateTime utcNow)
+    /// <summary>
+    /// Writes <paramref name="text"/> beside the file under a name stamped with the UTC time, as a copy of what the
+    /// file held. Returns the copy's path, or null (logged) when it could not be written.
+    /// </summary>
+    public string? KeepCopy(string path, string text)
     {
-        var stem = fullPath + UnreadableSuffix + utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var fullPath = Resolve(path);
+        if (fullPath is null)
+        {
+            return null;
+        }
+
+        var keptPath = FreeKeptPath(fullPath, KeptCopySuffix, DateTime.UtcNow);
+        if (memory is not null)
+        {
+            memory.Write(keptPath, text);
+            return keptPath;
+        }
+
+        return writer.Write(keptPath, text) ? keptPath : null;
+    }
+
+    private string FreeKeptPath(string fullPath, string suffix, DateTime utcNow)
+    {
+        var stem = fullPath + suffix + utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         var candidate = stem;
-        for (var copy = 2; File.Exists(candidate) || Directory.Exists(candidate); copy++)
+        for (var copy = 2; memory?.Exists(candidate) ?? (File.Exists(candidate) || Directory.Exists(candidate)); copy++)
         {
             candidate = stem + "-" + copy.ToString(CultureInfo.InvariantCulture);
         }

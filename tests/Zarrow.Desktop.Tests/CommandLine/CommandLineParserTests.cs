@@ -1,3 +1,4 @@
+using Zarrow.Desktop.Windowing;
 using Zarrow.Desktop.CommandLine;
 
 namespace Zarrow.Desktop.Tests.CommandLine;
@@ -5,10 +6,10 @@ namespace Zarrow.Desktop.Tests.CommandLine;
 public class CommandLineParserTests
 {
     [Fact]
-    public void NoArgumentsStartsTheBootSceneInTheRememberedWindowMode()
+    public void NoArgumentsChooseNoSceneAndTheRememberedWindowMode()
     {
         Assert.True(CommandLineParser.TryParse([], out var options, out _));
-        Assert.Null(options.StartScene);
+        Assert.Null(options.Scene);
         Assert.Null(options.Fullscreen);
         Assert.False(options.Headless);
     }
@@ -28,14 +29,36 @@ public class CommandLineParserTests
     }
 
     [Fact]
-    public void AModeOrLevelAloneStartsTheBattleScene()
+    public void TheUsageNamesTheScenesTheGameHasAndNoOther()
     {
-        Assert.True(CommandLineParser.TryParse(["--level", "3"], out var options, out _));
-        Assert.Equal(LaunchOptions.BattleScene, options.StartScene);
+        var scenes = Zarrow.Game.Content.Scenes.GameScenes.Names();
+
+        var sceneLine = CommandLineParser.Usage(scenes).Split('\n').Single(line => line.Contains("--scene NAME", StringComparison.Ordinal));
+
+        var named = sceneLine[(sceneLine.IndexOf(':') + 1)..].Split(',').Select(name => name.Trim().Trim('"')).ToArray();
+        Assert.Equal(scenes, named);
+        Assert.Contains("Zarrow GamePlay", named);
+    }
+
+    [Theory]
+    [InlineData("1024x768", 1024, 768)]
+    [InlineData("720X1280", 720, 1280)]
+    [InlineData("320x180", 320, 180)]
+    public void SizeSetsTheWindowsDrawableSize(string text, int width, int height)
+    {
+        Assert.True(CommandLineParser.TryParse(["--size", text], out var options, out var error), error);
+        Assert.Equal(new WindowSize(width, height), options.WindowSize);
     }
 
     [Theory]
     [InlineData("--bogus")]
+    [InlineData("--size", "1024")]
+    [InlineData("--size", "1024x")]
+    [InlineData("--size", "-1024x768")]
+    [InlineData("--size", "100x100")]
+    [InlineData("--size", "1024x768x2")]
+    [InlineData("--size", "99999x768")]
+    [InlineData("--headless", "--frames", "5", "--size", "800x600")]
     [InlineData("--frames")]
     [InlineData("--frames", "ten")]
     [InlineData("--frames", "-1")]
@@ -51,5 +74,28 @@ public class CommandLineParserTests
     {
         Assert.False(CommandLineParser.TryParse(args, out _, out var error));
         Assert.False(string.IsNullOrWhiteSpace(error));
+    }
+
+    [Theory]
+    [InlineData("--mode 1 --mode 2", "--mode is given twice")]
+    [InlineData("--data-dir a --level 2 --data-dir b", "--data-dir is given twice")]
+    [InlineData("--autoplay --autoplay", "--autoplay is given twice")]
+    [InlineData("--help -h", "-h is given twice")]
+    public void ARepeatedOptionIsRefusedInsteadOfTheLastOneWinning(string line, string reason)
+    {
+        Assert.False(CommandLineParser.TryParse(line.Split(' '), out _, out var error));
+        Assert.StartsWith(reason, error);
+    }
+
+    [Theory]
+    [InlineData("--data-dir", "")]
+    [InlineData("--report", " ")]
+    [InlineData("--scene", "")]
+    [InlineData("--import-modes", "")]
+    [InlineData("--screenshot", "\t")]
+    public void AnEmptyValueIsRefused(string option, string value)
+    {
+        Assert.False(CommandLineParser.TryParse([option, value, "--frames", "1"], out _, out var error));
+        Assert.Equal($"{option} needs a value, not an empty one.", error);
     }
 }

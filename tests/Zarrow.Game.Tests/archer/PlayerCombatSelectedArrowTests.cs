@@ -41,8 +41,6 @@ public class PlayerCombatSelectedArrowTests
         // save file text (none: no file), arrow without template, expected arrow, expected log line
         { null, -1, "arrow 0", "Initialized arrow template to: arrow 0 (Index: 0)" },
         { """{ "selectedArrowIndex": 2 }""", -1, "arrow 2", "Initialized arrow template to: arrow 2 (Index: 2)" },
-        { """{ "items": [], "selectedArrowIndex": 5 }""", -1, EditorArrow, null },
-        { """{ "selectedArrowIndex": 3 }""", -1, EditorArrow, null },
         { """{ "selectedArrowIndex": -1 }""", -1, EditorArrow, null },
         { """{ "selectedArrowIndex": 1 }""", 1, EditorArrow, null },
         { "{}", -1, "arrow 0", "Initialized arrow template to: arrow 0 (Index: 0)" },
@@ -61,6 +59,21 @@ public class PlayerCombatSelectedArrowTests
         Assert.All(archer.arrowPool, arrow => Assert.Equal(expectedArrow, arrow.Template!.Name));
         Assert.Equal(expectedInfo is null ? [] : [expectedInfo], fixture.Log.Lines(LogLevel.Info).Where(line => line.StartsWith("Initialized arrow")));
         Assert.Empty(fixture.Log.Lines(LogLevel.Warning));
+    }
+
+    [Theory]
+    [InlineData("""{ "items": [], "selectedArrowIndex": 5 }""", 5)]
+    [InlineData("""{ "selectedArrowIndex": 3 }""", 3)]
+    [InlineData("""{ "selectedArrowIndex": -7 }""", -7)]
+    public void AnArrowIndexNoPlayStores_KeepsTheEditorArrow_WithOneWarningNamingIt(string saveFile, int index)
+    {
+        using var fixture = new ArcherFixture();
+
+        var archer = StartArcher(fixture, Catalogue(), saveFile);
+
+        Assert.Equal(EditorArrow, archer.arrowTemplate!.Name);
+        var warning = Assert.Single(fixture.Log.Lines(LogLevel.Warning));
+        Assert.StartsWith($"The \"selectedArrowIndex\" of shop_save.json is {index}, which the game cannot take; it uses the arrow set in the scene", warning);
     }
 
     [Fact]

@@ -8,15 +8,15 @@ namespace Zarrow.Game.Tests.Battle;
 
 public sealed class ReviveControllerTests
 {
-    private static (GamePlayRun Run, ReviveController Offer, HealthSystem Tower) OpenOffer(int coins, int towerHitPoints = 0)
+    private static (GamePlayRun Run, ReviveController Offer, HealthSystem Castle) OpenOffer(int coins, int castleHitPoints = 0)
     {
         var run = new GamePlayRun(coins: coins);
         run.Step();
-        var tower = PlayerCastle(run);
-        tower.currentHP = towerHitPoints;
+        var castle = PlayerCastle(run);
+        castle.currentHP = castleHitPoints;
         run.Manager.RevivePlayer();
         run.Step();
-        return (run, run.Manager.revivePanel!.GetComponent<ReviveController>()!, tower);
+        return (run, run.Manager.revivePanel!.GetComponent<ReviveController>()!, castle);
     }
 
     private static HealthSystem PlayerCastle(GamePlayRun run)
@@ -32,7 +32,7 @@ public sealed class ReviveControllerTests
         TestAudio.Backend(run.Runner.Runtime).Played.Skip(count).Select(sound => sound.ClipName).ToList();
 
     [Fact]
-    public void TheScene_GivesTheOffer_ThePlayersTowerAndTheSettings_AndStartsItHidden()
+    public void TheScene_GivesTheOffer_ThePlayersCastleAndTheSettings_AndStartsItHidden()
     {
         using var run = new GamePlayRun();
         run.Step();
@@ -45,17 +45,17 @@ public sealed class ReviveControllerTests
     }
 
     [Theory]
-    [InlineData(-20, 180)]
-    [InlineData(0, 200)]
+    [InlineData(-20, 280)]
+    [InlineData(0, 300)]
     public void PayingExactlyThePrice_HealsByTheMaximum_LeavesNoCoins_AndResumes(int fallenTo, int expected)
     {
-        var (run, offer, tower) = OpenOffer(GamePlaySceneSettings.REVIVE_COST, fallenTo);
+        var (run, offer, castle) = OpenOffer(GamePlaySceneSettings.REVIVE_COST, fallenTo);
         using (run)
         {
             PanelButton(run, REVIVE_NAME).Click();
             run.Step();
 
-            Assert.Equal(expected, tower.currentHP);
+            Assert.Equal(expected, castle.currentHP);
             Assert.Equal(0, CurrencyData.Shared.Coins);
             Assert.False(offer.isReviving);
             Assert.False(run.Manager.revivePanel!.ActiveSelf);
@@ -66,7 +66,7 @@ public sealed class ReviveControllerTests
     [Fact]
     public void OneCoinShort_WarnsAndShowsTheToast_AndTheCountdownGoesOnToTheFailure()
     {
-        var (run, offer, tower) = OpenOffer(GamePlaySceneSettings.REVIVE_COST - 1);
+        var (run, offer, castle) = OpenOffer(GamePlaySceneSettings.REVIVE_COST - 1);
         using (run)
         {
             var before = TestAudio.Backend(run.Runner.Runtime).Played.Count;
@@ -80,7 +80,7 @@ public sealed class ReviveControllerTests
 
             run.StepSeconds(GamePlaySceneSettings.REVIVE_DURATION);
             Assert.True(run.Manager.levelFailPanel!.ActiveSelf);
-            Assert.Equal(0, tower.currentHP);
+            Assert.Equal(0, castle.currentHP);
         }
     }
 
@@ -126,19 +126,54 @@ public sealed class ReviveControllerTests
     [Fact]
     public void ASecondOffer_InTheSameBattle_ChargesThePriceOncePerRevive()
     {
-        var (run, _, tower) = OpenOffer(3 * GamePlaySceneSettings.REVIVE_COST);
+        var (run, _, castle) = OpenOffer(3 * GamePlaySceneSettings.REVIVE_COST);
         using (run)
         {
             PanelButton(run, REVIVE_NAME).Click();
             run.Step();
-            tower.currentHP = 0;
+            castle.currentHP = 0;
             run.Manager.RevivePlayer();
             run.Step();
             PanelButton(run, REVIVE_NAME).Click();
             run.Step();
 
             Assert.Equal(GamePlaySceneSettings.REVIVE_COST, CurrencyData.Shared.Coins);
-            Assert.Equal(tower.maxHP, tower.currentHP);
+            Assert.Equal(castle.maxHP, castle.currentHP);
+        }
+    }
+
+    [Fact]
+    public void HitsThatLandedAfterTheFall_DoNotReopenTheOffer_OnceTheRevivedCastleFightsOn()
+    {
+        using var run = new GamePlayRun(coins: 2 * GamePlaySceneSettings.REVIVE_COST);
+        run.Step();
+        var castle = PlayerCastle(run);
+        castle.TakeDamage(castle.maxHP + 10);
+        run.StepSeconds(0.5f);
+        castle.TakeDamage(5);
+        run.StepSeconds(0.6f);
+        Assert.True(run.Manager.revivePanel!.ActiveSelf);
+
+        PanelButton(run, REVIVE_NAME).Click();
+        run.StepSeconds(1f);
+
+        Assert.False(run.Manager.revivePanel.ActiveSelf);
+        Assert.False(run.Manager.isGamePaused);
+        Assert.Equal(GamePlaySceneSettings.REVIVE_COST, CurrencyData.Shared.Coins);
+        Assert.Equal(castle.maxHP - 15, castle.currentHP);
+    }
+
+    [Theory]
+    [InlineData(GamePlaySceneSettings.REVIVE_COST, "ui.button.wide.yellow")]
+    [InlineData(GamePlaySceneSettings.REVIVE_COST - 1, "ui.button.wide.gray")]
+    public void TheReviveButton_IsGreyWhileTheCoinsFallShort_YetStillAnswersAPress(int coins, string face)
+    {
+        var (run, _, _) = OpenOffer(coins);
+        using (run)
+        {
+            var button = PanelButton(run, REVIVE_NAME);
+            Assert.Equal(face, button.GetComponent<Image>()!.Picture!.Name);
+            Assert.True(button.IsInteractable);
         }
     }
 }

@@ -19,12 +19,28 @@ public class EquippedStoneTests
         { SaveWithStone(0), "Granite Stone", "Initialized stone template to: Granite Stone (Index: 0)", LogLevel.Info },
         { SaveWithStone(1), "Lava Stone", "Initialized stone template to: Lava Stone (Index: 1)", LogLevel.Info },
         { "{ \"items\": [], \"selectedArrowIndex\": 1 }", "Granite Stone", "Initialized stone template to: Granite Stone (Index: 0)", LogLevel.Info },
-        { SaveWithStone(2), "Editor Stone", null, null },
-        { SaveWithStone(40), "Editor Stone", null, null },
         { SaveWithStone(-1), "Editor Stone", null, null },
-        { SaveWithStone(int.MinValue), "Editor Stone", null, null },
         { "null", "Granite Stone", "Initialized stone template to: Granite Stone (Index: 0)", LogLevel.Info },
     };
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(40)]
+    [InlineData(-2)]
+    [InlineData(int.MinValue)]
+    public void AStoneIndexNoPlayStores_KeepsTheEditorStone_WithOneWarningNamingIt(int index)
+    {
+        using var fixture = new CatapultFixture(firstLevelWon: false);
+        fixture.Runner.Runtime.PersistentFiles.WriteAllText(PlayerSaveData.FILE_NAME, SaveWithStone(index));
+
+        var catapult = fixture.AddCatapult(c => c.shopDatabase = Catalogue());
+        fixture.Step();
+
+        Assert.Equal("Editor Stone", catapult.stoneTemplate!.Name);
+        Assert.Same(CatapultFixture.EditorIcon, catapult.placeholderStone!.GetComponent<SpriteRenderer>()!.Picture);
+        var warning = Assert.Single(fixture.Log.Lines(LogLevel.Warning));
+        Assert.StartsWith($"The \"selectedStoneIndex\" of shop_save.json is {index}, which the game cannot take; it uses the stone set in the scene", warning);
+    }
 
     public static TheoryData<string> BrokenFiles => new()
     {

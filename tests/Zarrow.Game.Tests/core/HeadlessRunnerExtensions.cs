@@ -1,4 +1,3 @@
-using Zarrow.Platform.Diagnostics;
 using Zarrow.Platform.Headless;
 using Zarrow.Platform.Storage;
 
@@ -7,5 +6,5 @@ namespace Zarrow.Game.Tests.Core;
 internal static class HeadlessRunnerExtensions
 {
     /// <summary>The preference file as a restarted game would read it.</summary>
-    public static PreferenceStore ReopenPrefs(this HeadlessRunner runner) => new(runner.Runtime.Folders.PersistentDataPath, new Logger());
+    public static PreferenceStore ReopenPrefs(this HeadlessRunner runner) => new(runner.Runtime.PersistentFiles);
 }

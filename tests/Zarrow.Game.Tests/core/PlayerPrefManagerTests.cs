@@ -55,7 +55,7 @@ public class PlayerPrefManagerTests
         Assert.Equal(0, PlayerPrefManager.GetExperiencePoint());
         Assert.Equal(string.Empty, PlayerPrefManager.GetEquippedBackgroundId());
         Assert.False(runner.Runtime.Prefs.IsDirty);
-        Assert.False(File.Exists(runner.Runtime.Prefs.FilePath));
+        Assert.False(runner.Runtime.PersistentFiles.Exists(PreferenceStore.FileName));
     }
 
     [Theory]
@@ -165,7 +165,7 @@ public class PlayerPrefManagerTests
         write();
 
         Assert.True(runner.Runtime.Prefs.IsDirty, what);
-        Assert.False(File.Exists(runner.Runtime.Prefs.FilePath), what);
+        Assert.False(runner.Runtime.PersistentFiles.Exists(PreferenceStore.FileName), what);
         Assert.Equal(2, PlayerPrefManager.GetLevelStars(0, 2));
         Assert.Equal(80, PlayerPrefManager.GetExperiencePoint());
     }

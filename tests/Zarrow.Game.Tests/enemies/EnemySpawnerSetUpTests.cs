@@ -66,6 +66,21 @@ public class EnemySpawnerSetUpTests
     }
 
     [Theory]
+    [InlineData(3, null)]
+    [InlineData(4, "The stored \"selectedLevelIndex\" is 4, which the game cannot take; it uses the mode's last level, 2.")]
+    [InlineData(1000, "The stored \"selectedLevelIndex\" is 1000, which the game cannot take; it uses the mode's last level, 2.")]
+    public void ALevelPastTheOneAfterTheLast_IsPlayedAsTheLastWithAWarning(int level, string? warning)
+    {
+        using var fixture = new BattleFixture();
+        var modes = new[] { SimpleMode(3) };
+
+        var spawner = StartLevel(fixture, 0, level, modes);
+
+        Assert.Same(modes[0].AllChapters[2], spawner.currentChapter);
+        Assert.Equal(warning is null ? [] : [warning], fixture.Log.Lines(LogLevel.Warning).Where(line => line.StartsWith("The stored", StringComparison.Ordinal)));
+    }
+
+    [Theory]
     [InlineData(0, 0, "desertSprite")]
     [InlineData(0, 2, "desertSprite")]
     [InlineData(0, 3, "cherryBlossomSprite")]
@@ -158,7 +173,7 @@ public class EnemySpawnerSetUpTests
 
         Assert.Equal(0, spawner.modeIndex);
         Assert.Same(modes[0].AllChapters[0], spawner.currentChapter);
-        Assert.Contains(fixture.Log.Lines(LogLevel.Warning), line => line.Contains("Game mode 5"));
+        Assert.Contains(fixture.Log.Lines(LogLevel.Warning), line => line.Contains("\"selectedModeIndex\" is 5") && line.Contains("mode 0"));
     }
 
     [Theory]

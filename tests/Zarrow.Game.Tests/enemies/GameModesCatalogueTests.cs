@@ -66,6 +66,39 @@ public class GameModesCatalogueTests
         Assert.Contains(reason, error);
     }
 
+    [Theory]
+    [InlineData("{\"allGameModes\": []}", "allGameModes is empty")]
+    [InlineData("{\"allGameModes\": [{\"modeName\": \"M\", \"AllChapters\": [{\"chapterName\": \"L\", \"waves\": [{\"waveName\": \"W\", \"enemyGroups\": [{\"enemyId\": \"Grunt\", \"count\": 3, \"spawnInterval\": \"NaN\"}]}]}]}]}",
+        "allGameModes[0].AllChapters[0].waves[0].enemyGroups[0].spawnInterval is NaN")]
+    [InlineData("{\"allGameModes\": [{\"modeName\": \"M\", \"AllChapters\": [{\"chapterName\": \"L\", \"waves\": [{\"waveName\": \"W\", \"enemyGroups\": [{\"enemyId\": null, \"count\": 3}]}]}]}]}",
+        "allGameModes[0].AllChapters[0].waves[0].enemyGroups[0].enemyId is null")]
+    public void AnImportedCopyThatCannotBePlayed_IsPassedOverWithAWarning_AndTheBuiltInOnesArePlayed(string text, string reason)
+    {
+        using var runner = new HeadlessRunner();
+        runner.Runtime.AppDataFiles.WriteAllText("GameModesData.json", text);
+
+        var modes = GameModesCatalogue.LoadForBattle();
+
+        Assert.Equal(GameModesCatalogue.Load().Length, modes.Length);
+        Assert.NotEmpty(modes[0].AllChapters);
+        var warning = Assert.Single(runner.Runtime.Log.Lines(LogLevel.Warning));
+        Assert.Contains(reason, warning);
+        Assert.Contains("playing the built-in ones", warning);
+    }
+
+    [Fact]
+    public void AnImportedCopyThatIsNotUtf8_IsPassedOverWithOneWarning()
+    {
+        using var runner = new HeadlessRunner(temporaryFolder: true);
+        Directory.CreateDirectory(runner.Runtime.Folders.AppDataPath);
+        File.WriteAllBytes(Path.Join(runner.Runtime.Folders.AppDataPath, "GameModesData.json"), [0x7B, 0xFF, 0x7D]);
+
+        var modes = GameModesCatalogue.LoadForBattle();
+
+        Assert.NotEmpty(modes);
+        Assert.Contains("not UTF-8", Assert.Single(runner.Runtime.Log.Entries).Message);
+    }
+
     [Fact]
     public void TheGamesEmbeddedCatalogue_Loads()
     {

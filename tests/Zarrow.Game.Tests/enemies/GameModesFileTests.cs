@@ -54,7 +54,7 @@ public class GameModesFileTests
         spawner.AllGameModes = [];
         spawner.Import();
 
-        Assert.True(File.Exists(spawner.FilePath));
+        Assert.True(fixture.Runner.Runtime.AppDataFiles.Exists(EnemySpawner.GAME_MODES_FILE_NAME));
         Assert.NotSame(authored, spawner.AllGameModes);
         Assert.Equal(Json.Serialize(new GameModesDatabase { allGameModes = authored }, pretty: false), Json.Serialize(new GameModesDatabase { allGameModes = spawner.AllGameModes }, pretty: false));
         var siege = spawner.AllGameModes[0].AllChapters[0].waves[1];
@@ -121,7 +121,7 @@ public class GameModesFileTests
 
         spawner.Export();
 
-        using var document = JsonDocument.Parse(File.ReadAllText(spawner.FilePath));
+        using var document = JsonDocument.Parse(fixture.Runner.Runtime.AppDataFiles.ReadAllText(EnemySpawner.GAME_MODES_FILE_NAME)!);
         var element = document.RootElement;
         foreach (var step in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
         {
@@ -139,7 +139,7 @@ public class GameModesFileTests
 
         spawner.Export();
 
-        var lines = File.ReadAllLines(spawner.FilePath);
+        var lines = fixture.Runner.Runtime.AppDataFiles.ReadAllText(EnemySpawner.GAME_MODES_FILE_NAME)!.Split('\n');
         Assert.Equal("{", lines[0]);
         Assert.StartsWith("    \"allGameModes\": [", lines[1]);
     }

@@ -59,4 +59,35 @@ public class PlayerSaveDataTests
         Assert.Null(data);
         Assert.Equal(string.Empty, error);
     }
+
+    [Theory]
+    [InlineData("{\"items\": null}", "\"items\" is null")]
+    [InlineData("{\"items\": [null]}", "items[0] is null")]
+    [InlineData("{\"items\": [{\"id\": \"Arrows1\", \"status\": 1}, {\"id\": null, \"status\": 1}]}", "items[1].id is null")]
+    [InlineData("{\"items\": [{\"id\": \"Arrows1\", \"status\": 7}]}", "items[0].status 7 is not")]
+    [InlineData("{\"items\": [{\"id\": \"Arrows1\", \"status\": -1}]}", "items[0].status -1 is not")]
+    public void AFileOfTheWrongShapeGivesNoRecordAndNamesThePart(string text, string reason)
+    {
+        using var runner = new HeadlessRunner();
+        runner.Runtime.PersistentFiles.WriteAllText(PlayerSaveData.FILE_NAME, text);
+
+        var data = PlayerSaveData.TryReadFile(out var error);
+
+        Assert.Null(data);
+        Assert.Contains(reason, error);
+    }
+
+    [Fact]
+    public void AFileThatIsNotUtf8GivesNoRecordAndSaysSo()
+    {
+        using var runner = new HeadlessRunner(temporaryFolder: true);
+        Directory.CreateDirectory(runner.DataFolder!);
+        byte[] latin1Name = [.."{\"items\": [{\"id\": \"Arr"u8, 0xF6, .."ws1\", \"status\": 1}]}"u8];
+        File.WriteAllBytes(Path.Join(runner.DataFolder!, PlayerSaveData.FILE_NAME), latin1Name);
+
+        var data = PlayerSaveData.TryReadFile(out var error);
+
+        Assert.Null(data);
+        Assert.Contains("not UTF-8", error);
+    }
 }

@@ -44,6 +44,7 @@ public class AudioClipTests
     public void FailingGeneratorGivesSilenceAndAnError()
     {
         var runtime = new Runtime(new RuntimeOptions { RandomSeed = 1 });
+        using var scope = runtime.Enter();
         var clip = AudioClip.FromGenerator("broken", 0.01f, 1000, samples =>
         {
             samples[0] = 1f;

@@ -7,12 +7,27 @@ namespace Zarrow.Platform.Tests.Headless;
 public class HeadlessRunnerTests
 {
     [Fact]
-    public void AFreshRunnerHasItsOwnTemporaryDataFolderDeletedOnDispose()
+    public void AFreshRunnerKeepsItsFilesInMemory()
+    {
+        using var runner = new HeadlessRunner();
+        runner.Runtime.Prefs.SetInt("Coins", 15);
+        runner.Runtime.PersistentFiles.WriteAllText("shop_save.json", "{}");
+        runner.Runtime.Flush();
+
+        Assert.Null(runner.DataFolder);
+        Assert.True(runner.Runtime.Folders.IsInMemory);
+        Assert.True(runner.Runtime.PersistentFiles.Exists(PreferenceStore.FileName));
+        Assert.Equal(15, new PreferenceStore(runner.Runtime.PersistentFiles).GetInt("Coins"));
+        Assert.False(Directory.Exists(runner.Runtime.Folders.PersistentDataPath));
+    }
+
+    [Fact]
+    public void ARunnerAskedForATemporaryFolderHasItsOwnDeletedOnDispose()
     {
         string folder;
-        using (var runner = new HeadlessRunner())
+        using (var runner = new HeadlessRunner(temporaryFolder: true))
         {
-            folder = runner.DataFolder;
+            folder = runner.DataFolder!;
             Assert.StartsWith(Path.GetTempPath(), folder);
             Assert.Equal(Path.GetFullPath(folder), runner.Runtime.Folders.PersistentDataPath);
 
@@ -20,7 +35,7 @@ public class HeadlessRunnerTests
             runner.Runtime.Flush();
             Assert.True(File.Exists(Path.Join(folder, PreferenceStore.FileName)));
 
-            using var other = new HeadlessRunner();
+            using var other = new HeadlessRunner(temporaryFolder: true);
             Assert.NotEqual(folder, other.DataFolder);
         }
 

@@ -43,6 +43,7 @@ public class CameraTests
     [Fact]
     public void TheMainCameraIsTheTaggedOneElseTheFirst()
     {
+        using var scope = runtime.Enter();
         var first = CreateCamera("first", Vector3.Zero);
         Assert.Same(first, Camera.Main);
 

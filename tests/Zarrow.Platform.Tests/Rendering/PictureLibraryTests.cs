@@ -25,6 +25,7 @@ public class PictureLibraryTests
     [Fact]
     public void AMissingPictureGivesTheFallbackAndOneWarningPerName()
     {
+        using var scope = runtime.Enter();
         var first = library.Get("stone");
         var again = library.Get("stone");
         library.Get("shield");
@@ -34,6 +35,7 @@ public class PictureLibraryTests
         Assert.Equal(
             ["Picture 'stone' is missing; a placeholder is drawn instead.", "Picture 'shield' is missing; a placeholder is drawn instead."],
             runtime.Log.Lines(LogLevel.Warning));
+        Assert.Equal(["stone", "shield"], library.MissedNames);
         Assert.False(library.TryGet("stone", out _));
     }
 
@@ -46,6 +48,7 @@ public class PictureLibraryTests
     [Fact]
     public void RegisteringANameTwiceKeepsTheLaterPictureWithAWarning()
     {
+        using var scope = runtime.Enter();
         library.Register(Arrow("arrow"));
         var later = Arrow("arrow");
         library.Register(later);

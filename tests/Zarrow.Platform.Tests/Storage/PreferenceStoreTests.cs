@@ -1,3 +1,4 @@
+using System.Text;
 using Zarrow.Platform.Diagnostics;
 using Zarrow.Platform.Storage;
 
@@ -267,21 +268,128 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(content, File.ReadAllText(kept));
     }
 
+    public static TheoryData<string> UndecodableFiles => new()
+    {
+        // A flipped bit in a key: "coinsCurrency" with its "i" turned into a lone Latin-1 byte.
+        "7B 22 69 6E 74 73 22 3A 7B 22 63 6F E9 6E 73 43 75 72 72 65 6E 63 79 22 3A 31 32 33 34 7D 7D",
+        // A lone continuation byte inside a string value.
+        "7B 22 73 74 72 69 6E 67 73 22 3A 7B 22 65 71 75 69 70 70 65 64 42 61 63 6B 67 72 6F 75 6E 64 49 64 22 3A 22 62 80 67 22 7D 7D",
+        // An overlong encoding of "/".
+        "7B 22 69 6E 74 73 22 3A 7B 22 C0 AF 22 3A 31 7D 7D",
+        // An encoded surrogate half.
+        "7B 22 69 6E 74 73 22 3A 7B 22 ED A0 80 22 3A 31 7D 7D",
+        // A sequence cut off at the end of the file.
+        "7B 22 69 6E 74 73 22 3A 7B 7D 7D E2 82",
+        // UTF-16 with its byte order mark.
+        "FF FE 7B 00 7D 00",
+    };
+
+    [Theory]
+    [MemberData(nameof(UndecodableFiles))]
+    public void AFileThatIsNotUtf8_IsKeptAsideAsCorrupt_InsteadOfReadWithReplacementCharacters(string hexBytes)
+    {
+        var bytes = Convert.FromHexString(hexBytes.Replace(" ", string.Empty, StringComparison.Ordinal));
+        File.WriteAllBytes(temp.File("prefs.json"), bytes);
+
+        var store = OpenStore();
+
+        Assert.Equal(100, store.GetInt("coinsCurrency", 100));
+        var kept = Assert.Single(Directory.GetFiles(temp.Path, "prefs.json.corrupt-*"));
+        Assert.Equal(bytes, File.ReadAllBytes(kept));
+        var warning = Assert.Single(logger.Entries);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Contains("not UTF-8", warning.Message);
+
+        store.SetInt("coinsCurrency", 5);
+        store.Save();
+        Assert.Equal(bytes, File.ReadAllBytes(kept));
+    }
+
     [Fact]
-    public void AHandEditedFileWithCommentsAndMissingSections_IsRead()
+    public void AKeptCopy_HoldsTheFileAsItWasRead_EvenAfterASave_AndIsWrittenOnce()
+    {
+        const string original = "{\"ints\": {\"coinsCurrency\": -5}}";
+        File.WriteAllText(temp.File("prefs.json"), original);
+        var store = OpenStore();
+        store.SetInt("coinsCurrency", 0);
+        store.Save();
+
+        var kept = store.KeepLoadedCopy();
+
+        Assert.NotNull(kept);
+        Assert.Equal(original, File.ReadAllText(kept));
+        Assert.Equal(kept, store.KeepLoadedCopy());
+        Assert.Single(Directory.GetFiles(temp.Path, "prefs.json.kept-*"));
+        Assert.Empty(logger.Entries);
+    }
+
+    [Fact]
+    public void WithoutAFile_ThereIsNothingToKeep()
+    {
+        var store = OpenStore();
+        store.SetInt("coinsCurrency", 3);
+
+        Assert.Null(store.KeepLoadedCopy());
+        Assert.Empty(Directory.GetFiles(temp.Path, "prefs.json.kept-*"));
+    }
+
+    [Fact]
+    public void TypedReads_TellAnAbsentKeyFromOneOfAnotherType()
+    {
+        var store = OpenStore();
+        store.SetFloat("volume", 0.5f);
+
+        Assert.False(store.TryGetInt("volume", out _));
+        Assert.True(store.TryGetFloat("volume", out var volume));
+        Assert.Equal(0.5f, volume);
+        Assert.False(store.TryGetString("volume", out _));
+        Assert.False(store.TryGetFloat("absent", out _));
+    }
+
+    [Fact]
+    public void AUtf8FileWithAByteOrderMark_IsRead()
+    {
+        File.WriteAllText(temp.File("prefs.json"), "{\"strings\": {\"equippedBackgroundId\": \"forêt\"}}", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        Assert.Equal("forêt", OpenStore().GetString("equippedBackgroundId"));
+        Assert.Empty(logger.Entries);
+    }
+
+    [Fact]
+    public void AHandEditedFileWithCommentsAndMissingSections_IsRead_AndMembersItDoesNotUseAreSavedBackWithAWord()
     {
         File.WriteAllText(temp.File("prefs.json"), """
             {
                 // edited by hand
                 "ints": { "coinsCurrency": 999, },
-                "unknown": 1,
+                "unknown": {"nested": [1, "two"]},
             }
             """);
 
         var store = OpenStore();
 
         Assert.Equal(999, store.GetInt("coinsCurrency"));
-        Assert.Empty(logger.Entries);
+        var warning = Assert.Single(logger.Entries);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        var kept = Assert.Single(Directory.GetFiles(temp.Path, "prefs.json.kept-*"));
+        Assert.EndsWith($"prefs.json holds members the game does not use (\"unknown\"); they are kept as they are. A copy of the file as read is kept as {kept}.", warning.Message);
+
+        store.SetInt("coinsCurrency", 5);
+        store.Save();
+        Assert.Contains("\"nested\"", File.ReadAllText(temp.File("prefs.json")));
+        Assert.Equal(5, OpenStore().GetInt("coinsCurrency"));
+    }
+
+    [Fact]
+    public void AKeyNamedTwiceInOneSection_IsACorruptFile()
+    {
+        File.WriteAllText(temp.File("prefs.json"), "{\"ints\": {\"Mode0Level3_Stars\": 2, \"Mode0Level3_Stars\": 3}}");
+
+        var store = OpenStore();
+
+        Assert.False(store.HasKey("Mode0Level3_Stars"));
+        Assert.Single(Directory.GetFiles(temp.Path, "prefs.json.corrupt-*"));
+        Assert.Contains("Duplicate", Assert.Single(logger.Entries).Message);
     }
 
     [Fact]
@@ -313,7 +421,7 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void ATornLeftoverTemporaryFile_IsIgnoredOnLoad()
+    public void ATornLeftoverTemporaryFile_IsIgnoredAndRemovedQuietlyOnLoad()
     {
         var store = OpenStore();
         store.SetInt("Mode0chapterIndex", 4);
@@ -325,6 +433,7 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(4, loaded.GetInt("Mode0chapterIndex"));
         Assert.Empty(logger.Entries);
         Assert.Empty(Directory.GetFiles(temp.Path, "*.corrupt-*"));
+        Assert.False(File.Exists(temp.File("prefs.json.tmp")));
     }
 
     private PreferenceStore OpenStore() => new(temp.Path, logger);

@@ -63,6 +63,21 @@ public sealed class TextFilesTests : IDisposable
     }
 
     [Fact]
+    public void BytesThatAreNotUtf8_AreNotDecodedWithReplacementCharacters()
+    {
+        Directory.CreateDirectory(root);
+        File.WriteAllBytes(Path.Join(root, "save.json"), [0x7B, 0x22, 0x61, 0xE9, 0x22, 0x7D]);
+
+        Assert.False(files.TryReadText("save.json", out _, out var undecodable));
+        Assert.Equal("it is not UTF-8 text: invalid bytes at offset 3", undecodable);
+        Assert.Empty(logger.Entries);
+
+        Assert.Null(files.ReadAllText("save.json"));
+        Assert.Contains("not UTF-8", Assert.Single(logger.Lines(LogLevel.Error)));
+        Assert.True(files.WriteAllText("save.json", "{}"));
+    }
+
+    [Fact]
     public void WritingOverAFolder_FailsWithAnErrorInsteadOfThrowing()
     {
         Directory.CreateDirectory(Path.Join(root, "taken"));

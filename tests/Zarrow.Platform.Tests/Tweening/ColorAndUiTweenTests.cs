@@ -10,7 +10,7 @@ public class ColorAndUiTweenTests
     [Fact]
     public void ColourBlendsEveryChannelAndEndsExactlyOnTheColour()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var label = world.Create("Label").AddComponent<TweenWorld.Tint>();
 
         label.TweenColor(new Color(1f, 0f, 0f, 0.5f), 0.5f).SetEase(Ease.Linear);
@@ -24,7 +24,7 @@ public class ColorAndUiTweenTests
     [Fact]
     public void FadeOfAColouredThingChangesOnlyItsAlpha()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var picture = world.Create("Picture").AddComponent<TweenWorld.Tint>();
         picture.Color = new Color(0.2f, 0.4f, 0.6f, 0f);
 
@@ -40,7 +40,7 @@ public class ColorAndUiTweenTests
     [Fact]
     public void GroupAlphaAndFillAmountReachTheirValues()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var group = new TweenWorld.Group();
         var bar = new TweenWorld.Bar();
 
@@ -60,7 +60,7 @@ public class ColorAndUiTweenTests
     [Fact]
     public void ColourTweensAreOnTheColouredThingNotItsObject()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var counter = world.Create("Counter");
         var label = counter.AddComponent<TweenWorld.Tint>();
         label.TweenColor(Color.Red, 1f);

@@ -11,7 +11,7 @@ public class SequenceTests
     [Fact]
     public void AppendWaitsForEverythingBeforeItAndJoinStartsWithThePreviousItem()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var enemy = world.Create("Enemy").Transform;
         enemy.Position = new Vector3(5f, 0f, 0f);
         var p = enemy.Position;
@@ -49,7 +49,7 @@ public class SequenceTests
     [Fact]
     public void InsertPlacesATweenAtAGivenTimeAndIntervalsPushLaterItemsBack()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var box = world.Create().Transform;
         var calls = new List<string>();
 
@@ -76,7 +76,7 @@ public class SequenceTests
     [Fact]
     public void NestedTweensRunTheirOwnCallbacksOnTheSequenceClock()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var box = world.Create().Transform;
         var events = new List<string>();
 
@@ -99,7 +99,7 @@ public class SequenceTests
     [Fact]
     public void SequenceLoopsAsAWholeAndRestartsItsItemsFromTheirFirstStartValues()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var box = world.Create().Transform;
         var ticks = 0;
 
@@ -121,7 +121,7 @@ public class SequenceTests
     [Fact]
     public void YoyoSequencePlaysBackwardWithoutCallbacks()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var box = world.Create().Transform;
         var ticks = 0;
 
@@ -140,7 +140,7 @@ public class SequenceTests
     [Fact]
     public void SequenceCanHoldASequence()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var box = world.Create().Transform;
 
         var inner = Tween.Sequence()
@@ -158,7 +158,7 @@ public class SequenceTests
     [Fact]
     public void ASequenceWithoutATargetTakesItsFirstTweensAndCountsForEveryItemsTarget()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var first = world.Create("First");
         var second = world.Create("Second");
 
@@ -177,7 +177,7 @@ public class SequenceTests
     [Fact]
     public void KillingASequenceStopsItsItemsWhereTheyStand()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var box = world.Create().Transform;
         var grow = box.TweenScale(3f, 1f).SetEase(Ease.Linear);
         var sequence = Tween.Sequence().Append(grow);
@@ -193,7 +193,7 @@ public class SequenceTests
     [Fact]
     public void CompletingASequencePlaysItThroughWithEveryCallback()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var box = world.Create().Transform;
         var calls = new List<string>();
 
@@ -213,7 +213,7 @@ public class SequenceTests
     [Fact]
     public void ATweenInASequenceIsControlledOnlyThroughTheSequence()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var box = world.Create().Transform;
         var grow = box.TweenScale(2f, 0.5f);
         Tween.Sequence().Append(grow);
@@ -228,7 +228,7 @@ public class SequenceTests
     [Fact]
     public void AStartedTweenOrSequenceRefusesNewItems()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var box = world.Create().Transform;
         var started = box.TweenMoveX(1f, 1f);
         var sequence = Tween.Sequence().AppendInterval(1f);
@@ -246,7 +246,7 @@ public class SequenceTests
     [Fact]
     public void AnItemWhoseTargetIsDestroyedDropsOutAndTheSequenceGoesOn()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var keeper = world.Create("Keeper").Transform;
         var goner = world.Create("Goner");
         var completed = false;

@@ -21,7 +21,7 @@ public class TransformTweenTests
     [MemberData(nameof(MovesAtHalfTime))]
     public void MoveIsAtItsEasedPointHalfwayAndExactlyAtTheEndAfterwards(string space, Ease ease, float progressAtHalf)
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var parent = world.Create("Parent").Transform;
         parent.LocalPosition = new Vector3(100f, 0f, 0f);
         var box = world.Create().Transform;
@@ -44,7 +44,7 @@ public class TransformTweenTests
     [Fact]
     public void MoveXAndMoveYEachDriveOneCoordinateAndCombine()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var box = world.Create().Transform;
         box.Position = new Vector3(1f, 1f, 5f);
 
@@ -60,7 +60,7 @@ public class TransformTweenTests
     [Fact]
     public void ScaleReachesAVectorOrAUniformSize()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var wide = world.Create("Wide").Transform;
         var uniform = world.Create("Uniform").Transform;
 
@@ -83,7 +83,7 @@ public class TransformTweenTests
     [InlineData(10f, 100f, 55f, 100f)]
     public void RotateToEulerAnglesTakesTheShorterWayRound(float startAngle, float targetZ, float angleAtHalf, float endEulerZ)
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var arm = world.Create("Arm").Transform;
         arm.Angle = startAngle;
 
@@ -98,7 +98,7 @@ public class TransformTweenTests
     [Fact]
     public void WorldRotationUnderATurnedParentEndsAtTheWorldAngle()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var parent = world.Create("Parent").Transform;
         parent.Angle = 30f;
         var weapon = world.Create("Weapon").Transform;
@@ -114,7 +114,7 @@ public class TransformTweenTests
     [Fact]
     public void LocalRotateAndRotateToAStoredRotationEndOnTheirAngles()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var parent = world.Create("Parent").Transform;
         parent.Angle = 90f;
         var arm = world.Create("Arm").Transform;
@@ -134,7 +134,7 @@ public class TransformTweenTests
     [Fact]
     public void RotateByAddsItsAngleAndOverlappingTurnsAddUp()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var arm = world.Create("Arm").Transform;
         arm.LocalAngle = 10f;
 
@@ -149,7 +149,7 @@ public class TransformTweenTests
     [Fact]
     public void RotateByGoesAsFarAsGivenEvenPastAFullTurn()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var wheel = world.Create("Wheel").Transform;
 
         wheel.TweenLocalRotateBy(-720f, 1f).SetEase(Ease.Linear);
@@ -167,7 +167,7 @@ public class TransformTweenTests
     [InlineData(10, 1f)]
     public void ScalePunchEndsExactlyWhereItStarted(int oscillations, float elasticity)
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var counter = world.Create("Counter").Transform;
         counter.LocalScale = new Vector3(1f, 1.5f, 1f);
         var sizes = new List<Vector3>();
@@ -183,7 +183,7 @@ public class TransformTweenTests
     [Fact]
     public void ScalePunchPeaksAtTheFullPunchAndSwingsBackByItsElasticity()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var sprite = world.Create("Sprite").Transform;
 
         sprite.TweenPunchScale(new Vector3(0.2f, 0.2f, 0f), 1f, oscillations: 1, elasticity: 0.5f).SetEase(Ease.Linear);
@@ -198,7 +198,7 @@ public class TransformTweenTests
     [Fact]
     public void ScalePunchWithoutElasticityNeverGoesBelowItsStart()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var sprite = world.Create("Sprite").Transform;
         var smallest = float.MaxValue;
 
@@ -212,7 +212,7 @@ public class TransformTweenTests
     [Fact]
     public void SingleJumpIsAtItsHeightHalfwayAndLandsExactlyOnTheEnd()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var body = world.Create("Body").Transform;
         body.Position = new Vector3(2f, 1f, 0f);
         var end = new Vector3(1.5f, 1.5f, 0f);
@@ -228,7 +228,7 @@ public class TransformTweenTests
     [Fact]
     public void JumpInPlaceReturnsExactlyToItsStart()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var body = world.Create("Body").Transform;
         body.Position = new Vector3(3.3f, -1.7f, 0.25f);
         var highest = float.MinValue;
@@ -243,7 +243,7 @@ public class TransformTweenTests
     [Fact]
     public void SeveralJumpsTouchDownBetweenHops()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var body = world.Create("Body").Transform;
 
         body.TweenJump(new Vector3(3f, 0f, 0f), 1f, 3, 1.5f).SetEase(Ease.Linear);
@@ -258,7 +258,7 @@ public class TransformTweenTests
     [Fact]
     public void TransformTweensAreOnTheTransformAndItsSceneObject()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var box = world.Create();
 
         var tween = box.Transform.TweenScale(2f, 1f);
@@ -271,7 +271,7 @@ public class TransformTweenTests
     [Fact]
     public void TweenOnAMissingTransformStartsNothingAndSaysSo()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         Transform? missing = null;
 
         var tween = missing!.TweenMove(Vector3.One, 1f);

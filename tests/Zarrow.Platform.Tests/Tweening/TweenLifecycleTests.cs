@@ -14,7 +14,7 @@ public class TweenLifecycleTests
     [InlineData(true, 3f, "completed killed")]
     public void KillStopsWhereItStandsAndKillWithCompleteJumpsToTheEnd(bool complete, float scaleAfter, string callbacks)
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var box = world.Create().Transform;
         var calls = new List<string>();
 
@@ -33,7 +33,7 @@ public class TweenLifecycleTests
     [Fact]
     public void CompletingATweenStillInItsDelayStartsItAndEndsIt()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var value = 1f;
         var calls = new List<string>();
 
@@ -52,7 +52,7 @@ public class TweenLifecycleTests
     [Fact]
     public void KillByTargetKillsEveryTweenOnItAndCountsThem()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var counter = world.Create("Counter");
         var other = world.Create("Other");
         counter.Transform.TweenPunchScale(new Vector3(0.2f), 1f, 6, 0.5f);
@@ -70,7 +70,7 @@ public class TweenLifecycleTests
     [Fact]
     public void KillByTargetWithCompleteLeavesTheEndValues()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var box = world.Create().Transform;
         box.TweenMove(new Vector3(1f, 2f, 0f), 1f);
         box.TweenScale(2f, 1f);
@@ -85,7 +85,7 @@ public class TweenLifecycleTests
     [Fact]
     public void ATweenWaitingOutItsDelayCountsAsTweening()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var box = world.Create();
         var tween = box.Transform.TweenMoveX(1f, 1f).SetDelay(1f);
 
@@ -99,7 +99,7 @@ public class TweenLifecycleTests
     [Fact]
     public void KillAllEndsEveryTween()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var box = world.Create().Transform;
         var loose = 0f;
         box.TweenMoveX(1f, 1f);
@@ -114,7 +114,7 @@ public class TweenLifecycleTests
     [Fact]
     public void RealTimeTweensGoOnWhileTheGameIsPausedAndGameTimeOnesStandStill()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var progress = 0f;
         var box = world.Create().Transform;
         world.Runtime.Time.TimeScale = 0f;
@@ -138,7 +138,7 @@ public class TweenLifecycleTests
     [InlineData(false)]
     public void WhilePausedOnlyARealTimeDelayedCallFires(bool realTime)
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         world.Runtime.Time.TimeScale = 0f;
         var fired = false;
 
@@ -156,7 +156,7 @@ public class TweenLifecycleTests
     [Fact]
     public void DelayedCallFiresOnceAtItsTime()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var counter = world.Create("Counter").AddComponent<TweenWorld.Counter>();
 
         var call = Tween.DelayedCall(0.5f, counter.Call, realTime: true);
@@ -174,7 +174,7 @@ public class TweenLifecycleTests
     [Fact]
     public void ATweenOnADestroyedTargetEndsSilently()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var enemy = world.Create("Enemy");
         var calls = 0;
         var tween = enemy.Transform.TweenScale(2f, 1f).OnComplete(() => calls++).OnKill(() => calls++).OnUpdate(() => calls++);
@@ -193,7 +193,7 @@ public class TweenLifecycleTests
     [Fact]
     public void DelayedCallOfADestroyedComponentIsDropped()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var holder = world.Create("Holder");
         var counter = holder.AddComponent<TweenWorld.Counter>();
 
@@ -207,7 +207,7 @@ public class TweenLifecycleTests
     [Fact]
     public void DeactivatingTheTargetDoesNotStopItsTween()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var chunk = world.Create("Chunk");
         var completed = false;
 
@@ -223,7 +223,7 @@ public class TweenLifecycleTests
     [Fact]
     public void AThrowingCallbackIsLoggedWithItsObjectAndTheTweenGoesOn()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var box = world.Create("Crate").Transform;
         var completed = false;
 
@@ -242,7 +242,7 @@ public class TweenLifecycleTests
     [Fact]
     public void AThrowingSetterEndsTheTweenAndIsLoggedOnce()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var killed = false;
 
         var tween = Tween.To(() => 0f, _ => throw new InvalidOperationException("setter broke"), 1f, 1f)
@@ -257,7 +257,7 @@ public class TweenLifecycleTests
     [Fact]
     public void ATweenMadeInACallbackStartsAdvancingInTheNextFrame()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var updates = new List<long>();
 
         Tween.DelayedCall(0f, () =>
@@ -272,7 +272,7 @@ public class TweenLifecycleTests
     [Fact]
     public void ATweenMadeBeforeTheFrameAdvancesByThatFramesDelta()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var value = 0f;
 
         Tween.To(() => value, v => value = v, 1f, 1f).SetEase(Ease.Linear);
@@ -284,7 +284,7 @@ public class TweenLifecycleTests
     [Fact]
     public void KillingATweenInsideItsOwnUpdateIsSafe()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var box = world.Create().Transform;
         var updates = 0;
         var completed = false;
@@ -311,7 +311,7 @@ public class TweenLifecycleTests
     [Fact]
     public void AStaleHandleDoesNothingToTheTweenThatReusedItsSlot()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var box = world.Create().Transform;
 
         var first = box.TweenMoveX(1f, 0.1f);
@@ -333,7 +333,7 @@ public class TweenLifecycleTests
     [Fact]
     public void TheDefaultHandleRefersToNothing()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         TweenHandle none = default;
 
         none.Kill(complete: true);
@@ -346,7 +346,7 @@ public class TweenLifecycleTests
     [Fact]
     public void RunningTweensAllocateNothingPerFrame()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var box = world.Create().Transform;
         var value = 0f;
         box.TweenMove(new Vector3(5f, 5f, 0f), 10f);

@@ -10,7 +10,7 @@ public class TweenLoopTests
     [Fact]
     public void EndlessYoyoGoesBackAndForthAcrossManyPeriods()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var tile = world.Create("Tile").Transform;
 
         var pulse = tile.TweenScale(1.1f, 0.7f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
@@ -36,7 +36,7 @@ public class TweenLoopTests
     [Fact]
     public void RestartLoopsJumpBackToTheStartEachLoopAndEndAtTheEnd()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var box = world.Create().Transform;
         var completions = 0;
 
@@ -52,7 +52,7 @@ public class TweenLoopTests
     [Fact]
     public void AnEvenNumberOfYoyoLoopsEndsBackAtTheStart()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var box = world.Create().Transform;
         box.Position = new Vector3(2f, 0f, 0f);
 
@@ -71,7 +71,7 @@ public class TweenLoopTests
     [InlineData(LoopType.Yoyo, 40)]
     public void CompletingAnEndlessTweenEndsItOnItsEndValue(LoopType loopType, int frames)
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var tile = world.Create("Tile").Transform;
         var completed = false;
 

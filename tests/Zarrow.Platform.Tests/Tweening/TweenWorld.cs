@@ -5,12 +5,22 @@ using Zarrow.Platform.UI;
 
 namespace Zarrow.Platform.Tests.Tweening;
 
-/// <summary>A fresh runtime stepped at 60 frames a second, with small tween targets.</summary>
-internal sealed class TweenWorld
+/// <summary>A fresh runtime, entered until disposed, stepped at 60 frames a second, with small tween targets.</summary>
+internal sealed class TweenWorld : IDisposable
 {
     public const float Frame = 1f / 60f;
 
+    private readonly RuntimeScope scope;
+
+    public TweenWorld() => scope = Runtime.Enter();
+
     public Runtime Runtime { get; } = new(new RuntimeOptions { RandomSeed = 1 });
+
+    public void Dispose()
+    {
+        scope.Dispose();
+        Runtime.Dispose();
+    }
 
     public SceneObject Create(string name = "Box") => Runtime.ActiveScene.CreateObject(name);
 

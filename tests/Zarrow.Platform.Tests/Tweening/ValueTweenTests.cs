@@ -11,7 +11,7 @@ public class ValueTweenTests
     [Fact]
     public void FloatTweenFollowsItsEaseAndEndsExactly()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var progress = 0.1f;
 
         Tween.To(() => progress, value => progress = value, 0.995f, 1f);
@@ -30,7 +30,7 @@ public class ValueTweenTests
     [InlineData(0, 2, 15, 1)]
     public void IntegerTweenShowsRoundedWholeNumbersAndEndsOnTheTarget(int from, int to, int frames, int shownThen)
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var shown = from;
 
         Tween.To(() => shown, value => shown = value, to, 1f);
@@ -47,7 +47,7 @@ public class ValueTweenTests
     [InlineData(7, 4)]
     public void IntegerTweenRoundsHalvesToEven(int to, int shownHalfway)
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var shown = 0;
 
         // Half of 0.1 s is exact in binary, so the blend lands on a whole half.
@@ -60,7 +60,7 @@ public class ValueTweenTests
     [Fact]
     public void VectorAndColourValueTweensBlendEveryComponent()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var anchored = new Vector2(10f, 20f);
         var offset = Vector3.Zero;
         var tint = Color.White;
@@ -84,7 +84,7 @@ public class ValueTweenTests
     [Fact]
     public void StartValueIsReadWhenTheDelayIsOverNotWhenMade()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var value = 0f;
         var reads = 0;
 
@@ -101,7 +101,7 @@ public class ValueTweenTests
     [Fact]
     public void ZeroDurationJumpsToTheEndAtTheFirstFrame()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var shown = 3;
         var completed = false;
 
@@ -116,7 +116,7 @@ public class ValueTweenTests
     [Fact]
     public void ValueTweenBelongsToTheComponentWhoseMethodSetsIt()
     {
-        var world = new TweenWorld();
+        using var world = new TweenWorld();
         var counter = world.Create("Counter").AddComponent<TweenWorld.Counter>();
         var loose = 0f;
 

@@ -37,6 +37,7 @@ public class WorldCanvasTests
     [Fact]
     public void ThePointerHitsItThroughTheMainCamera()
     {
+        using var scope = ui.Runtime.Enter();
         ui.Runtime.ActiveScene.CreateObject("camera").AddComponent<Camera>();
         var camera = Camera.Main!;
 

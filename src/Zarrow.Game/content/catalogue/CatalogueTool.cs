@@ -1,3 +1,4 @@
+using System.Text;
 using Zarrow.Platform.Core;
 using Zarrow.Platform.Storage;
 
@@ -10,6 +11,8 @@ namespace Zarrow.Game.Content.Catalogue;
 /// </summary>
 public static class CatalogueTool
 {
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     /// <summary>Writes the catalogue; returns whether the file was written.</summary>
     public static bool Export(Runtime runtime)
     {
@@ -21,31 +24,33 @@ public static class CatalogueTool
     }
 
     /// <summary>
-    /// Reads a catalogue file from anywhere, checks that it has the export layout and at least one mode with a
-    /// level, and stores it (rewritten in the exact key order) in the app data folder. A bad file changes nothing.
+    /// Reads a catalogue file from anywhere, checks that a battle can play it (see
+    /// <see cref="GameModesCatalogue.TryParsePlayable"/>), and stores it (rewritten in the exact key order) in the app
+    /// data folder. A bad file changes nothing and is refused with the path of its first fault inside the file.
     /// </summary>
     public static bool Import(Runtime runtime, string sourcePath)
     {
+        if (Directory.Exists(sourcePath))
+        {
+            runtime.Log.Error($"'{sourcePath}' is a folder, not a game modes file. Nothing was imported.");
+            return false;
+        }
+
         string text;
         try
         {
-            text = File.ReadAllText(sourcePath);
+            text = File.ReadAllText(sourcePath, StrictUtf8);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException or DecoderFallbackException)
         {
-            runtime.Log.Error($"Could not read the game modes file '{sourcePath}': {exception.Message}");
+            var reason = exception is DecoderFallbackException ? "it is not UTF-8 text" : exception.Message;
+            runtime.Log.Error($"Could not read the game modes file '{sourcePath}': {reason}. Nothing was imported.");
             return false;
         }
 
-        if (!GameModesCatalogue.TryParse(text, out var modes, out var problem))
+        if (!GameModesCatalogue.TryParsePlayable(text, out var modes, out var problem))
         {
-            runtime.Log.Error($"'{sourcePath}' is not a game modes file: {problem}. Nothing was imported.");
-            return false;
-        }
-
-        if (modes.Length == 0 || modes[0].AllChapters.Length == 0)
-        {
-            runtime.Log.Error($"'{sourcePath}' holds no playable level. Nothing was imported.");
+            runtime.Log.Error($"'{sourcePath}' is not a playable game modes file: {problem}. Nothing was imported.");
             return false;
         }
 

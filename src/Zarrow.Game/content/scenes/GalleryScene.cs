@@ -13,7 +13,7 @@ namespace Zarrow.Game.Content.Scenes;
 /// </summary>
 public static class GalleryScene
 {
-    public const string Name = "Gallery";
+    public const string Name = SceneNames.Gallery;
     public const int Columns = 7;
     public const int Rows = 2;
 

@@ -6,7 +6,6 @@ using Zarrow.Game.Content.Templates;
 using Zarrow.Game.Content.Templates.Archer;
 using Zarrow.Game.Content.Templates.Catapult;
 using Zarrow.Game.Content.Templates.Projectiles;
-using Zarrow.Platform.Audio;
 using Zarrow.Platform.Core;
 using Zarrow.Platform.Physics;
 using Zarrow.Platform.Rendering;
@@ -18,17 +17,18 @@ namespace Zarrow.Game.Content.Scenes;
 
 /// <summary>
 /// The battle scene. The platform stands on the ground line at the left with its wheels, the archer on its tower
-/// and one catapult per mode, the castle the enemies walk to (the spawner switches on the one played; the classic
-/// one throws, the forest and space ones stand as their pictures), and carries the spawn points off the right
-/// edge so they keep ahead of it as it rolls. The camera follows it and the backdrop slides slowly behind; the
+/// and one catapult per mode with its abilities' parts (the spawner switches on the one played, with its boost row
+/// wired to it), carries the castle the enemies walk to, with the player's hit points, and the spawn points off
+/// the right edge so they keep ahead of it as it rolls. The camera follows it and the backdrop slides slowly behind; the
 /// services (pools, shadows, sounds), the battle screen and the three battle components (controller, wave
 /// pacing, spawner) complete it.
 /// </summary>
 public static class GamePlayScene
 {
-    public const string NAME = "Zarrow GamePlay";
+    public const string NAME = SceneNames.GamePlay;
     public const string PLATFORM_NAME = "Platform";
     public const string PLAYER_TAG = "Player";
+    public const string CASTLE_NAME = "Castle";
 
     private const int BACKDROP_ORDER = -1000;
     private const int DECK_ORDER = 60;
@@ -39,18 +39,15 @@ public static class GamePlayScene
 
     private const int PROJECTILE_POOL_SIZE = 4;
     private const float CASTLE_BAR_SCALE = 0.5f;
-    private const float TOWER_BAR_SCALE = 0.35f;
     private static readonly Vector2 CastleBarInset = new(14f, 12f);
 
-    // Swung back between throws, as the classic catapult's arm rests.
-    private const float CATAPULT_ARM_REST_ANGLE = 90f;
 
     /// <summary>The three modes in catalogue order: classic, forest and space.</summary>
     public static IReadOnlyList<GamePlaySceneMode> Modes { get; } =
     [
-        new("Classic", "classic", "ui.button.round.yellow", BoostIcons()),
-        new("Forest", "forest", "ui.button.round", BoostIcons(ironBlade: "catapult.forest.snack0")),
-        new("Space", "space", "ui.button.round.blue", BoostIcons(ironBlade: "catapult.space.plasma")),
+        new("Classic", "classic", PictureNames.UiButtonRoundYellow, BoostIcons()),
+        new("Forest", "forest", PictureNames.UiButtonRound, BoostIcons(ironBlade: PictureNames.CatapultForestSnack0)),
+        new("Space", "space", PictureNames.UiButtonRoundBlue, BoostIcons(ironBlade: PictureNames.CatapultSpacePlasma)),
     ];
 
     public static void Register(Runtime runtime) => runtime.Scenes.Register(NAME, Build);
@@ -65,18 +62,23 @@ public static class GamePlayScene
         var backdrop = BuildBackdrop(scene, camera);
         scene.CreateObject("Shadow Pool").AddComponent(new ShadowPool { shadowTemplate = ShadowTemplate.Create() });
         BuildPools(scene, registry);
-        BuildAudio(scene);
+        SceneAudio.Build(scene, SoundNames.BattleMusic);
 
         var manager = new GameManager
         {
             loadingDuration = GamePlaySceneSettings.LOADING_DURATION,
-            privacyPolicyUrl = GamePlaySceneSettings.PRIVACY_POLICY_URL,
+            privacyPolicyUrl = GameLinks.PRIVACY_POLICY_URL,
             startChapterIndex = GamePlaySceneSettings.START_CHAPTER_INDEX,
             currencyData = CurrencyData.Shared,
             skipLevelCost = GamePlaySceneSettings.SKIP_LEVEL_COST,
         };
         var screen = GamePlaySceneInterface.Build(scene, manager, Modes);
-        screen.Revive.playerHealth = platform.Tower;
+        screen.Revive.playerHealth = platform.Castle;
+        screen.StarReward.playerHealth = platform.Castle;
+        var boostRows = platform.Catapults
+            .Select((catapult, i) => GamePlaySceneBoosts.Wire(catapult.GetComponent<CatapultCombat>()!, screen.ModeBoosts[i]))
+            .ToArray();
+        scene.CreateObject("Boost Keys").AddComponent(new BoostKeys { rows = boostRows, covers = manager.bottomBoosts ?? [] });
         var waveManager = new WaveManager
         {
             autoScroller = platform.Scroll,
@@ -118,14 +120,26 @@ public static class GamePlayScene
             meleeYSpacing3 = MeleeRowSpacings.Z,
         };
         waveManager.spawner = spawner;
-        scene.CreateObject("Game Manager").AddComponent(manager);
+        var controller = scene.CreateObject("Game Manager");
+        controller.AddComponent(manager);
+        controller.AddComponent(new PauseKey { gameManager = manager });
         scene.CreateObject("Wave Manager").AddComponent(waveManager);
         scene.CreateObject("Enemy Spawner").AddComponent(spawner);
+        scene.CreateObject("Ability Report").AddComponent(new AbilityReport
+        {
+            catapults = platform.Catapults.Select(catapult => catapult.GetComponent<CatapultCombat>()).ToArray(),
+        });
         scene.CreateObject("Battle Report").AddComponent(new BattleReport
         {
             spawner = spawner,
             gameManager = manager,
-            healthSystems = platform.Catapults.Select(catapult => catapult.GetComponent<HealthSystem>()).Prepend(platform.Tower).ToArray(),
+            healthSystems = [platform.Castle],
+        });
+        scene.CreateObject("Battle Result Report").AddComponent(new BattleResultReport
+        {
+            spawner = spawner,
+            starReward = screen.StarReward,
+            revive = screen.Revive,
         });
     }
 
@@ -134,29 +148,50 @@ public static class GamePlayScene
 
     private static Picture Background(string theme) => GamePictures.Get(BackgroundPictures.Name(theme));
 
+    // The fill of the theme whose backdrop is shown; a picture from elsewhere (a shop item's icon) has none.
+    private static Picture? EdgeFill(Picture backdrop, Func<string, string> fillName)
+    {
+        foreach (var theme in BackgroundPictures.Themes)
+        {
+            if (backdrop.Name == BackgroundPictures.Name(theme))
+            {
+                return GamePictures.Get(fillName(theme));
+            }
+        }
+
+        return null;
+    }
+
     private static PlatformParts BuildPlatform(Scene scene)
     {
         var root = scene.CreateObject(PLATFORM_NAME);
         root.Transform.Position = new Vector3(PLATFORM_START_X, GROUND_Y, 0f);
-        Sprite(root, "Deck", "platform.deck", new Vector2(0f, AXLE_HEIGHT), DECK_ORDER);
+        Sprite(root, "Deck", PictureNames.PlatformDeck, new Vector2(0f, AXLE_HEIGHT), DECK_ORDER);
         var wheels = PlatformPictures.WheelOffsets
-            .Select((offset, i) => Sprite(root, $"Wheel {i + 1}", "platform.wheel", new Vector2(offset.X, AXLE_HEIGHT + offset.Y), WHEEL_ORDER).SceneObject)
+            .Select((offset, i) => Sprite(root, $"Wheel {i + 1}", PictureNames.PlatformWheel, new Vector2(offset.X, AXLE_HEIGHT + offset.Y), WHEEL_ORDER).SceneObject)
             .ToArray();
-        var tower = MakePlayerCastle(Sprite(root, "Archer Tower", "platform.tower", TowerPosition, TOWER_ORDER).SceneObject);
+        Sprite(root, "Archer Tower", PictureNames.PlatformTower, TowerPosition, TOWER_ORDER);
         var towerTop = Point(root, "Tower Top", TowerPosition + new Vector2(0f, PlatformPictures.TowerTop));
         var archer = ArcherRig.Build(scene, towerTop.Transform);
         archer.SceneObject.Tag = PLAYER_TAG;
         archer.fireRate = GamePlaySceneSettings.ARCHER_FIRE_INTERVAL;
         archer.aimClampAngle = GamePlaySceneSettings.ARCHER_AIM_CLAMP_ANGLE;
+        archer.landingHeight = LANDING_HEIGHT;
 
         var catapults = new SceneObject[Modes.Count];
         for (var i = 0; i < Modes.Count; i++)
         {
-            var catapult = i == 0 ? CatapultRig.BuildClassic(scene, root.Transform).SceneObject : PictureCatapult(root, Modes[i]);
+            var catapult = CatapultRig.Build(scene, root.Transform, Modes[i].CatapultVariant).SceneObject;
             catapult.Transform.LocalPosition = new Vector3(CatapultPosition, 0f);
-            MakeCastle(catapult);
+            catapult.Tag = SceneObject.Untagged;
             catapult.SetActive(false);
             catapults[i] = catapult;
+        }
+
+        var castle = BuildCastle(Point(root, CASTLE_NAME, CatapultPosition));
+        foreach (var catapult in catapults)
+        {
+            catapult.GetComponent<CatapultCombat>()!.healthSystem = castle;
         }
 
         var scroll = root.AddComponent<AutoScroll>();
@@ -167,21 +202,23 @@ public static class GamePlayScene
             root,
             scroll,
             catapults,
-            tower,
+            castle,
             Point(root, "Ranged Spawn Point", RangedSpawnPoint),
             Point(root, "Melee Spawn Point", MeleeSpawnPoint),
             Point(root, "Castle Spawn Point", new Vector2(CASTLE_SPAWN_X, 0f)));
     }
 
-    // The catapult is the castle the enemies walk to and shoot at: the hit area round the deck, its hit points
-    // with their bar over the catapult, and the splashes acid leaves on it.
-    private static void MakeCastle(SceneObject catapult)
+    // The castle the enemies walk to, strike and shoot at, where the mode's catapult stands: the hit area round
+    // the deck with everything on it, the player's hit points with their bar over the catapult, and the splashes
+    // acid leaves on it. It is the one counter of the battle: its fall opens the revive offer, and the stars of a
+    // won level are read from what is left of it.
+    private static HealthSystem BuildCastle(SceneObject castle)
     {
-        catapult.Tag = CatapultRig.CatapultTag;
-        var hitArea = catapult.AddComponent<BoxCollider2D>();
+        castle.Tag = CatapultRig.CatapultTag;
+        var hitArea = castle.AddComponent<BoxCollider2D>();
         hitArea.Size = CastleSize;
         hitArea.Offset = new Vector2(-CatapultPosition.X, CastleSize.Y * 0.5f - CatapultPosition.Y);
-        var bar = WorldHealthBar.Build(catapult, "Health Bar", new Vector3(CastleBarPosition, 0f), CASTLE_BAR_SCALE, "ui.healthBar.frame", "ui.healthBar.fill", CastleBarInset);
+        var bar = WorldHealthBar.Build(castle, "Health Bar", new Vector3(CastleBarPosition, 0f), CASTLE_BAR_SCALE, PictureNames.UiHealthBarFrame, PictureNames.UiHealthBarFill, CastleBarInset);
         var percentage = bar.SceneObject.Scene.CreateObject("Percentage", bar.Transform).AddComponent<TextLabel>();
         percentage.Layout.StretchToParent();
         percentage.FontSize = 34f;
@@ -191,33 +228,9 @@ public static class GamePlayScene
         percentage.OutlineColor = GamePlaySceneWidgets.OutlineColor;
         percentage.RaycastTarget = false;
         bar.healthText = percentage;
-        var health = catapult.AddComponent(new HealthSystem { healthBarTemplate = bar.SceneObject });
+        var health = castle.AddComponent(new HealthSystem { maxHP = GamePlaySceneSettings.CASTLE_MAX_HP, isPlayer = true, healthBarTemplate = bar.SceneObject });
         EnemyProjectiles.AttachChemicalSplashes(health, new Vector3(0f, CastleSize.Y * 0.4f, 0f));
-    }
-
-    // The archer's tower is the player's castle: enemy projectiles that reach it hurt it, and when it falls the
-    // revive offer opens. Its bar hangs over the archer's head.
-    private static HealthSystem MakePlayerCastle(SceneObject tower)
-    {
-        tower.Tag = PLAYER_TAG;
-        var hitArea = tower.AddComponent<BoxCollider2D>();
-        hitArea.Size = TowerSize;
-        hitArea.Offset = new Vector2(0f, TowerSize.Y * 0.5f);
-        var bar = WorldHealthBar.Build(tower, "Health Bar", new Vector3(TowerBarPosition, 0f), TOWER_BAR_SCALE, "ui.healthBar.frame", "ui.healthBar.fill", CastleBarInset);
-        var health = tower.AddComponent(new HealthSystem { maxHP = GamePlaySceneSettings.TOWER_MAX_HP, isPlayer = true, healthBarTemplate = bar.SceneObject });
-        EnemyProjectiles.AttachChemicalSplashes(health, new Vector3(0f, TowerSize.Y * 0.5f, 0f));
         return health;
-    }
-
-    // A mode's catapult as its pictures only, put together like the classic one: the body standing on the
-    // deck and the arm swung back on its axle.
-    private static SceneObject PictureCatapult(SceneObject platform, GamePlaySceneMode mode)
-    {
-        var catapult = Point(platform, $"{mode.Name} Catapult", Vector2.Zero);
-        Sprite(catapult, "Body", $"catapult.{mode.CatapultVariant}.body", Vector2.Zero, CatapultRig.BodySortingOrder);
-        Sprite(catapult, "Arm", $"catapult.{mode.CatapultVariant}.arm", CatapultPictures.ArmAxleOffset, CatapultRig.BodySortingOrder + 1)
-            .Transform.LocalAngle = CATAPULT_ARM_REST_ANGLE;
-        return catapult;
     }
 
     private static SceneObject BuildCamera(Scene scene, SceneObject platform)
@@ -227,10 +240,15 @@ public static class GamePlayScene
         var start = platform.Transform.Position + CameraOffset;
         camera.Transform.Position = new Vector3(start.X, start.Y, CAMERA_DEPTH);
         camera.AddComponent<Camera>().OrthographicSize = CAMERA_SIZE;
+        var fit = camera.AddComponent<BattleViewFit>();
         var follow = camera.AddComponent<CameraFollow>();
         follow.target = platform;
         follow.offset = CameraOffset;
         follow.bumpAmplitude = CAMERA_SWAY;
+        fit.view = camera.GetComponent<Camera>();
+        fit.follow = follow;
+        fit.fieldSize = FieldSize;
+        fit.fieldCentre = CameraOffset;
         return camera;
     }
 
@@ -252,6 +270,10 @@ public static class GamePlayScene
         scroller.view = camera.Transform;
         scroller.tiles = tiles;
         scroller.followFactor = BACKDROP_FOLLOW;
+        scroller.skyFill = Sprite(backdrop, "Sky Fill", BackgroundPictures.SkyName("desert"), Vector2.Zero, BACKDROP_ORDER);
+        scroller.groundFill = Sprite(backdrop, "Ground Fill", BackgroundPictures.GroundName("desert"), Vector2.Zero, BACKDROP_ORDER);
+        scroller.skyFor = backdropPicture => EdgeFill(backdropPicture, BackgroundPictures.SkyName);
+        scroller.groundFor = backdropPicture => EdgeFill(backdropPicture, BackgroundPictures.GroundName);
         return tiles[0];
     }
 
@@ -276,49 +298,6 @@ public static class GamePlayScene
         scene.CreateObject("Pools").AddComponent(pools);
     }
 
-    private static void BuildAudio(Scene scene)
-    {
-        var library = SoundLibrary.Current;
-        var root = scene.CreateObject("Audio");
-        var effects = new AudioSource[GamePlaySceneSettings.EFFECT_SOURCES];
-        for (var i = 0; i < effects.Length; i++)
-        {
-            effects[i] = scene.CreateObject($"Effects {i + 1}", root.Transform).AddComponent<AudioSource>();
-        }
-
-        var music = scene.CreateObject("Music", root.Transform).AddComponent<AudioSource>();
-        music.Clip = library.Get("battleMusic");
-        music.Loop = true;
-        music.PlayOnActivation = true;
-        root.AddComponent(new AudioManager
-        {
-            sfxSource = effects,
-            musicSource = music,
-            shootClip = library.Get(nameof(AudioManager.shootClip)),
-            hitClip = library.Get(nameof(AudioManager.hitClip)),
-            enemyDieClip = library.Get(nameof(AudioManager.enemyDieClip)),
-            levelUpClip = library.Get(nameof(AudioManager.levelUpClip)),
-            uiClickClip = library.Get(nameof(AudioManager.uiClickClip)),
-            catapultHitClip = library.Get(nameof(AudioManager.catapultHitClip)),
-            playerHitClip = library.Get(nameof(AudioManager.playerHitClip)),
-            enemyArrowClip = library.Get(nameof(AudioManager.enemyArrowClip)),
-            ArrowLoadClip = library.Get(nameof(AudioManager.ArrowLoadClip)),
-            stoneThrow = library.Get(nameof(AudioManager.stoneThrow)),
-            acidThrow = library.Get(nameof(AudioManager.acidThrow)),
-            storm = library.Get(nameof(AudioManager.storm)),
-            stormMage = library.Get(nameof(AudioManager.stormMage)),
-            coinTrail = library.Get(nameof(AudioManager.coinTrail)),
-            warning = library.Get(nameof(AudioManager.warning)),
-            enemyArrowLoad = library.Get(nameof(AudioManager.enemyArrowLoad)),
-            levelComplete = library.Get(nameof(AudioManager.levelComplete)),
-            levelFailClip = library.Get(nameof(AudioManager.levelFailClip)),
-            explodeClip = library.Get(nameof(AudioManager.explodeClip)),
-            collectCoinClip = library.Get(nameof(AudioManager.collectCoinClip)),
-            spendCoinClip = library.Get(nameof(AudioManager.spendCoinClip)),
-            rollBarrelClip = library.Get(nameof(AudioManager.rollBarrelClip)),
-        });
-    }
-
     private static SpriteRenderer Sprite(SceneObject parent, string name, string picture, Vector2 position, int order)
     {
         var sprite = Point(parent, name, position).AddComponent<SpriteRenderer>();
@@ -338,7 +317,7 @@ public static class GamePlayScene
         SceneObject Root,
         AutoScroll Scroll,
         SceneObject[] Catapults,
-        HealthSystem Tower,
+        HealthSystem Castle,
         SceneObject RangedSpawnPoint,
         SceneObject MeleeSpawnPoint,
         SceneObject CastleSpawnPoint);

@@ -3,9 +3,6 @@ namespace Zarrow.Game.Content.Scenes;
 /// <summary>The designer values of the battle scene that are not positions.</summary>
 public static class GamePlaySceneSettings
 {
-    /// <summary>The page the privacy-policy link opens in the browser.</summary>
-    public const string PRIVACY_POLICY_URL = "https://zarrow.example.com/privacy-policy";
-
     /// <summary>Seconds of real time the loading bar takes before the next scene loads.</summary>
     public const float LOADING_DURATION = 1.2f;
 
@@ -28,17 +25,14 @@ public static class GamePlaySceneSettings
     /// <summary>Seconds between moving past a cleared wave and the platform rolling on.</summary>
     public const float DELAY_BEFORE_NEXT_WAVE = 0.5f;
 
-    /// <summary>Effect sources of the audio service; the first plays every effect.</summary>
-    public const int EFFECT_SOURCES = 3;
-
     /// <summary>Seconds between the archer's shots while the pointer is held: quick enough to hold the first levels alone.</summary>
     public const float ARCHER_FIRE_INTERVAL = 1f;
 
     /// <summary>Steepest aim of the archer, up or down: steep enough to reach enemies swinging at the deck's front.</summary>
     public const float ARCHER_AIM_CLAMP_ANGLE = 75f;
 
-    /// <summary>Hit points of the archer's tower, the player's castle that the revive offer restores.</summary>
-    public const int TOWER_MAX_HP = 200;
+    /// <summary>Hit points of the castle, the player's counter that the enemies wear down and the revive offer restores.</summary>
+    public const int CASTLE_MAX_HP = 300;
 
     /// <summary>Seconds of real time the revive offer waits for an answer.</summary>
     public const float REVIVE_DURATION = 5f;

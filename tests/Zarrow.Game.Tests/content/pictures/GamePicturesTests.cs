@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zarrow.Game.Content.Pictures;
 using Zarrow.Platform.Core;
+using Zarrow.Platform.Headless;
 using Zarrow.Platform.Rendering;
 
 namespace Zarrow.Game.Tests.Content.Pictures;
@@ -15,46 +16,23 @@ public class GamePicturesTests
 
     public static TheoryData<string> BackgroundThemes() => [.. BackgroundPictures.Themes];
 
-    /// <summary>Names other parts of the game look up: shop items, castle bands, HUD and boost icons.</summary>
+    /// <summary>Names other parts of the game look up: every named picture, and the families built from kinds.</summary>
     public static TheoryData<string> NamesTheGameUses()
     {
-        var data = new TheoryData<string>();
-        foreach (var name in ProjectilePictures.Arrows.Concat(ProjectilePictures.Stones))
-        {
-            data.Add(name);
-        }
-
+        var names = new SortedSet<string>(ConstantNames.Of(typeof(PictureNames)), StringComparer.Ordinal);
+        names.UnionWith(ProjectilePictures.Arrows.Concat(ProjectilePictures.Stones));
         for (var band = 0; band < CastlePictures.Bands; band++)
         {
-            data.Add(CastlePictures.Name(band));
+            names.Add(CastlePictures.Name(band));
         }
 
         foreach (var variant in CatapultPictures.Variants)
         {
-            data.Add($"catapult.{variant}.body");
-            data.Add($"catapult.{variant}.arm");
-            data.Add($"catapult.{variant}.icon");
+            names.UnionWith([$"catapult.{variant}.body", $"catapult.{variant}.arm", $"catapult.{variant}.icon"]);
         }
 
-        foreach (var boost in IconPictures.Boosts)
-        {
-            data.Add($"icon.boost.{boost}");
-        }
-
-        foreach (var name in new[]
-        {
-            "arrow.ricochet", "projectile.arrow", "projectile.spear", "projectile.acid", "projectile.stormBolt", "projectile.fireball",
-            "effect.shadow", "effect.acidSplash", "enemy.weapon", "enemy.healthBar.frame", "enemy.healthBar.fill",
-            "platform.deck", "platform.wheel", "platform.tower", "archer.body", "archer.bow", "archer.landingMarker",
-            "ability.throwBlade", "ability.fireball", "ability.ironBlade", "ability.flamethrower", "ability.barrel", "ability.barrel.front",
-            "ability.healthBoost", "ui.panel", "ui.button.wide", "ui.button.round", "ui.healthBar.frame", "ui.healthBar.fill",
-            "icon.pause", "icon.play", "icon.retry", "icon.home", "icon.next", "icon.skip", "icon.coin", "icon.star", "icon.star.empty", "icon.lock",
-        })
-        {
-            data.Add(name);
-        }
-
-        return data;
+        names.UnionWith(IconPictures.Boosts.Select(boost => $"icon.boost.{boost}"));
+        return [.. names];
     }
 
     [Fact]
@@ -150,20 +128,23 @@ public class GamePicturesTests
     [Fact]
     public void The_library_is_built_once_per_run()
     {
-        var first = new Runtime(new RuntimeOptions { RandomSeed = 1 });
-        var pictures = GamePictures.Current;
-        Assert.Same(pictures, GamePictures.Current);
-        Assert.Same(pictures, first.Assets.Get<GamePictures>());
+        GamePictures pictures;
+        using (var first = new HeadlessRunner())
+        {
+            pictures = GamePictures.Current;
+            Assert.Same(pictures, GamePictures.Current);
+            Assert.Same(pictures, first.Runtime.Assets.Get<GamePictures>());
+        }
 
-        var second = new Runtime(new RuntimeOptions { RandomSeed = 1 });
+        using var second = new HeadlessRunner();
         Assert.NotSame(pictures, GamePictures.Current);
-        Assert.Same(second.Assets.Get<GamePictures>(), GamePictures.Current);
+        Assert.Same(second.Runtime.Assets.Get<GamePictures>(), GamePictures.Current);
     }
 
     [Fact]
     public void A_name_that_was_never_registered_draws_the_placeholder()
     {
-        _ = new Runtime(new RuntimeOptions { RandomSeed = 1 });
+        using var runner = new HeadlessRunner();
 
         Assert.Same(PictureLibrary.Fallback, GamePictures.Get("enemy.dragon.body"));
     }

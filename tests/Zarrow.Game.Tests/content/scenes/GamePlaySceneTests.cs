@@ -99,8 +99,9 @@ public class GamePlaySceneTests
             Assert.True(camera.WorldToScreen(point.Transform.Position).X > run.Runner.Runtime.Screen.Width);
         }
 
-        Assert.True(run.Scene.FindWithTag("Catapult")!.Transform.IsChildOf(platform));
-        Assert.Same(spawner.allGameModeEntities[0].modeCatapult, run.Scene.FindWithTag("Catapult"));
+        var castle = run.Scene.FindWithTag("Catapult")!;
+        Assert.Same(platform.Find(GamePlayScene.CASTLE_NAME)!.SceneObject, castle);
+        Assert.Equal(spawner.allGameModeEntities[0].modeCatapult!.Transform.Position.X, castle.Transform.Position.X);
         Assert.True(run.Scene.FindWithTag("Player")!.Transform.IsChildOf(platform));
         Assert.Equal("Backdrop", RenderSystem.Of(run.Runner.Runtime).CollectInDrawOrder()[0].Transform.Parent!.SceneObject.Name);
     }
@@ -218,7 +219,7 @@ public class GamePlaySceneTests
 
         GamePlayRun.ButtonAt(manager.pausePanel!, $"{WINDOW_NAME}/{PRIVACY_NAME}").Click();
 
-        Assert.Equal(new Uri(GamePlaySceneSettings.PRIVACY_POLICY_URL), Assert.Single(run.Runner.Host.OpenedUrls));
+        Assert.Equal(new Uri(GameLinks.PRIVACY_POLICY_URL), Assert.Single(run.Runner.Host.OpenedUrls));
     }
 
     [Fact]
@@ -308,15 +309,23 @@ public class GamePlaySceneTests
     }
 
     [Fact]
-    public void Castle_TakesTheEnemiesBlowsOnItsBarAndTheLevelFailsWhenItFalls()
+    public void Castle_TakesTheEnemiesBlowsOnItsBar_AndItsFallOffersTheRevive_ThatRunsOutIntoTheFail()
     {
         using var run = new GamePlayRun();
         run.Step(2);
         var castle = run.Scene.FindWithTag("Catapult")!.GetComponent<HealthSystem>()!;
+        Assert.True(castle.isPlayer);
         Assert.Equal(castle.maxHP, castle.currentHP);
         castle.currentHP = 40;
 
-        run.StepSeconds(30f);
+        var offered = false;
+        for (var second = 0; second < 60 && !run.Manager.levelFailPanel!.ActiveSelf; second++)
+        {
+            run.StepSeconds(1f);
+            offered |= run.Manager.revivePanel!.ActiveSelf;
+        }
+
+        Assert.True(offered);
 
         Assert.True(castle.currentHP <= 0);
         Assert.Equal(0f, castle.healthBarUI!.fillImage!.FillAmount);

@@ -1,8 +1,8 @@
 using System.Text.Json;
-using Zarrow.Desktop.Running;
+using Zarrow.Game.Session;
 using Zarrow.Game.Content.Scenes;
 
-namespace Zarrow.Desktop.Tests.Running;
+namespace Zarrow.Game.Tests.Session;
 
 public class RunReportWriterTests
 {

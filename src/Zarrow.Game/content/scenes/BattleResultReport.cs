@@ -1,0 +1,33 @@
+using Zarrow.Platform.SceneGraph;
+
+namespace Zarrow.Game.Content.Scenes;
+
+/// <summary>
+/// Puts the battle's result into the run report: the stars a completed level earned, the level's stored best and
+/// the revives paid for. Read when the report is written and once more when the battle scene goes.
+/// </summary>
+public sealed class BattleResultReport : Component
+{
+    public EnemySpawner? spawner;
+    public StarRewardSystem? starReward;
+    public ReviveController? revive;
+
+    public void Fill(RunReport report)
+    {
+        if (starReward is not null && starReward.StarsEarned > 0)
+        {
+            report.Set("stars", starReward.StarsEarned);
+        }
+
+        if (spawner is not null)
+        {
+            report.Set("bestStars", PlayerPrefManager.GetLevelStars(spawner.modeIndex, spawner.chapterIndex));
+        }
+
+        report.Set("revives", revive?.RevivesPaid ?? 0);
+    }
+
+    protected override void OnCreate() => RunReport.Of(Runtime).Collecting.AddListener(Fill);
+
+    protected override void OnDestroyed() => Fill(RunReport.Of(Runtime));
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Zarrow.Game.Content.Pictures;
+using Zarrow.Platform.SceneGraph;
+using Zarrow.Platform.UI;
+using static Zarrow.Game.Content.Scenes.GamePlaySceneWidgets;
+
+namespace Zarrow.Game.Content.Scenes;
+
+/// <summary>Builders the menu scenes share on top of the battle screen's widgets, in 1920 x 1080 canvas units.</summary>
+public static class MenuWidgets
+{
+    public const string CLOSE_NAME = "Close";
+
+    public static readonly Vector2 BottomLeft = new(0f, 0f);
+    public static readonly Vector2 BottomRight = new(1f, 0f);
+    public static readonly Vector2 Left = new(0f, 0.5f);
+
+    private static readonly Vector2 CloseSize = new(104f, 107f);
+    private static readonly Vector2 RoundSize = new(132f, 136f);
+
+    /// <summary>A full-screen panel with a veil that keeps the pointer off what lies under it; hidden until opened.</summary>
+    public static SceneObject Panel(SceneObject parent, string name)
+    {
+        var panel = Fill(parent, name);
+        Veil(panel, "Veil", 1f);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    /// <summary>The red round close button on a window's top right corner.</summary>
+    public static Button CloseButton(SceneObject window, Action close)
+    {
+        var button = Button(window, CLOSE_NAME, PictureNames.UiButtonRoundRed, new Vector2(1f, 1f), new Vector2(-6f, -6f), CloseSize, PictureNames.IconClose);
+        button.Layout.Pivot = new Vector2(0.5f, 0.5f);
+        button.OnClick.AddListener(close);
+        return button;
+    }
+
+    /// <summary>A round button with its name printed under it, bouncing when pressed.</summary>
+    public static Button CaptionedButton(SceneObject parent, string name, string picture, string icon, string caption, Vector2 anchor, Vector2 offset)
+    {
+        var button = Button(parent, name, picture, anchor, offset, RoundSize, icon);
+        Label(button.SceneObject, "Caption", caption, 30f, Bottom, new Vector2(0f, -40f), new Vector2(260f, 44f));
+        Juice(button);
+        return button;
+    }
+
+    /// <summary>Adds the springy bounce that every menu button gives when clicked.</summary>
+    public static void Juice(Button button) =>
+        button.SceneObject.AddComponent(new ButtonJuice { button = button, rect = button.Layout });
+
+    /// <summary>A counter plate: the icon at its left and the number right-aligned; returns the number's label.</summary>
+    public static TextLabel CounterPlate(SceneObject parent, string name, string icon, Vector2 anchor, Vector2 offset)
+    {
+        var size = new Vector2(300f, 92f);
+        var plate = Picture(parent, name, PictureNames.UiPanelBar, anchor, offset, size).SceneObject;
+        Icon(plate, "Icon", icon, new Vector2(0f, 0.5f), new Vector2(12f, 4f), new Vector2(92f, 92f)).Layout.Pivot = new Vector2(0f, 0.5f);
+        var value = Label(plate, "Value", "0", 52f, new Vector2(1f, 0.5f), new Vector2(-30f, 2f), new Vector2(180f, 80f), TextAlignment.Right);
+        value.Layout.Pivot = new Vector2(1f, 0.5f);
+        return value;
+    }
+}
