@@ -51,5 +51,6 @@ public sealed class GamePictures
         .. EffectPictures.Create(),
         .. UiPictures.Create(),
         .. IconPictures.Create(),
+        .. UpgradePictures.Create(),
     ];
 }
