@@ -1,5 +1,6 @@
 using Zarrow.Desktop.CommandLine;
 using Zarrow.Desktop.Running;
+using Zarrow.Game.Content.Scenes;
 
 namespace Zarrow.Desktop;
 
@@ -11,14 +12,12 @@ public static class Program
     {
         if (!CommandLineParser.TryParse(args, out var options, out var error))
         {
-            Console.Error.WriteLine($"zarrow: {error}");
-            Console.Error.WriteLine(CommandLineParser.Usage);
-            return BadArguments;
+            return RefuseArguments(error);
         }
 
         if (options.ShowHelp)
         {
-            Console.WriteLine(CommandLineParser.Usage);
+            Console.WriteLine(CommandLineParser.Usage(GameScenes.Names()));
             return 0;
         }
 
@@ -29,5 +28,13 @@ public static class Program
         }
 
         return GameLauncher.Run(options);
+    }
+
+    /// <summary>Prints why the command line is refused, then the usage; gives the exit code for bad arguments.</summary>
+    public static int RefuseArguments(string error)
+    {
+        Console.Error.WriteLine($"zarrow: {error}");
+        Console.Error.WriteLine(CommandLineParser.Usage(GameScenes.Names()));
+        return BadArguments;
     }
 }

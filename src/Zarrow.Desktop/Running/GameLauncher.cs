@@ -18,6 +18,11 @@ public static class GameLauncher
 {
     public static int Run(LaunchOptions options, Action<LogEntry>? logSink = null)
     {
+        if (options.ReportFile is { } reportFile && ReportFileProblem(reportFile) is { } reportProblem)
+        {
+            return Program.RefuseArguments(reportProblem);
+        }
+
         var log = new Logger { Sink = logSink ?? ConsoleLog.Write };
         var sessionOptions = new SessionOptions
         {
@@ -45,6 +50,12 @@ public static class GameLauncher
         }
 
         session.Prepare();
+        if (!session.Runtime.Scenes.Has(session.StartScene))
+        {
+            var scenes = string.Join(", ", session.Runtime.Scenes.SceneNames.Order(StringComparer.Ordinal).Select(name => $"\"{name}\""));
+            return Program.RefuseArguments($"There is no scene \"{session.StartScene}\". The scenes are {scenes}.");
+        }
+
         int frames;
         if (options.Headless)
         {
@@ -53,9 +64,22 @@ public static class GameLauncher
         }
         else
         {
-            frames = WindowedLoop.Run(session, options.Fullscreen, options.Frames, options.ScreenshotFile, options.Autoplay);
+            frames = WindowedLoop.Run(session, options.Fullscreen, options.Frames, options.ScreenshotFile, options.Autoplay, options.WindowSize);
         }
 
         return session.Finish(frames);
+    }
+
+    // The report is written at the end of the run: a path that cannot take it is refused before the run starts.
+    private static string? ReportFileProblem(string reportFile)
+    {
+        var fullPath = Path.GetFullPath(reportFile);
+        if (Directory.Exists(fullPath))
+        {
+            return $"--report {reportFile} is a folder; give the path of a file.";
+        }
+
+        var folder = Path.GetDirectoryName(fullPath);
+        return folder is null || Directory.Exists(folder) ? null : $"--report {reportFile}: the folder {folder} does not exist.";
     }
 }

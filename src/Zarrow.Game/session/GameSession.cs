@@ -51,7 +51,7 @@ public sealed class GameSession : IDisposable
 
     /// <summary>
     /// The start-up steps, in order: register the scenes, choose the start scene, open the report, store the
-    /// battle selection, join the bot. Nothing is loaded yet.
+    /// battle selection, join the bots (the menu bot too when the run starts from the boot scene). Nothing is loaded yet.
     /// </summary>
     public void Prepare()
     {
@@ -69,6 +69,10 @@ public sealed class GameSession : IDisposable
         if (Options.Autoplay)
         {
             AutoplayBot.PlayEveryBattle(Runtime);
+            if (Options.Scene is null && Options.Mode is null && Options.Level is null)
+            {
+                MenuBot.PlayTheMenus(Runtime);
+            }
         }
     }
 

@@ -10,7 +10,7 @@ public static class RunReportWriter
 {
     private static readonly JsonSerializerOptions ValueOptions = new() { WriteIndented = true };
 
-    /// <summary>Fills the run's closing keys and writes the file; a file that cannot be written is logged as an error.</summary>
+    /// <summary>Fills the run's closing keys and writes the file; a file that cannot be written (its folder missing too) is logged as an error.</summary>
     public static bool Write(Runtime runtime, string path)
     {
         var report = RunReport.Of(runtime);
@@ -19,12 +19,6 @@ public static class RunReportWriter
         report.Set("errors", runtime.Log.Lines(LogLevel.Error).ToArray());
         try
         {
-            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-            if (folder is not null)
-            {
-                Directory.CreateDirectory(folder);
-            }
-
             File.WriteAllText(path, ToJson(report));
             return true;
         }

@@ -11,6 +11,7 @@ public sealed class PictureLibrary
 {
     private readonly Dictionary<string, Picture> pictures = new(StringComparer.Ordinal);
     private readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
+    private readonly List<string> missedNames = new();
 
     /// <summary>Magenta with a dark cross: drawn wherever a missing picture was asked for.</summary>
     public static Picture Fallback { get; } = CreateFallback();
@@ -18,6 +19,9 @@ public sealed class PictureLibrary
     public int Count => pictures.Count;
 
     public IEnumerable<Picture> Pictures => pictures.Values;
+
+    /// <summary>Every name asked for that the library does not have, in the order first asked.</summary>
+    public IReadOnlyList<string> MissedNames => missedNames;
 
     /// <summary>Adds a picture; one with the same name is replaced, with a warning.</summary>
     public void Register(Picture picture)
@@ -44,6 +48,7 @@ public sealed class PictureLibrary
 
         if (reportedMissing.Add(name))
         {
+            missedNames.Add(name);
             Runtime.CurrentOrNone?.Log.Warning($"Picture '{name}' is missing; a placeholder is drawn instead.");
         }
 

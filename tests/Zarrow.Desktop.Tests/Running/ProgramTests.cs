@@ -12,6 +12,8 @@ public sealed class ProgramTests : IDisposable
 
     private string ReportFile => Path.Join(folder, "report.json");
 
+    public ProgramTests() => Directory.CreateDirectory(folder);
+
     public void Dispose()
     {
         if (Directory.Exists(folder))
@@ -37,24 +39,33 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void WithoutASceneTheBattleStartsWhileThereIsNoBootScene()
+    public void WithoutASceneTheGameStartsAtTheBootScene_AndReportsTheScenesAndProgress()
     {
         Assert.Equal(0, Program.Main(["--headless", "--frames", "2", "--data-dir", DataDir, "--report", ReportFile]));
 
         using var report = JsonDocument.Parse(File.ReadAllText(ReportFile));
-        Assert.Equal("Zarrow GamePlay", report.RootElement.GetProperty("scene").GetString());
+        Assert.Equal("Boot", report.RootElement.GetProperty("scene").GetString());
+        Assert.Equal(["Boot"], report.RootElement.GetProperty("scenes").EnumerateArray().Select(scene => scene.GetString()));
+        Assert.Equal([0, 0, 0], report.RootElement.GetProperty("progress").EnumerateArray().Select(mode => mode.GetInt32()));
     }
 
     [Fact]
-    public void AnUnknownSceneIsAnErrorWithExitCodeOne()
+    public void AnUnknownSceneIsABadArgument_AndNoRunStarts()
     {
         var exit = Program.Main(["--headless", "--frames", "5", "--scene", "Nowhere", "--data-dir", DataDir, "--report", ReportFile]);
 
-        Assert.Equal(1, exit);
-        using var report = JsonDocument.Parse(File.ReadAllText(ReportFile));
-        var error = Assert.Single(report.RootElement.GetProperty("errors").EnumerateArray());
-        Assert.Contains("Nowhere", error.GetString());
-        Assert.Equal(0, report.RootElement.GetProperty("frames").GetInt32());
+        Assert.Equal(Program.BadArguments, exit);
+        Assert.False(File.Exists(ReportFile));
+    }
+
+    [Fact]
+    public void AReportInAFolderThatDoesNotExist_IsABadArgument_AndNoFolderIsMade()
+    {
+        var missing = Path.Join(folder, "missing", "report.json");
+
+        Assert.Equal(Program.BadArguments, Program.Main(["--headless", "--frames", "1", "--scene", "Gallery", "--data-dir", DataDir, "--report", missing]));
+        Assert.False(Directory.Exists(Path.Join(folder, "missing")));
+        Assert.Equal(Program.BadArguments, Program.Main(["--headless", "--frames", "1", "--scene", "Gallery", "--data-dir", DataDir, "--report", folder]));
     }
 
     [Theory]

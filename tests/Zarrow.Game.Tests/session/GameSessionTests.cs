@@ -73,6 +73,7 @@ public sealed class GameSessionTests : IDisposable
     [Fact]
     public void Finishing_WritesTheReportWithTheRunsFigures_AndStoresThePrefsInTheDataFolder()
     {
+        Directory.CreateDirectory(folder);
         var reportFile = Path.Join(folder, "report.json");
         int exit;
         using (var session = new GameSession(new SessionOptions

@@ -35,6 +35,7 @@ public class PictureLibraryTests
         Assert.Equal(
             ["Picture 'stone' is missing; a placeholder is drawn instead.", "Picture 'shield' is missing; a placeholder is drawn instead."],
             runtime.Log.Lines(LogLevel.Warning));
+        Assert.Equal(["stone", "shield"], library.MissedNames);
         Assert.False(library.TryGet("stone", out _));
     }
 

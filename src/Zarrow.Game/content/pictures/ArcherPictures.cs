@@ -4,8 +4,8 @@ using Zarrow.Platform.Rendering;
 namespace Zarrow.Game.Content.Pictures;
 
 /// <summary>
-/// The player's archer, facing the enemies (+x): "archer.body" (pivot between the feet), "archer.bow" (the bow arm,
-/// pivot at the shoulder, pointing +x so its angle is the aim) and "archer.landingMarker" (white, tinted by the aim
+/// The player's archer, facing the enemies (+x): PictureNames.ArcherBody (pivot between the feet), PictureNames.ArcherBow (the bow arm,
+/// pivot at the shoulder, pointing +x so its angle is the aim) and PictureNames.ArcherLandingMarker (white, tinted by the aim
 /// colour; pivot at the centre).
 /// </summary>
 public static class ArcherPictures
@@ -50,7 +50,7 @@ public static class ArcherPictures
         b.Path(PathSketch.At(x - 22f, 124f).QuadTo(x - 10f, 146f, x + 24f, 132f).LineTo(x + 32f, 126f).QuadTo(x + 4f, 124f, x - 22f, 124f).Close(), S("#3E9440"));
         b.Path(PathSketch.At(x - 16f, 134f).QuadTo(x - 36f, 150f, x - 50f, 140f).QuadTo(x - 34f, 138f, x - 18f, 128f).Close(), S("#D9412B").Outline(3f));
         b.Highlight(x - 6f, 138f, 8f, 3f, 0.5f, 10f);
-        return b.BuildAt("archer.body", x, 4f);
+        return b.BuildAt(PictureNames.ArcherBody, x, 4f);
     }
 
     private static Picture Bow()
@@ -70,7 +70,7 @@ public static class ArcherPictures
         b.Rect(hand.X + 2f, hand.Y - 9f, 8f, 18f, S("#5C3A22"), 2f);
         b.Circle(hand.X + 2f, hand.Y, 7.5f, Paint.Ball(C("#F5CBA7")));
         b.Circle(shoulder.X, shoulder.Y, 9f, S("#3A7BC8"));
-        return b.BuildAt("archer.bow", shoulder.X, shoulder.Y);
+        return b.BuildAt(PictureNames.ArcherBow, shoulder.X, shoulder.Y);
     }
 
     private static Picture LandingMarker()
@@ -84,6 +84,6 @@ public static class ArcherPictures
             b.Group(g => g.Box(36f, 64f, 6f, 14f, Paint.Solid(Color.White).Outline(Tone.Ink.WithAlpha(0.6f), 2.5f), 3f), angle, new Vector2(36f, 36f));
         }
 
-        return b.Build("archer.landingMarker");
+        return b.Build(PictureNames.ArcherLandingMarker);
     }
 }

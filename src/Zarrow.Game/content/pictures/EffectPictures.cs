@@ -4,9 +4,9 @@ using Zarrow.Platform.Rendering;
 namespace Zarrow.Game.Content.Pictures;
 
 /// <summary>
-/// Effects and particles, all with the pivot at the centre: "effect.shadow" (the soft ground shadow under a walker),
-/// "effect.acidSplash", "effect.flame", "effect.explosion", "effect.smoke", "effect.spark", "effect.particle" (white,
-/// for tinting), "effect.hitStar", "effect.stormCast", "effect.lightning", "effect.shine", "effect.heal",
+/// Effects and particles, all with the pivot at the centre: PictureNames.EffectShadow (the soft ground shadow under a walker),
+/// PictureNames.EffectAcidSplash, "effect.flame", "effect.explosion", "effect.smoke", "effect.spark", PictureNames.EffectParticle (white,
+/// for tinting), "effect.hitStar", "effect.stormCast", PictureNames.EffectLightning, PictureNames.EffectShine, "effect.heal",
 /// "effect.leaf" and "effect.warp".
 /// </summary>
 public static class EffectPictures
@@ -22,7 +22,7 @@ public static class EffectPictures
     {
         var b = new PictureBuilder(128, 40);
         b.Ellipse(64f, 20f, 62f, 18f, Paint.Glow(new GradientStop(0f, new Color(0.08f, 0.04f, 0.1f, 0.5f)), new GradientStop(0.6f, new Color(0.08f, 0.04f, 0.1f, 0.35f)), new GradientStop(1f, new Color(0.08f, 0.04f, 0.1f, 0f))));
-        return b.Build("effect.shadow");
+        return b.Build(PictureNames.EffectShadow);
     }
 
     private static Picture AcidSplash()
@@ -37,7 +37,7 @@ public static class EffectPictures
         }
 
         b.Highlight(60f, 72f, 10f, 5f, 0.6f, 20f);
-        return b.Build("effect.acidSplash");
+        return b.Build(PictureNames.EffectAcidSplash);
     }
 
     private static Picture Flame()
@@ -45,7 +45,7 @@ public static class EffectPictures
         var b = new PictureBuilder(56, 76) { OutlineWidth = 3f };
         b.Blob(Paint.Vertical(C("#FFE066"), C("#FF3F1A")).Outline(C("#7A1A0E"), 3f), 28f, 72f, 36f, 50f, 48f, 34f, 44f, 12f, 28f, 4f, 12f, 12f, 8f, 34f, 20f, 48f);
         b.Blob(Paint.Vertical(C("#FFFBE0"), C("#FFC23A")).NoOutline(), 28f, 46f, 36f, 26f, 28f, 12f, 20f, 26f);
-        return b.Build("effect.flame");
+        return b.Build(PictureNames.EffectFlame);
     }
 
     private static Picture Explosion()
@@ -59,7 +59,7 @@ public static class EffectPictures
 
         b.Star(110f, 110f, 96f, 50f, 10, Paint.Vertical(C("#FFE066"), C("#FF4A1C")).Outline(C("#7A1A0E"), 4f), 72f);
         b.Star(110f, 110f, 60f, 34f, 8, Paint.Glow(C("#FFFBE0"), C("#FFC23A")), 90f);
-        return b.Build("effect.explosion");
+        return b.Build(PictureNames.EffectExplosion);
     }
 
     private static Picture Smoke()
@@ -75,14 +75,14 @@ public static class EffectPictures
         var b = new PictureBuilder(40, 40);
         b.Circle(20f, 20f, 19f, Paint.Glow(C("#FFF6A0").WithAlpha(0.7f), C("#FFF6A0").WithAlpha(0f)));
         b.Star(20f, 20f, 18f, 4f, 4, Paint.Solid(C("#FFFDE8")).NoOutline());
-        return b.Build("effect.spark");
+        return b.Build(PictureNames.EffectSpark);
     }
 
     private static Picture Particle()
     {
         var b = new PictureBuilder(32, 32);
         b.Circle(16f, 16f, 15f, Paint.Glow(new GradientStop(0f, Color.White), new GradientStop(0.5f, Color.White.WithAlpha(0.7f)), new GradientStop(1f, Color.White.WithAlpha(0f))));
-        return b.Build("effect.particle");
+        return b.Build(PictureNames.EffectParticle);
     }
 
     private static Picture HitStar()
@@ -124,7 +124,7 @@ public static class EffectPictures
         float[] bolt = [60f, 306f, 38f, 220f, 62f, 214f, 30f, 110f, 56f, 104f, 26f, 14f];
         b.Line(Paint.Stroke(C("#7FE8FF").WithAlpha(0.35f), 22f), bolt);
         b.Polygon(Paint.Vertical(Color.White, C("#AEF6FF")).Outline(C("#3A7BE0"), 3f), 64f, 310f, 48f, 226f, 72f, 220f, 40f, 116f, 66f, 110f, 26f, 10f, 50f, 124f, 24f, 130f, 52f, 232f, 28f, 238f, 54f, 310f);
-        return b.Build("effect.lightning");
+        return b.Build(PictureNames.EffectLightning);
     }
 
     private static Picture Shine()
@@ -139,7 +139,7 @@ public static class EffectPictures
         }
 
         b.Circle(128f, 128f, 60f, Paint.Glow(Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0f)));
-        return b.Build("effect.shine");
+        return b.Build(PictureNames.EffectShine);
     }
 
     private static Picture Heal()
@@ -149,7 +149,7 @@ public static class EffectPictures
         b.Rect(22f, 10f, 12f, 36f, Paint.Vertical(C("#C8FFCE"), C("#3EC05A")).Outline(C("#1E6A2E"), 3f), 4f);
         b.Rect(10f, 22f, 36f, 12f, Paint.Vertical(C("#C8FFCE"), C("#3EC05A")).Outline(C("#1E6A2E"), 3f), 4f);
         b.Rect(23.5f, 23.5f, 9f, 9f, Paint.Vertical(C("#9CF0A8"), C("#6CD880")).NoOutline());
-        return b.Build("effect.heal");
+        return b.Build(PictureNames.EffectHeal);
     }
 
     private static Picture Leaf()
@@ -157,7 +157,7 @@ public static class EffectPictures
         var b = new PictureBuilder(44, 28) { OutlineWidth = 2.5f };
         b.Path(PathSketch.At(4f, 14f).QuadTo(20f, 30f, 40f, 14f).QuadTo(20f, -2f, 4f, 14f).Close(), Paint.Shaded(C("#5FB84A")));
         b.Line(Paint.Stroke(C("#2E6B28"), 2f), 6f, 14f, 36f, 14f);
-        return b.Build("effect.leaf");
+        return b.Build(PictureNames.EffectLeaf);
     }
 
     private static Picture Warp()
@@ -179,6 +179,6 @@ public static class EffectPictures
             b.Path(PathSketch.SmoothLine([.. points]), Paint.Stroke(C("#F0D8FF"), 4f));
         }
 
-        return b.Build("effect.warp");
+        return b.Build(PictureNames.EffectWarp);
     }
 }

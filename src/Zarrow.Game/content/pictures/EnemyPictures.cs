@@ -7,7 +7,7 @@ namespace Zarrow.Game.Content.Pictures;
 /// The fifteen enemy kinds, each drawn facing left (toward the castle) in its own palette and silhouette and cut
 /// into a body and its parts. Swing and throwing arms hang straight down from a shoulder pivot; lunge weapons
 /// stand upright with the pivot in the fist. Names: "enemy.{kind}.body", "enemy.{kind}.arm", further parts
-/// "enemy.{kind}.{part}", and the shared "enemy.weapon", "enemy.healthBar.frame" and "enemy.healthBar.fill".
+/// "enemy.{kind}.{part}", and the shared "enemy.weapon", PictureNames.EnemyHealthBarFrame and PictureNames.EnemyHealthBarFill.
 /// </summary>
 public static class EnemyPictures
 {
@@ -209,7 +209,7 @@ public static class EnemyPictures
             b.Circle(-10f, 106f, 8f, Ball(skin));
         }, restAngle: 50f);
 
-        return rig.Finish("projectile.spear", new Vector2(-10f, 62f));
+        return rig.Finish(PictureNames.ProjectileSpear, new Vector2(-10f, 62f));
     }
 
     private static EnemyLook ShieldBearer(EnemyRig rig)
@@ -362,7 +362,7 @@ public static class EnemyPictures
             b.Path(PathSketch.At(-30f, 8f).QuadTo(-16f, 2f, -20f, -4f).QuadTo(-26f, 0f, -30f, 2f).Close(), Shade("#4A2E36").Outline(3f));
         }, restAngle: 50f);
 
-        return rig.Finish("projectile.acid", new Vector2(-30f, 0f));
+        return rig.Finish(PictureNames.ProjectileAcid, new Vector2(-30f, 0f));
     }
 
     private static EnemyLook Archer(EnemyRig rig)
@@ -402,7 +402,7 @@ public static class EnemyPictures
 
         var shoulder = new Vector2(-10f, 90f);
         rig.Part("arm", -66f, 32f, 4f, 146f, shoulder, 1, b => Bow(b, shoulder, Tone.Hex(cloak), Tone.Hex("#8B5A2B"), Tone.Hex("#F4EBDC")));
-        return rig.Finish("projectile.arrow", new Vector2(-44f, 88f));
+        return rig.Finish(PictureNames.ProjectileArrow, new Vector2(-44f, 88f));
     }
 
     /// <summary>An arm stretched toward the castle holding an upright bow.</summary>
@@ -511,7 +511,7 @@ public static class EnemyPictures
             Spark(b, -23f, 36f, 9f, Tone.Hex("#FFF6A0"));
         }, restAngle: 50f);
 
-        return rig.Finish("projectile.stormBolt", new Vector2(-23f, 34f));
+        return rig.Finish(PictureNames.ProjectileStormBolt, new Vector2(-23f, 34f));
     }
 
     private static EnemyLook StormMage(EnemyRig rig)
@@ -599,7 +599,7 @@ public static class EnemyPictures
             Flame(b, shoulder.X - 26f, shoulder.Y + 56f, 6f, 12f);
             Flame(b, shoulder.X - 26f, shoulder.Y - 52f, 6f, 12f);
         });
-        return rig.Finish("projectile.fireArrow", new Vector2(-44f, 92f));
+        return rig.Finish(PictureNames.ProjectileFireArrow, new Vector2(-44f, 92f));
     }
 
     /// <summary>A small cartoon flame standing on (x, y).</summary>
@@ -975,7 +975,7 @@ public static class EnemyPictures
         var b = new PictureBuilder(112, 22) { OutlineWidth = 3f };
         b.Rect(2f, 2f, 108f, 18f, Paint.Vertical(Tone.Hex("#3A2A36"), Tone.Hex("#1E141C")), 9f);
         b.Rect(5f, 5f, 102f, 12f, Paint.Solid(Tone.Hex("#120A10")).NoOutline(), 6f);
-        return b.Build("enemy.healthBar.frame");
+        return b.Build(PictureNames.EnemyHealthBarFrame);
     }
 
     private static Picture HealthBarFill()
@@ -983,6 +983,6 @@ public static class EnemyPictures
         var b = new PictureBuilder(102, 12);
         b.Rect(0f, 0f, 102f, 12f, Paint.Vertical(new GradientStop(0f, Color.White), new GradientStop(0.5f, Tone.Hex("#E4E4E4")), new GradientStop(1f, Tone.Hex("#B0B0B0"))).NoOutline(), 6f);
         b.Rect(4f, 7f, 94f, 3f, Paint.Solid(Color.White.WithAlpha(0.7f)).NoOutline(), 1.5f);
-        return b.BuildPivot("enemy.healthBar.fill", 0f, 0.5f);
+        return b.BuildPivot(PictureNames.EnemyHealthBarFill, 0f, 0.5f);
     }
 }

@@ -52,5 +52,6 @@ public sealed class GamePictures
         .. UiPictures.Create(),
         .. IconPictures.Create(),
         .. UpgradePictures.Create(),
+        .. MenuPictures.Create(),
     ];
 }

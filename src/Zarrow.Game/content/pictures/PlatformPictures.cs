@@ -4,9 +4,9 @@ using Zarrow.Platform.Rendering;
 namespace Zarrow.Game.Content.Pictures;
 
 /// <summary>
-/// The rolling platform the castle stands on: "platform.deck" (3.8 units wide, pivot on the line of the wheel
-/// axles at its centre), "platform.wheel" (radius 0.3 units, pivot at the hub, spokes so its turning shows) and
-/// "platform.tower" (the archer's stone tower, pivot at the bottom centre, its top floor 2.1 units up).
+/// The rolling platform the castle stands on: PictureNames.PlatformDeck (3.8 units wide, pivot on the line of the wheel
+/// axles at its centre), PictureNames.PlatformWheel (radius 0.3 units, pivot at the hub, spokes so its turning shows) and
+/// PictureNames.PlatformTower (the archer's stone tower, pivot at the bottom centre, its top floor 2.1 units up).
 /// </summary>
 public static class PlatformPictures
 {
@@ -47,7 +47,7 @@ public static class PlatformPictures
         b.Rect(2f, axle + 52f, 396f, 12f, Paint.Shaded(C("#C98E50")), 5f);
         b.Highlight(80f, axle + 59f, 50f, 2.5f, 0.4f);
         b.Path(PathSketch.At(392f, axle + 8f).LineTo(398f, axle + 8f).QuadTo(400f, axle + 30f, 398f, axle + 60f).LineTo(392f, axle + 60f).Close(), Paint.Shaded(C("#7C8896")));
-        return b.BuildAt("platform.deck", 200f, axle);
+        return b.BuildAt(PictureNames.PlatformDeck, 200f, axle);
     }
 
     private static Picture Wheel()
@@ -66,7 +66,7 @@ public static class PlatformPictures
         b.Ring(c, c, 24f, 20f, Paint.Shaded(C("#7A4E26")).Outline(2.5f));
         b.Circle(c, c, 8f, Paint.Ball(C("#B8C4CF")));
         b.Highlight(c - 14f, c + 16f, 6f, 3f, 0.5f, 40f);
-        return b.Build("platform.wheel");
+        return b.Build(PictureNames.PlatformWheel);
     }
 
     private static Picture Tower()
@@ -98,6 +98,6 @@ public static class PlatformPictures
         }
 
         b.Highlight(36f, 190f, 16f, 4f, 0.35f);
-        return b.BuildPivot("platform.tower", 0.5f, 0f);
+        return b.BuildPivot(PictureNames.PlatformTower, 0.5f, 0f);
     }
 }

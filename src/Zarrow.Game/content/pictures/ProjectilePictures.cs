@@ -5,18 +5,18 @@ namespace Zarrow.Game.Content.Pictures;
 
 /// <summary>
 /// Everything that flies, drawn pointing along +x with the pivot at the centre so a picture turned to the angle of
-/// its velocity points where it goes. Enemy shots: "projectile.arrow", "projectile.spear", "projectile.acid",
-/// "projectile.stormBolt", "projectile.fireball", "projectile.fireArrow". The archer's arrows (shop items):
-/// "arrow.plain", "arrow.fire", "arrow.ice", "arrow.poison", "arrow.golden" and "arrow.ricochet". The catapult's
-/// stones (shop items): "stone.rock", "stone.sand", "stone.mossy", "stone.ice", "stone.lava".
+/// its velocity points where it goes. Enemy shots: PictureNames.ProjectileArrow, PictureNames.ProjectileSpear, PictureNames.ProjectileAcid,
+/// PictureNames.ProjectileStormBolt, PictureNames.ProjectileFireball, PictureNames.ProjectileFireArrow. The archer's arrows (shop items):
+/// PictureNames.ArrowPlain, PictureNames.ArrowFire, PictureNames.ArrowIce, PictureNames.ArrowPoison, PictureNames.ArrowGolden and PictureNames.ArrowRicochet. The catapult's
+/// stones (shop items): PictureNames.StoneRock, PictureNames.StoneSand, PictureNames.StoneMossy, PictureNames.StoneIce, PictureNames.StoneLava.
 /// </summary>
 public static class ProjectilePictures
 {
     /// <summary>The archer's arrows in the order the shop lists them.</summary>
-    public static IReadOnlyList<string> Arrows { get; } = ["arrow.plain", "arrow.fire", "arrow.ice", "arrow.poison", "arrow.golden"];
+    public static IReadOnlyList<string> Arrows { get; } = [PictureNames.ArrowPlain, PictureNames.ArrowFire, PictureNames.ArrowIce, PictureNames.ArrowPoison, PictureNames.ArrowGolden];
 
     /// <summary>The catapult's stones in the order the shop lists them.</summary>
-    public static IReadOnlyList<string> Stones { get; } = ["stone.rock", "stone.sand", "stone.mossy", "stone.ice", "stone.lava"];
+    public static IReadOnlyList<string> Stones { get; } = [PictureNames.StoneRock, PictureNames.StoneSand, PictureNames.StoneMossy, PictureNames.StoneIce, PictureNames.StoneLava];
 
     public static IReadOnlyList<Picture> Create() =>
     [
@@ -26,17 +26,17 @@ public static class ProjectilePictures
         StormBolt(),
         EnemyFireball(),
         FireArrow(),
-        Arrow("arrow.plain", "#9A6A3E", "#B8C4CF", "#F4F4F4", null),
-        Arrow("arrow.fire", "#5A3A2A", "#FF8A2A", "#FFD23F", "#FF6A1A"),
-        Arrow("arrow.ice", "#7AA8C8", "#BFF3FF", "#E8FBFF", "#7FE8FF"),
-        Arrow("arrow.poison", "#4A6A3A", "#8CE04A", "#C8F07A", "#7CFF4A"),
-        Arrow("arrow.golden", "#C9A23A", "#FFE27A", "#FFF6C8", "#FFD23F"),
-        Arrow("arrow.ricochet", "#3A4A8A", "#7FE8FF", "#FF7FE0", "#7FE8FF"),
-        Stone("stone.rock", "#9A9490"),
-        Stone("stone.sand", "#D9B27A"),
-        Stone("stone.mossy", "#8A9A5A"),
-        Stone("stone.ice", "#9FD8F0"),
-        Stone("stone.lava", "#4A3B38"),
+        Arrow(PictureNames.ArrowPlain, "#9A6A3E", "#B8C4CF", "#F4F4F4", null),
+        Arrow(PictureNames.ArrowFire, "#5A3A2A", "#FF8A2A", "#FFD23F", "#FF6A1A"),
+        Arrow(PictureNames.ArrowIce, "#7AA8C8", "#BFF3FF", "#E8FBFF", "#7FE8FF"),
+        Arrow(PictureNames.ArrowPoison, "#4A6A3A", "#8CE04A", "#C8F07A", "#7CFF4A"),
+        Arrow(PictureNames.ArrowGolden, "#C9A23A", "#FFE27A", "#FFF6C8", "#FFD23F"),
+        Arrow(PictureNames.ArrowRicochet, "#3A4A8A", "#7FE8FF", "#FF7FE0", "#7FE8FF"),
+        Stone(PictureNames.StoneRock, "#9A9490"),
+        Stone(PictureNames.StoneSand, "#D9B27A"),
+        Stone(PictureNames.StoneMossy, "#8A9A5A"),
+        Stone(PictureNames.StoneIce, "#9FD8F0"),
+        Stone(PictureNames.StoneLava, "#4A3B38"),
     ];
 
     private static Color C(string hex) => Tone.Hex(hex);
@@ -56,22 +56,22 @@ public static class ProjectilePictures
     private static Picture Stone(string name, string hex)
     {
         var b = new PictureBuilder(56, 56) { OutlineWidth = 4f };
-        if (name == "stone.lava")
+        if (name == PictureNames.StoneLava)
         {
             b.Circle(28f, 28f, 28f, Paint.Glow(C("#FF7A1A").WithAlpha(0.5f), C("#FF7A1A").WithAlpha(0f)));
         }
 
         DrawStone(b, 28f, 28f, 22f, hex);
-        if (name == "stone.lava")
+        if (name == PictureNames.StoneLava)
         {
             b.Line(Paint.Stroke(C("#FFC23A"), 3f), 16f, 30f, 24f, 24f, 22f, 14f);
             b.Line(Paint.Stroke(C("#FFC23A"), 3f), 30f, 44f, 34f, 34f, 42f, 30f);
         }
-        else if (name == "stone.mossy")
+        else if (name == PictureNames.StoneMossy)
         {
             b.Blob(S("#6CC04A").Outline(3f), 12f, 38f, 22f, 48f, 36f, 48f, 40f, 40f, 26f, 38f);
         }
-        else if (name == "stone.ice")
+        else if (name == PictureNames.StoneIce)
         {
             b.Line(Paint.Stroke(Color.White.WithAlpha(0.9f), 2.5f), 18f, 22f, 26f, 30f, 36f, 22f);
         }
@@ -92,7 +92,7 @@ public static class ProjectilePictures
         b.Rect(8f, 11.5f, 76f, 5f, S(shaft), 2f);
         b.Polygon(S(head), 76f, 22f, 97f, 14f, 76f, 6f, 81f, 14f);
         b.Highlight(84f, 16f, 5f, 1.6f, 0.7f, -20f);
-        if (name == "arrow.ricochet")
+        if (name == PictureNames.ArrowRicochet)
         {
             b.Ring(40f, 14f, 7f, 4f, Paint.Solid(C("#FF7FE0")).Outline(2f));
         }
@@ -107,7 +107,7 @@ public static class ProjectilePictures
         b.Polygon(S("#D9412B"), 4f, 2f, 18f, 10f, 24f, 10f, 12f, 2f);
         b.Rect(6f, 9f, 64f, 4f, S("#6B4A2F"), 2f);
         b.Polygon(S("#5D6E80"), 62f, 18f, 82f, 11f, 62f, 4f, 66f, 11f);
-        return b.Build("projectile.arrow");
+        return b.Build(PictureNames.ProjectileArrow);
     }
 
     private static Picture Spear()
@@ -122,7 +122,7 @@ public static class ProjectilePictures
         b.Polygon(S("#B8C4CF"), 100f, 12f, 112f, 21f, 132f, 12f, 112f, 3f);
         b.Line(Paint.Stroke(Color.White.WithAlpha(0.8f), 2f), 110f, 14f, 126f, 12.5f);
         b.Path(PathSketch.At(14f, 12f).QuadTo(6f, 20f, 2f, 18f).QuadTo(6f, 12f, 2f, 6f).QuadTo(6f, 4f, 14f, 12f).Close(), S("#F4EBDC").Outline(2.5f));
-        return b.Build("projectile.spear");
+        return b.Build(PictureNames.ProjectileSpear);
     }
 
     private static Picture Acid()
@@ -135,7 +135,7 @@ public static class ProjectilePictures
         b.Circle(8f, 10f, 2.5f, Paint.Ball(C("#8CE04A")).Outline(C("#2E5A1A"), 2f));
         b.Highlight(32f, 25f, 5f, 3f, 0.7f, 20f);
         b.Circle(24f, 18f, 2.5f, Paint.Solid(C("#E8FFC0")).NoOutline());
-        return b.Build("projectile.acid");
+        return b.Build(PictureNames.ProjectileAcid);
     }
 
     private static Picture StormBolt()
@@ -146,7 +146,7 @@ public static class ProjectilePictures
         b.Path(PathSketch.At(6f, 20f).QuadTo(30f, 32f, 52f, 28f).QuadTo(66f, 24f, 66f, 20f).QuadTo(66f, 14f, 52f, 12f).QuadTo(30f, 8f, 6f, 20f).Close(), Paint.Horizontal(cyan.WithAlpha(0.3f), C("#E8FFFF")).Outline(C("#1B2C6B"), 3f));
         b.Line(Paint.Stroke(C("#FFF6A0"), 3f), 18f, 20f, 30f, 26f, 36f, 16f, 48f, 24f, 58f, 18f);
         b.Circle(56f, 20f, 7f, Paint.Glow(Color.White, cyan));
-        return b.Build("projectile.stormBolt");
+        return b.Build(PictureNames.ProjectileStormBolt);
     }
 
     private static Picture EnemyFireball()
@@ -157,7 +157,7 @@ public static class ProjectilePictures
         b.Path(PathSketch.At(4f, 24f).QuadTo(22f, 44f, 48f, 40f).QuadTo(66f, 38f, 66f, 24f).QuadTo(66f, 10f, 48f, 8f).QuadTo(22f, 4f, 4f, 24f).Close(), Paint.Horizontal(C("#FF3F1A"), C("#FFD23F")).Outline(C("#7A1A0E"), 3f));
         b.Path(PathSketch.At(16f, 24f).QuadTo(30f, 34f, 48f, 32f).QuadTo(58f, 30f, 58f, 24f).QuadTo(58f, 18f, 48f, 16f).QuadTo(30f, 14f, 16f, 24f).Close(), Paint.Solid(C("#FFE066")).NoOutline());
         b.Circle(50f, 24f, 9f, Paint.Glow(C("#FFFBE0"), C("#FFE066")));
-        return b.Build("projectile.fireball");
+        return b.Build(PictureNames.ProjectileFireball);
     }
 
     private static Picture FireArrow()
@@ -170,6 +170,6 @@ public static class ProjectilePictures
         b.Rect(6f, 13f, 64f, 4f, S("#3A2A2A"), 2f);
         b.Path(PathSketch.At(56f, 15f).QuadTo(64f, 28f, 74f, 24f).QuadTo(70f, 19f, 78f, 17f).QuadTo(70f, 14f, 76f, 8f).QuadTo(64f, 4f, 56f, 15f).Close(), Paint.Horizontal(C("#FF3F1A"), C("#FFD23F")).Outline(C("#7A1A0E"), 2.5f));
         b.Polygon(S("#FFB23F"), 72f, 21f, 90f, 15f, 72f, 9f, 76f, 15f);
-        return b.Build("projectile.fireArrow");
+        return b.Build(PictureNames.ProjectileFireArrow);
     }
 }

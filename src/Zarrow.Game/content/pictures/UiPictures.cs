@@ -4,11 +4,11 @@ using Zarrow.Platform.Rendering;
 namespace Zarrow.Game.Content.Pictures;
 
 /// <summary>
-/// Interface art at interface scale (a picture pixel is a reference-screen pixel): panels ("ui.panel",
-/// "ui.panel.small", "ui.panel.bar", "ui.panel.inset"), the title "ui.ribbon", buttons ("ui.button.wide" and
-/// "ui.button.round", green, with ".blue", ".red", ".yellow" and ".gray" variants), bars ("ui.healthBar.frame" with a
-/// white "ui.healthBar.fill" that the health colour tints, "ui.slider.track", "ui.slider.knob"), "ui.card", "ui.slot",
-/// "ui.tab", "ui.tab.selected", "ui.toast", "ui.overlay", and the spin wheel "ui.wheel" (eight segments, segment i
+/// Interface art at interface scale (a picture pixel is a reference-screen pixel): panels (PictureNames.UiPanel,
+/// "ui.panel.small", PictureNames.UiPanelBar, PictureNames.UiPanelInset), the title PictureNames.UiRibbon, buttons (PictureNames.UiButtonWide and
+/// PictureNames.UiButtonRound, green, with ".blue", ".red", ".yellow" and ".gray" variants), bars (PictureNames.UiHealthBarFrame with a
+/// white PictureNames.UiHealthBarFill that the health colour tints, PictureNames.UiSliderTrack, PictureNames.UiSliderKnob), "ui.card", "ui.shopCard" (greys for a tint), "ui.slot",
+/// "ui.tab", "ui.tab.selected", PictureNames.UiToast, PictureNames.UiOverlay, and the spin wheel "ui.wheel" (eight segments, segment i
 /// centred (i + 0.5) x 45 degrees counter-clockwise from the top) with its "ui.wheel.pointer".
 /// </summary>
 public static class UiPictures
@@ -22,9 +22,9 @@ public static class UiPictures
     {
         var pictures = new List<Picture>
         {
-            Panel("ui.panel", 800, 560),
+            Panel(PictureNames.UiPanel, 800, 560),
             Panel("ui.panel.small", 560, 400),
-            Panel("ui.panel.bar", 900, 130),
+            Panel(PictureNames.UiPanelBar, 900, 130),
             Inset(),
             Ribbon(),
             HealthBarFrame(),
@@ -32,6 +32,7 @@ public static class UiPictures
             SliderTrack(),
             SliderKnob(),
             Card(),
+            ShopCard(),
             Slot(),
             Tab("ui.tab", "#A8743E"),
             Tab("ui.tab.selected", "#F2A93A"),
@@ -80,7 +81,7 @@ public static class UiPictures
         var b = new PictureBuilder(600, 300) { OutlineWidth = 4f };
         b.Rect(4f, 4f, 592f, 292f, Paint.Vertical(C("#E2C690"), C("#EED8A8")).Outline(C("#B08A58"), 4f), 20f);
         b.Rect(10f, 270f, 580f, 16f, Paint.Solid(C("#C9A46E").WithAlpha(0.6f)).NoOutline(), 8f);
-        return b.Build("ui.panel.inset");
+        return b.Build(PictureNames.UiPanelInset);
     }
 
     private static Picture Ribbon()
@@ -93,7 +94,7 @@ public static class UiPictures
         b.Polygon(Paint.Solid(C("#5A1410")), 590f, 30f, 570f, 14f, 570f, 30f);
         b.Path(PathSketch.At(70f, 40f).QuadTo(330f, 70f, 590f, 40f).LineTo(590f, 124f).QuadTo(330f, 150f, 70f, 124f).Close(), Paint.Vertical(C("#F0604A"), C("#C0392B")));
         b.Path(PathSketch.At(84f, 110f).QuadTo(330f, 136f, 576f, 110f).LineTo(576f, 116f).QuadTo(330f, 142f, 84f, 116f).Close(), Paint.Solid(Color.White.WithAlpha(0.35f)).NoOutline());
-        return b.Build("ui.ribbon");
+        return b.Build(PictureNames.UiRibbon);
     }
 
     private static Picture WideButton(string name, string hex)
@@ -123,7 +124,7 @@ public static class UiPictures
         b.Rect(4f, 4f, 432f, 56f, Paint.Vertical(C("#5A3A22"), C("#3A2414")), 28f);
         b.Rect(14f, 12f, 412f, 40f, Paint.Solid(C("#1E120C")).Outline(C("#2A1A10"), 2f), 20f);
         b.Rect(20f, 44f, 400f, 5f, Paint.Solid(Color.White.WithAlpha(0.12f)).NoOutline(), 2.5f);
-        return b.Build("ui.healthBar.frame");
+        return b.Build(PictureNames.UiHealthBarFrame);
     }
 
     private static Picture HealthBarFill()
@@ -131,14 +132,14 @@ public static class UiPictures
         var b = new PictureBuilder(412, 40);
         b.Rect(0f, 0f, 412f, 40f, Paint.Vertical(new GradientStop(0f, Color.White), new GradientStop(0.55f, C("#E6E6E6")), new GradientStop(1f, C("#A8A8A8"))).NoOutline(), 20f);
         b.Rect(14f, 24f, 384f, 9f, Paint.Solid(Color.White.WithAlpha(0.75f)).NoOutline(), 4.5f);
-        return b.BuildPivot("ui.healthBar.fill", 0f, 0.5f);
+        return b.BuildPivot(PictureNames.UiHealthBarFill, 0f, 0.5f);
     }
 
     private static Picture SliderTrack()
     {
         var b = new PictureBuilder(440, 40) { OutlineWidth = 4f };
         b.Rect(4f, 6f, 432f, 28f, Paint.Vertical(C("#3A2414"), C("#5A3A22")), 14f);
-        return b.Build("ui.slider.track");
+        return b.Build(PictureNames.UiSliderTrack);
     }
 
     private static Picture SliderKnob()
@@ -146,7 +147,7 @@ public static class UiPictures
         var b = new PictureBuilder(72, 72) { OutlineWidth = 5f };
         b.Circle(36f, 36f, 30f, Paint.Ball(C("#F5B82E")));
         b.Circle(36f, 36f, 12f, Paint.Ball(C("#FFE27A")).Outline(3f));
-        return b.Build("ui.slider.knob");
+        return b.Build(PictureNames.UiSliderKnob);
     }
 
     private static Picture Card()
@@ -157,6 +158,16 @@ public static class UiPictures
         b.Circle(160f, 210f, 78f, Paint.Glow(C("#FFE27A").WithAlpha(0.6f), C("#FFE27A").WithAlpha(0f)));
         b.Rect(24f, 20f, 272f, 60f, Paint.Solid(C("#E2C690")).Outline(C("#B08A58"), 3f), 14f);
         return b.Build("ui.card");
+    }
+
+    // Drawn in greys so that the shop's status tint colours the whole card.
+    private static Picture ShopCard()
+    {
+        var b = new PictureBuilder(280, 400) { OutlineWidth = 5f };
+        b.Rect(4f, 4f, 272f, 392f, Paint.Vertical(C("#FFFFFF"), C("#D8D8D8")), 26f);
+        b.Rect(16f, 16f, 248f, 78f, Paint.Solid(C("#B4B4B4")).Outline(C("#7C7C7C"), 3f), 16f);
+        b.Rect(18f, 368f, 244f, 14f, Paint.Solid(Color.White.WithAlpha(0.5f)).NoOutline(), 7f);
+        return b.Build("ui.shopCard");
     }
 
     private static Picture Slot()
@@ -180,14 +191,14 @@ public static class UiPictures
     {
         var b = new PictureBuilder(560, 100) { OutlineWidth = 4f };
         b.Rect(4f, 4f, 552f, 92f, Paint.Vertical(C("#2A1C2E").WithAlpha(0.92f), C("#140C16").WithAlpha(0.92f)).Outline(C("#F2C14E"), 4f), 46f);
-        return b.Build("ui.toast");
+        return b.Build(PictureNames.UiToast);
     }
 
     private static Picture Overlay()
     {
         var b = new PictureBuilder(32, 32);
         b.Rect(0f, 0f, 32f, 32f, Paint.Solid(new Color(0.05f, 0.02f, 0.08f, 0.65f)).NoOutline());
-        return b.Build("ui.overlay");
+        return b.Build(PictureNames.UiOverlay);
     }
 
     private static Picture Wheel()

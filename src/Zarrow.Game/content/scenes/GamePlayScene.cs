@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zarrow.Game.Content.Pictures;
 using Zarrow.Game.Content.Shop;
+using Zarrow.Game.Content.Sounds;
 using Zarrow.Game.Content.Templates;
 using Zarrow.Game.Content.Templates.Archer;
 using Zarrow.Game.Content.Templates.Catapult;
@@ -16,9 +17,9 @@ namespace Zarrow.Game.Content.Scenes;
 
 /// <summary>
 /// The battle scene. The platform stands on the ground line at the left with its wheels, the archer on its tower
-/// and one catapult per mode (the spawner switches on the one played; the classic one throws, the forest and
-/// space ones stand as their pictures), carries the castle the enemies walk to, with the player's hit points, and
-/// the spawn points off the right edge so they keep ahead of it as it rolls. The camera follows it and the backdrop slides slowly behind; the
+/// and one catapult per mode with its abilities' parts (the spawner switches on the one played, with its boost row
+/// wired to it), carries the castle the enemies walk to, with the player's hit points, and the spawn points off
+/// the right edge so they keep ahead of it as it rolls. The camera follows it and the backdrop slides slowly behind; the
 /// services (pools, shadows, sounds), the battle screen and the three battle components (controller, wave
 /// pacing, spawner) complete it.
 /// </summary>
@@ -40,15 +41,13 @@ public static class GamePlayScene
     private const float CASTLE_BAR_SCALE = 0.5f;
     private static readonly Vector2 CastleBarInset = new(14f, 12f);
 
-    // Swung back between throws, as the classic catapult's arm rests.
-    private const float CATAPULT_ARM_REST_ANGLE = 90f;
 
     /// <summary>The three modes in catalogue order: classic, forest and space.</summary>
     public static IReadOnlyList<GamePlaySceneMode> Modes { get; } =
     [
-        new("Classic", "classic", "ui.button.round.yellow", BoostIcons()),
-        new("Forest", "forest", "ui.button.round", BoostIcons(ironBlade: "catapult.forest.snack0")),
-        new("Space", "space", "ui.button.round.blue", BoostIcons(ironBlade: "catapult.space.plasma")),
+        new("Classic", "classic", PictureNames.UiButtonRoundYellow, BoostIcons()),
+        new("Forest", "forest", PictureNames.UiButtonRound, BoostIcons(ironBlade: PictureNames.CatapultForestSnack0)),
+        new("Space", "space", PictureNames.UiButtonRoundBlue, BoostIcons(ironBlade: PictureNames.CatapultSpacePlasma)),
     ];
 
     public static void Register(Runtime runtime) => runtime.Scenes.Register(NAME, Build);
@@ -62,7 +61,7 @@ public static class GamePlayScene
         var backdrop = BuildBackdrop(scene, camera);
         scene.CreateObject("Shadow Pool").AddComponent(new ShadowPool { shadowTemplate = ShadowTemplate.Create() });
         BuildPools(scene, registry);
-        SceneAudio.Build(scene, "battleMusic");
+        SceneAudio.Build(scene, SoundNames.BattleMusic);
 
         var manager = new GameManager
         {
@@ -77,6 +76,10 @@ public static class GamePlayScene
         screen.StarReward.playerHealth = platform.Castle;
         var upgrades = screen.Experience.upgradeManager!;
         upgrades.allUpgrades = UpgradeDeck.Build(platform.Archer, platform.Castle, CurrencyData.Shared);
+        var boostRows = platform.Catapults
+            .Select((catapult, i) => GamePlaySceneBoosts.Wire(catapult.GetComponent<CatapultCombat>()!, screen.ModeBoosts[i]))
+            .ToArray();
+        scene.CreateObject("Boost Keys").AddComponent(new BoostKeys { rows = boostRows, covers = manager.bottomBoosts ?? [] });
         var waveManager = new WaveManager
         {
             autoScroller = platform.Scroll,
@@ -118,9 +121,15 @@ public static class GamePlayScene
             meleeYSpacing3 = MeleeRowSpacings.Z,
         };
         waveManager.spawner = spawner;
-        scene.CreateObject("Game Manager").AddComponent(manager);
+        var controller = scene.CreateObject("Game Manager");
+        controller.AddComponent(manager);
+        controller.AddComponent(new PauseKey { gameManager = manager });
         scene.CreateObject("Wave Manager").AddComponent(waveManager);
         scene.CreateObject("Enemy Spawner").AddComponent(spawner);
+        scene.CreateObject("Ability Report").AddComponent(new AbilityReport
+        {
+            catapults = platform.Catapults.Select(catapult => catapult.GetComponent<CatapultCombat>()).ToArray(),
+        });
         scene.CreateObject("Battle Report").AddComponent(new BattleReport
         {
             spawner = spawner,
@@ -145,25 +154,40 @@ public static class GamePlayScene
 
     private static Picture Background(string theme) => GamePictures.Get(BackgroundPictures.Name(theme));
 
+    // The fill of the theme whose backdrop is shown; a picture from elsewhere (a shop item's icon) has none.
+    private static Picture? EdgeFill(Picture backdrop, Func<string, string> fillName)
+    {
+        foreach (var theme in BackgroundPictures.Themes)
+        {
+            if (backdrop.Name == BackgroundPictures.Name(theme))
+            {
+                return GamePictures.Get(fillName(theme));
+            }
+        }
+
+        return null;
+    }
+
     private static PlatformParts BuildPlatform(Scene scene)
     {
         var root = scene.CreateObject(PLATFORM_NAME);
         root.Transform.Position = new Vector3(PLATFORM_START_X, GROUND_Y, 0f);
-        Sprite(root, "Deck", "platform.deck", new Vector2(0f, AXLE_HEIGHT), DECK_ORDER);
+        Sprite(root, "Deck", PictureNames.PlatformDeck, new Vector2(0f, AXLE_HEIGHT), DECK_ORDER);
         var wheels = PlatformPictures.WheelOffsets
-            .Select((offset, i) => Sprite(root, $"Wheel {i + 1}", "platform.wheel", new Vector2(offset.X, AXLE_HEIGHT + offset.Y), WHEEL_ORDER).SceneObject)
+            .Select((offset, i) => Sprite(root, $"Wheel {i + 1}", PictureNames.PlatformWheel, new Vector2(offset.X, AXLE_HEIGHT + offset.Y), WHEEL_ORDER).SceneObject)
             .ToArray();
-        Sprite(root, "Archer Tower", "platform.tower", TowerPosition, TOWER_ORDER);
+        Sprite(root, "Archer Tower", PictureNames.PlatformTower, TowerPosition, TOWER_ORDER);
         var towerTop = Point(root, "Tower Top", TowerPosition + new Vector2(0f, PlatformPictures.TowerTop));
         var archer = ArcherRig.Build(scene, towerTop.Transform);
         archer.SceneObject.Tag = PLAYER_TAG;
         archer.fireRate = GamePlaySceneSettings.ARCHER_FIRE_INTERVAL;
         archer.aimClampAngle = GamePlaySceneSettings.ARCHER_AIM_CLAMP_ANGLE;
+        archer.landingHeight = LANDING_HEIGHT;
 
         var catapults = new SceneObject[Modes.Count];
         for (var i = 0; i < Modes.Count; i++)
         {
-            var catapult = i == 0 ? CatapultRig.BuildClassic(scene, root.Transform).SceneObject : PictureCatapult(root, Modes[i]);
+            var catapult = CatapultRig.Build(scene, root.Transform, Modes[i].CatapultVariant).SceneObject;
             catapult.Transform.LocalPosition = new Vector3(CatapultPosition, 0f);
             catapult.Tag = SceneObject.Untagged;
             catapult.SetActive(false);
@@ -171,6 +195,11 @@ public static class GamePlayScene
         }
 
         var castle = BuildCastle(Point(root, CASTLE_NAME, CatapultPosition));
+        foreach (var catapult in catapults)
+        {
+            catapult.GetComponent<CatapultCombat>()!.healthSystem = castle;
+        }
+
         var scroll = root.AddComponent<AutoScroll>();
         scroll.wheels = wheels;
         scroll.wheelRadius = PlatformPictures.WheelRadius;
@@ -196,7 +225,7 @@ public static class GamePlayScene
         var hitArea = castle.AddComponent<BoxCollider2D>();
         hitArea.Size = CastleSize;
         hitArea.Offset = new Vector2(-CatapultPosition.X, CastleSize.Y * 0.5f - CatapultPosition.Y);
-        var bar = WorldHealthBar.Build(castle, "Health Bar", new Vector3(CastleBarPosition, 0f), CASTLE_BAR_SCALE, "ui.healthBar.frame", "ui.healthBar.fill", CastleBarInset);
+        var bar = WorldHealthBar.Build(castle, "Health Bar", new Vector3(CastleBarPosition, 0f), CASTLE_BAR_SCALE, PictureNames.UiHealthBarFrame, PictureNames.UiHealthBarFill, CastleBarInset);
         var percentage = bar.SceneObject.Scene.CreateObject("Percentage", bar.Transform).AddComponent<TextLabel>();
         percentage.Layout.StretchToParent();
         percentage.FontSize = 34f;
@@ -211,17 +240,6 @@ public static class GamePlayScene
         return health;
     }
 
-    // A mode's catapult as its pictures only, put together like the classic one: the body standing on the
-    // deck and the arm swung back on its axle.
-    private static SceneObject PictureCatapult(SceneObject platform, GamePlaySceneMode mode)
-    {
-        var catapult = Point(platform, $"{mode.Name} Catapult", Vector2.Zero);
-        Sprite(catapult, "Body", $"catapult.{mode.CatapultVariant}.body", Vector2.Zero, CatapultRig.BodySortingOrder);
-        Sprite(catapult, "Arm", $"catapult.{mode.CatapultVariant}.arm", CatapultPictures.ArmAxleOffset, CatapultRig.BodySortingOrder + 1)
-            .Transform.LocalAngle = CATAPULT_ARM_REST_ANGLE;
-        return catapult;
-    }
-
     private static SceneObject BuildCamera(Scene scene, SceneObject platform)
     {
         var camera = scene.CreateObject("Main Camera");
@@ -229,10 +247,15 @@ public static class GamePlayScene
         var start = platform.Transform.Position + CameraOffset;
         camera.Transform.Position = new Vector3(start.X, start.Y, CAMERA_DEPTH);
         camera.AddComponent<Camera>().OrthographicSize = CAMERA_SIZE;
+        var fit = camera.AddComponent<BattleViewFit>();
         var follow = camera.AddComponent<CameraFollow>();
         follow.target = platform;
         follow.offset = CameraOffset;
         follow.bumpAmplitude = CAMERA_SWAY;
+        fit.view = camera.GetComponent<Camera>();
+        fit.follow = follow;
+        fit.fieldSize = FieldSize;
+        fit.fieldCentre = CameraOffset;
         return camera;
     }
 
@@ -254,6 +277,10 @@ public static class GamePlayScene
         scroller.view = camera.Transform;
         scroller.tiles = tiles;
         scroller.followFactor = BACKDROP_FOLLOW;
+        scroller.skyFill = Sprite(backdrop, "Sky Fill", BackgroundPictures.SkyName("desert"), Vector2.Zero, BACKDROP_ORDER);
+        scroller.groundFill = Sprite(backdrop, "Ground Fill", BackgroundPictures.GroundName("desert"), Vector2.Zero, BACKDROP_ORDER);
+        scroller.skyFor = backdropPicture => EdgeFill(backdropPicture, BackgroundPictures.SkyName);
+        scroller.groundFor = backdropPicture => EdgeFill(backdropPicture, BackgroundPictures.GroundName);
         return tiles[0];
     }
 

@@ -55,15 +55,16 @@ public static class GamePlaySceneInterface
         var canvas = screen.AddComponent<Canvas>();
         canvas.RenderMode = CanvasRenderMode.Screen;
         canvas.ReferenceResolution = new Vector2(1920f, 1080f);
+        canvas.ScaleMode = CanvasScaleMode.Expand;
 
         var chapterText = Counter(screen, "Level Counter", "LEVEL", "1", TopLeft, new Vector2(36f, -30f), new Vector2(300f, 96f));
         var waveText = Counter(screen, "Wave Counter", "WAVE", "1/1", Top, new Vector2(0f, -30f), new Vector2(340f, 96f));
-        Bind(Button(screen, PAUSE_BUTTON_NAME, "ui.button.round.yellow", TopRight, new Vector2(-36f, -26f), new Vector2(120f, 124f), "icon.pause"), manager.ShowPauseMenu);
+        Bind(Button(screen, PAUSE_BUTTON_NAME, PictureNames.UiButtonRoundYellow, TopRight, new Vector2(-36f, -26f), new Vector2(120f, 124f), PictureNames.IconPause), manager.ShowPauseMenu);
 
         HudCounters.Build(screen);
         var experience = UpgradePanel.Build(screen);
         var modeBoosts = modes.Select(mode => BoostRow(screen, mode)).ToArray();
-        manager.bottomBoosts = BoostCovers(screen);
+        manager.bottomBoosts = BoostCovers(screen, manager);
         manager.pausePanel = PausePanel(screen, manager);
         var starReward = LevelCompletePanel.Build(screen, manager);
         manager.levelCompletePanel = starReward.SceneObject;
@@ -77,7 +78,7 @@ public static class GamePlaySceneInterface
 
     private static TextLabel Counter(SceneObject screen, string name, string caption, string value, Vector2 anchor, Vector2 offset, Vector2 size)
     {
-        var plate = Picture(screen, name, "ui.panel.bar", anchor, offset, size).SceneObject;
+        var plate = Picture(screen, name, PictureNames.UiPanelBar, anchor, offset, size).SceneObject;
         Label(plate, CAPTION_NAME, caption, 34f, new Vector2(0f, 0.5f), new Vector2(28f, 2f), new Vector2(size.X * 0.45f, 60f), TextAlignment.Left, CaptionColor)
             .Layout.Pivot = new Vector2(0f, 0.5f);
         var label = Label(plate, "Value", value, 56f, new Vector2(1f, 0.5f), new Vector2(-28f, 2f), new Vector2(size.X * 0.5f, 80f), TextAlignment.Right);
@@ -85,8 +86,8 @@ public static class GamePlaySceneInterface
         return label;
     }
 
-    // A mode's own row of the six boosts, shown by the spawner for the mode played. Nothing is bound to them
-    // in this scene, so they are greyed and take no clicks.
+    // A mode's own row of the six boosts, shown by the spawner for the mode played; greyed and deaf until the
+    // scene wires them to the mode's catapult.
     private static SceneObject BoostRow(SceneObject screen, GamePlaySceneMode mode)
     {
         var row = Box(screen, $"Boosts {mode.Name}", Bottom, new Vector2(0f, BOOST_ROW_Y), new Vector2(IconPictures.Boosts.Count * BOOST_SPACING, BoostSize.Y));
@@ -95,6 +96,7 @@ public static class GamePlaySceneInterface
             var boost = Button(row, IconPictures.Boosts[i], mode.BoostButton, SlotAnchor(i), Vector2.Zero, BoostSize, mode.BoostIcons[i]);
             boost.Transition = ControlTransition.ColorTint;
             boost.Interactable = false;
+            GamePlaySceneBoosts.Dress(boost, mode.BoostButton, CatapultAbilities.All[i]);
         }
 
         row.SetActive(false);
@@ -103,17 +105,18 @@ public static class GamePlaySceneInterface
 
     // The bottom boost row: a locked cover over each boost of the mode's row; the controller hides the
     // leading covers as the player's progress grows, which leaves those boosts free.
-    private static Button[] BoostCovers(SceneObject screen)
+    private static Button[] BoostCovers(SceneObject screen, GameManager manager)
     {
         var row = Box(screen, "Boost Covers", Bottom, new Vector2(0f, BOOST_ROW_Y), new Vector2(IconPictures.Boosts.Count * BOOST_SPACING, BoostSize.Y));
         var covers = new Button[IconPictures.Boosts.Count];
         for (var i = 0; i < covers.Length; i++)
         {
             var ability = IconPictures.Boosts[i];
-            var cover = Button(row, ability, "ui.button.round.gray", SlotAnchor(i), Vector2.Zero, BoostSize, $"icon.boost.{ability}");
+            var cover = Button(row, ability, PictureNames.UiButtonRoundGray, SlotAnchor(i), Vector2.Zero, BoostSize, $"icon.boost.{ability}");
             cover.Transition = ControlTransition.ColorTint;
             cover.Interactable = false;
-            Icon(cover.SceneObject, "Lock", "icon.lock", new Vector2(1f, 0f), new Vector2(-18f, 18f), new Vector2(46f, 46f));
+            Icon(cover.SceneObject, "Lock", PictureNames.IconLock, new Vector2(1f, 0f), new Vector2(-18f, 18f), new Vector2(46f, 46f));
+            GamePlaySceneBoosts.DressLock(cover, CatapultAbilities.All[i], manager.FirstChapterIndexShowing(i) + 1);
             covers[i] = cover;
         }
 
@@ -127,8 +130,8 @@ public static class GamePlaySceneInterface
         var panel = Fill(screen, "Pause Panel");
         Veil(panel, "Veil", 1f);
         var window = Window(panel, WINDOW_NAME, "PAUSED", new Vector2(700f, 520f), Color.White);
-        Bind(Button(window, RESUME_NAME, "ui.button.wide", Centre, new Vector2(0f, 40f), WideButtonSize, "icon.play", "RESUME"), manager.ResumeGame);
-        Bind(Button(window, RETRY_NAME, "ui.button.round.blue", Centre, new Vector2(-110f, -120f), RoundButtonSize, "icon.retry"), manager.RetryLevel);
+        Bind(Button(window, RESUME_NAME, PictureNames.UiButtonWide, Centre, new Vector2(0f, 40f), WideButtonSize, PictureNames.IconPlay, "RESUME"), manager.ResumeGame);
+        Bind(Button(window, RETRY_NAME, PictureNames.UiButtonRoundBlue, Centre, new Vector2(-110f, -120f), RoundButtonSize, PictureNames.IconRetry), manager.RetryLevel);
         HomeButton(window, new Vector2(110f, -120f), manager);
         Bind(Link(window, PRIVACY_NAME, "Privacy Policy", Bottom, new Vector2(0f, 34f)), manager.ShowPrivacyPolicy);
         panel.SetActive(false);
@@ -141,9 +144,9 @@ public static class GamePlaySceneInterface
         Veil(panel, "Veil", 1f);
         var window = Window(panel, WINDOW_NAME, "LEVEL FAILED", new Vector2(800f, 560f), FailRibbonTint);
         Message(window, "The castle has fallen!", new Vector2(0f, 100f));
-        Bind(Button(window, RETRY_NAME, "ui.button.wide", Centre, new Vector2(-195f, -40f), WideButtonSize, "icon.retry", "RETRY"), manager.RetryLevel);
+        Bind(Button(window, RETRY_NAME, PictureNames.UiButtonWide, Centre, new Vector2(-195f, -40f), WideButtonSize, PictureNames.IconRetry, "RETRY"), manager.RetryLevel);
         var price = manager.skipLevelCost.ToString(CultureInfo.InvariantCulture);
-        Bind(Button(window, SKIP_NAME, "ui.button.wide.yellow", Centre, new Vector2(195f, -40f), WideButtonSize, "icon.coin", $"SKIP {price}"), manager.SkipLevel);
+        Bind(Button(window, SKIP_NAME, PictureNames.UiButtonWideYellow, Centre, new Vector2(195f, -40f), WideButtonSize, PictureNames.IconCoin, $"SKIP {price}"), manager.SkipLevel);
         HomeButton(window, new Vector2(0f, -180f), manager);
         panel.SetActive(false);
         return panel;
@@ -152,8 +155,8 @@ public static class GamePlaySceneInterface
     // A "not enough coins" note low on the screen that hides itself after a while of real time.
     internal static SceneObject Toast(SceneObject parent, string name, string text, float duration)
     {
-        var toast = Picture(parent, name, "ui.toast", Centre, new Vector2(0f, -345f), new Vector2(760f, 110f)).SceneObject;
-        Icon(toast, "Coin", "icon.coin", new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(72f, 72f));
+        var toast = Picture(parent, name, PictureNames.UiToast, Centre, new Vector2(0f, -345f), new Vector2(760f, 110f)).SceneObject;
+        Icon(toast, "Coin", PictureNames.IconCoin, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(72f, 72f));
         Label(toast, "Message", text, 42f, Centre, new Vector2(36f, 2f), new Vector2(600f, 80f));
         toast.AddComponent<StateToggler>().stateToggleDelay = duration;
         toast.SetActive(false);
@@ -166,8 +169,8 @@ public static class GamePlaySceneInterface
         var background = panel.AddComponent<Image>();
         background.Color = LoadingBackground;
         Label(panel, "Title", "LOADING...", 80f, Centre, new Vector2(0f, 90f), new Vector2(900f, 110f), color: CaptionColor);
-        var frame = Picture(panel, "Bar", "ui.healthBar.frame", Centre, new Vector2(0f, -40f), new Vector2(880f, 128f)).SceneObject;
-        var fill = Picture(frame, "Fill", "ui.healthBar.fill", new Vector2(0f, 0.5f), new Vector2(28f, 0f), new Vector2(824f, 80f), new Vector2(0f, 0.5f));
+        var frame = Picture(panel, "Bar", PictureNames.UiHealthBarFrame, Centre, new Vector2(0f, -40f), new Vector2(880f, 128f)).SceneObject;
+        var fill = Picture(frame, "Fill", PictureNames.UiHealthBarFill, new Vector2(0f, 0.5f), new Vector2(28f, 0f), new Vector2(824f, 80f), new Vector2(0f, 0.5f));
         fill.Color = LoadingBarColor;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillOrigin = FillOrigin.Left;
@@ -197,7 +200,7 @@ public static class GamePlaySceneInterface
     // The way home is shown only when the game has a main menu to go to; until then it would lead nowhere.
     internal static void HomeButton(SceneObject window, Vector2 offset, GameManager manager)
     {
-        var home = Button(window, HOME_NAME, "ui.button.round.red", Centre, offset, RoundButtonSize, "icon.home");
+        var home = Button(window, HOME_NAME, PictureNames.UiButtonRoundRed, Centre, offset, RoundButtonSize, PictureNames.IconHome);
         Bind(home, manager.GoToHome);
         home.SceneObject.SetActive(window.Scene.Runtime.Scenes.Has(MAIN_MENU_SCENE));
     }

@@ -107,7 +107,7 @@ public static class GamePlaySceneWidgets
     public static Image Veil(SceneObject parent, string name, float alpha)
     {
         var veil = Fill(parent, name).AddComponent<Image>();
-        veil.Picture = GamePictures.Get("ui.overlay");
+        veil.Picture = GamePictures.Get(PictureNames.UiOverlay);
         veil.Color = Color.White.WithAlpha(alpha);
         return veil;
     }
@@ -117,9 +117,9 @@ public static class GamePlaySceneWidgets
     {
         var window = Box(parent, name, Centre, Vector2.Zero, size);
         var frame = window.AddComponent<Image>();
-        frame.Picture = GamePictures.Get("ui.panel");
+        frame.Picture = GamePictures.Get(PictureNames.UiPanel);
         frame.RaycastTarget = false;
-        var ribbon = Picture(window, "Ribbon", "ui.ribbon", Top, new Vector2(0f, 60f), new Vector2(size.X * 0.86f, 150f), Centre);
+        var ribbon = Picture(window, "Ribbon", PictureNames.UiRibbon, Top, new Vector2(0f, 60f), new Vector2(size.X * 0.86f, 150f), Centre);
         ribbon.Color = ribbonTint;
         Label(ribbon.SceneObject, "Title", title, 60f, Centre, new Vector2(0f, 12f), new Vector2(size.X * 0.8f, 100f));
         return window;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zarrow.Game.Content.Pictures;
 using Zarrow.Platform.Rendering;
 using Zarrow.Platform.SceneGraph;
 using Zarrow.Platform.UI;
@@ -41,13 +42,13 @@ public static class LevelCompletePanel
         GamePlaySceneInterface.Message(window, "The road ahead is clear!", new Vector2(0f, 30f));
 
         var balances = Box(window, BALANCES_NAME, Centre, new Vector2(0f, -80f), new Vector2(560f, BalancePlateSize.Y));
-        var coinPlate = BalancePlate(balances, COIN_BALANCE_NAME, "icon.coin", new Vector2(-140f, 0f));
-        var starPlate = BalancePlate(balances, STAR_BALANCE_NAME, "icon.star", new Vector2(140f, 0f));
-        var coinBurst = Burst(coinPlate.Plate, COIN_BURST_NAME, "icon.coin", BalanceIconPosition, 150f);
-        var starBurst = Burst(stars.Middle, STAR_BURST_NAME, "icon.star", Centre, 230f);
+        var coinPlate = BalancePlate(balances, COIN_BALANCE_NAME, PictureNames.IconCoin, new Vector2(-140f, 0f));
+        var starPlate = BalancePlate(balances, STAR_BALANCE_NAME, PictureNames.IconStar, new Vector2(140f, 0f));
+        var coinBurst = Burst(coinPlate.Plate, COIN_BURST_NAME, PictureNames.IconCoin, BalanceIconPosition, 150f);
+        var starBurst = Burst(stars.Middle, STAR_BURST_NAME, PictureNames.IconStar, Centre, 230f);
 
-        GamePlaySceneInterface.Bind(Button(window, GamePlaySceneInterface.REPLAY_NAME, "ui.button.round.blue", Centre, new Vector2(-270f, -205f), GamePlaySceneInterface.RoundButtonSize, "icon.retry"), manager.ReplayLevel);
-        GamePlaySceneInterface.Bind(Button(window, GamePlaySceneInterface.NEXT_NAME, "ui.button.wide", Centre, new Vector2(0f, -205f), GamePlaySceneInterface.WideButtonSize, "icon.next", "NEXT"), manager.NextLevel);
+        GamePlaySceneInterface.Bind(Button(window, GamePlaySceneInterface.REPLAY_NAME, PictureNames.UiButtonRoundBlue, Centre, new Vector2(-270f, -205f), GamePlaySceneInterface.RoundButtonSize, PictureNames.IconRetry), manager.ReplayLevel);
+        GamePlaySceneInterface.Bind(Button(window, GamePlaySceneInterface.NEXT_NAME, PictureNames.UiButtonWide, Centre, new Vector2(0f, -205f), GamePlaySceneInterface.WideButtonSize, PictureNames.IconNext, "NEXT"), manager.NextLevel);
         GamePlaySceneInterface.HomeButton(window, new Vector2(270f, -205f), manager);
         panel.SetActive(false);
         return panel.AddComponent(new StarRewardSystem
@@ -70,8 +71,8 @@ public static class LevelCompletePanel
         for (var i = 0; i < StarPositions.Length; i++)
         {
             var size = new Vector2(StarSizes[i], StarSizes[i]);
-            var slot = Icon(row, $"Slot {i + 1}", "icon.star.empty", Centre, StarPositions[i], size);
-            var star = Icon(slot.SceneObject, "Star", "icon.star", Centre, Vector2.Zero, size);
+            var slot = Icon(row, $"Slot {i + 1}", PictureNames.IconStarEmpty, Centre, StarPositions[i], size);
+            var star = Icon(slot.SceneObject, "Star", PictureNames.IconStar, Centre, Vector2.Zero, size);
             star.SceneObject.SetActive(false);
             earned[i] = star;
         }
@@ -81,7 +82,7 @@ public static class LevelCompletePanel
 
     private static (TextLabel Value, SceneObject Plate) BalancePlate(SceneObject parent, string name, string icon, Vector2 offset)
     {
-        var plate = Picture(parent, name, "ui.panel.inset", Centre, offset, BalancePlateSize).SceneObject;
+        var plate = Picture(parent, name, PictureNames.UiPanelInset, Centre, offset, BalancePlateSize).SceneObject;
         Icon(plate, "Icon", icon, BalanceIconPosition, Vector2.Zero, new Vector2(66f, 66f));
         var value = Label(plate, "Value", "0", 50f, new Vector2(1f, 0.5f), new Vector2(-26f, 2f), new Vector2(150f, 70f), TextAlignment.Right);
         value.Layout.Pivot = new Vector2(1f, 0.5f);

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Zarrow.Game.Content.Pictures;
+using Zarrow.Game.Content.Shop;
+using Zarrow.Game.Content.Sounds;
 using Zarrow.Platform.Core;
 using Zarrow.Platform.Rendering;
 using Zarrow.Platform.SceneGraph;
@@ -29,7 +31,8 @@ public static class MainMenuScene
     public const float COUNTER_DURATION = 1f;
 
     private const string BACKDROP_THEME = "medieval";
-    private const float CAMERA_SIZE = 5.4f;
+    /// <summary>Half the view height of the menus' backdrop camera: the backdrop picture fills it from top to bottom.</summary>
+    public const float CAMERA_SIZE = 5.4f;
     private const float LIGHTNING_INTERVAL = 0.9f;
 
     // Dims the sunny backdrop to a storm's evening light, so the lightning shows.
@@ -40,7 +43,7 @@ public static class MainMenuScene
     public static void Build(Scene scene)
     {
         BuildBackdrop(scene);
-        SceneAudio.Build(scene, "menuMusic");
+        SceneAudio.Build(scene, SoundNames.MenuMusic);
 
         var screen = scene.CreateObject(SCREEN_NAME);
         var canvas = screen.AddComponent<Canvas>();
@@ -55,20 +58,22 @@ public static class MainMenuScene
             privacyPolicyURL = GameLinks.PRIVACY_POLICY_URL,
         };
         BuildTitle(screen);
-        menu.starsText = CounterPlate(screen, "Star Counter", "icon.star", TopRight, new Vector2(-360f, -30f));
-        menu.coinText = CounterPlate(screen, "Coin Counter", "icon.coin", TopRight, new Vector2(-36f, -30f));
+        menu.starsText = CounterPlate(screen, "Star Counter", PictureNames.IconStar, TopRight, new Vector2(-360f, -30f));
+        menu.coinText = CounterPlate(screen, "Coin Counter", PictureNames.IconCoin, TopRight, new Vector2(-36f, -30f));
         menu.levelSelectionButton = PlayButton(screen);
-        menu.optionsButton = CaptionedButton(screen, OPTIONS_NAME, "ui.button.round.blue", "icon.settings", "OPTIONS", BottomLeft, new Vector2(70f, 80f));
-        menu.creditsButton = CaptionedButton(screen, CREDITS_NAME, "ui.button.round.blue", "icon.heart", "CREDITS", BottomLeft, new Vector2(260f, 80f));
-        menu.exitButton = CaptionedButton(screen, EXIT_NAME, "ui.button.round.red", "icon.close", "EXIT", BottomRight, new Vector2(-70f, 80f));
+        menu.optionsButton = CaptionedButton(screen, OPTIONS_NAME, PictureNames.UiButtonRoundBlue, PictureNames.IconSettings, "OPTIONS", BottomLeft, new Vector2(70f, 80f));
+        menu.creditsButton = CaptionedButton(screen, CREDITS_NAME, PictureNames.UiButtonRoundBlue, PictureNames.IconHeart, "CREDITS", BottomLeft, new Vector2(260f, 80f));
+        menu.exitButton = CaptionedButton(screen, EXIT_NAME, PictureNames.UiButtonRoundRed, PictureNames.IconClose, "EXIT", BottomRight, new Vector2(-70f, 80f));
         menu.privacyPolicyButton = Link(screen, PRIVACY_NAME, "Privacy Policy", Bottom, new Vector2(0f, 28f));
         var sideColumn = Fill(screen, "Side Buttons");
 
         var panels = screen.AddComponent(new MenuPanels { menuController = menu });
         var frame = new MainMenuFrame(scene, screen, sideColumn, menu, panels);
+        ModeSelectionPanel.Build(frame);
         MainMenuWindows.BuildOptions(frame);
         MainMenuWindows.BuildCredits(frame);
         MainMenuWindows.BuildExit(frame);
+        ShopScreen.Build(frame);
         scene.CreateObject("Menu Controller").AddComponent(menu);
     }
 
@@ -95,7 +100,7 @@ public static class MainMenuScene
             bolt.Transform.LocalPosition = new Vector3(x, y, 0f);
             bolt.Transform.LocalScale = new Vector3(scale, scale, 1f);
             var sprite = bolt.AddComponent<SpriteRenderer>();
-            sprite.Picture = GamePictures.Get("effect.lightning");
+            sprite.Picture = GamePictures.Get(PictureNames.EffectLightning);
             sprite.SortingOrder = -999;
             bolts.Add(sprite);
         }
@@ -106,7 +111,7 @@ public static class MainMenuScene
     private static void BuildTitle(SceneObject screen)
     {
         var title = Box(screen, "Title", Top, new Vector2(0f, -60f), new Vector2(1100f, 260f));
-        var shine = Picture(title, "Shine", "effect.shine", Centre, Vector2.Zero, new Vector2(620f, 620f));
+        var shine = Picture(title, "Shine", PictureNames.EffectShine, Centre, Vector2.Zero, new Vector2(620f, 620f));
         shine.Color = Tone.Hex("#FFE9A8").WithAlpha(0.45f);
         title.AddComponent(new RotateShine { target = shine.SceneObject, rotationSpeed = 12f });
         var name = Label(title, "Name", "ZARROW", 190f, Centre, new Vector2(0f, 20f), new Vector2(1100f, 220f), color: CaptionColor);
@@ -116,7 +121,7 @@ public static class MainMenuScene
 
     private static Button PlayButton(SceneObject screen)
     {
-        var play = Button(screen, PLAY_NAME, "ui.button.wide.yellow", Bottom, new Vector2(0f, 150f), new Vector2(500f, 172f), "icon.play", "PLAY");
+        var play = Button(screen, PLAY_NAME, PictureNames.UiButtonWideYellow, Bottom, new Vector2(0f, 150f), new Vector2(500f, 172f), PictureNames.IconPlay, "PLAY");
         Juice(play);
         return play;
     }

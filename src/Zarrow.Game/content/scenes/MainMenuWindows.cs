@@ -39,11 +39,11 @@ public static class MainMenuWindows
         var panel = frame.AddPanel(OPTIONS_PANEL_NAME, menu.HideAllPanels);
         var window = Window(panel, WINDOW_NAME, "OPTIONS", new Vector2(900f, 640f), Color.White);
         CloseButton(window, menu.HideAllPanels);
-        menu.musicSlider = VolumeRow(window, MUSIC_NAME, "icon.music", "MUSIC", 120f);
-        menu.sfxSlider = VolumeRow(window, EFFECTS_NAME, "icon.sound", "EFFECTS", -10f);
+        menu.musicSlider = VolumeRow(window, MUSIC_NAME, PictureNames.IconMusic, "MUSIC", 120f);
+        menu.sfxSlider = VolumeRow(window, EFFECTS_NAME, PictureNames.IconSound, "EFFECTS", -10f);
         var caption = Label(window, "Fullscreen Caption", "FULLSCREEN", 40f, Centre, new Vector2(-170f, -150f), new Vector2(320f, 60f), TextAlignment.Left, InkText);
         caption.OutlineWidth = 0f;
-        var toggle = Button(window, FULLSCREEN_NAME, "ui.button.wide.blue", Centre, new Vector2(200f, -150f), new Vector2(240f, 96f), caption: "OFF");
+        var toggle = Button(window, FULLSCREEN_NAME, PictureNames.UiButtonWideBlue, Centre, new Vector2(200f, -150f), new Vector2(240f, 96f), caption: "OFF");
         toggle.SceneObject.AddComponent(new FullscreenSwitch { button = toggle, caption = toggle.SceneObject.Transform.Find("Caption")?.SceneObject.GetComponent<TextLabel>() });
         var fps = Label(window, "Frame Rate", "", 26f, BottomRight, new Vector2(-50f, 36f), new Vector2(220f, 36f), TextAlignment.Right, InkText);
         fps.OutlineWidth = 0f;
@@ -74,8 +74,8 @@ public static class MainMenuWindows
         var window = Window(panel, WINDOW_NAME, "EXIT", new Vector2(800f, 500f), Color.White);
         var message = Label(window, "Message", "Leave the castle for now?", 46f, Centre, new Vector2(0f, 60f), new Vector2(700f, 70f), color: InkText);
         message.OutlineWidth = 0f;
-        menu.confirmExitButton = Button(window, YES_NAME, "ui.button.wide.red", Centre, new Vector2(-170f, -100f), WideButtonSize, caption: "YES");
-        menu.cancelExitButton = Button(window, NO_NAME, "ui.button.wide", Centre, new Vector2(170f, -100f), WideButtonSize, caption: "NO");
+        menu.confirmExitButton = Button(window, YES_NAME, PictureNames.UiButtonWideRed, Centre, new Vector2(-170f, -100f), WideButtonSize, caption: "YES");
+        menu.cancelExitButton = Button(window, NO_NAME, PictureNames.UiButtonWide, Centre, new Vector2(170f, -100f), WideButtonSize, caption: "NO");
         menu.exitPanel = panel;
     }
 
@@ -85,14 +85,14 @@ public static class MainMenuWindows
         Icon(window, $"{name} Icon", icon, Centre, new Vector2(-330f, y), new Vector2(76f, 76f));
         var label = Label(window, $"{name} Caption", caption, 40f, Centre, new Vector2(-170f, y), new Vector2(220f, 60f), TextAlignment.Left, InkText);
         label.OutlineWidth = 0f;
-        var track = Picture(window, name, "ui.slider.track", Centre, new Vector2(200f, y), new Vector2(380f, 40f));
+        var track = Picture(window, name, PictureNames.UiSliderTrack, Centre, new Vector2(200f, y), new Vector2(380f, 40f));
         track.RaycastTarget = true;
         var slider = track.SceneObject.AddComponent<Slider>();
         slider.Transition = ControlTransition.None;
-        var fill = Picture(track.SceneObject, "Fill", "ui.healthBar.fill", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(0f, 26f));
+        var fill = Picture(track.SceneObject, "Fill", PictureNames.UiHealthBarFill, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(0f, 26f));
         fill.Color = Tone.Hex("#F5B82E");
         fill.Layout.SizeDelta = new Vector2(0f, -14f);
-        var knob = Picture(track.SceneObject, "Handle", "ui.slider.knob", Centre, Vector2.Zero, new Vector2(64f, 24f));
+        var knob = Picture(track.SceneObject, "Handle", PictureNames.UiSliderKnob, Centre, Vector2.Zero, new Vector2(64f, 24f));
         knob.RaycastTarget = true;
         knob.PreserveAspect = true;
         slider.FillRect = fill.Layout;

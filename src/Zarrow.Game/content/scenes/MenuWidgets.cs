@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zarrow.Game.Content.Pictures;
 using Zarrow.Platform.SceneGraph;
 using Zarrow.Platform.UI;
 using static Zarrow.Game.Content.Scenes.GamePlaySceneWidgets;
@@ -29,7 +30,7 @@ public static class MenuWidgets
     /// <summary>The red round close button on a window's top right corner.</summary>
     public static Button CloseButton(SceneObject window, Action close)
     {
-        var button = Button(window, CLOSE_NAME, "ui.button.round.red", new Vector2(1f, 1f), new Vector2(-6f, -6f), CloseSize, "icon.close");
+        var button = Button(window, CLOSE_NAME, PictureNames.UiButtonRoundRed, new Vector2(1f, 1f), new Vector2(-6f, -6f), CloseSize, PictureNames.IconClose);
         button.Layout.Pivot = new Vector2(0.5f, 0.5f);
         button.OnClick.AddListener(close);
         return button;
@@ -52,7 +53,7 @@ public static class MenuWidgets
     public static TextLabel CounterPlate(SceneObject parent, string name, string icon, Vector2 anchor, Vector2 offset)
     {
         var size = new Vector2(300f, 92f);
-        var plate = Picture(parent, name, "ui.panel.bar", anchor, offset, size).SceneObject;
+        var plate = Picture(parent, name, PictureNames.UiPanelBar, anchor, offset, size).SceneObject;
         Icon(plate, "Icon", icon, new Vector2(0f, 0.5f), new Vector2(12f, 4f), new Vector2(92f, 92f)).Layout.Pivot = new Vector2(0f, 0.5f);
         var value = Label(plate, "Value", "0", 52f, new Vector2(1f, 0.5f), new Vector2(-30f, 2f), new Vector2(180f, 80f), TextAlignment.Right);
         value.Layout.Pivot = new Vector2(1f, 0.5f);

@@ -30,15 +30,15 @@ public static class RevivePanel
         Veil(panel, "Veil", 1f);
         var window = Window(panel, GamePlaySceneInterface.WINDOW_NAME, "REVIVE?", WindowSize, Color.White);
         GamePlaySceneInterface.Message(window, "Rebuild the castle and fight on!", new Vector2(0f, 115f));
-        var frame = Picture(window, COUNTDOWN_BAR_NAME, "ui.healthBar.frame", Centre, new Vector2(0f, 20f), new Vector2(600f, 88f)).SceneObject;
-        var fill = Picture(frame, "Fill", "ui.healthBar.fill", new Vector2(0f, 0.5f), new Vector2(19f, 0f), new Vector2(562f, 55f), new Vector2(0f, 0.5f));
+        var frame = Picture(window, COUNTDOWN_BAR_NAME, PictureNames.UiHealthBarFrame, Centre, new Vector2(0f, 20f), new Vector2(600f, 88f)).SceneObject;
+        var fill = Picture(frame, "Fill", PictureNames.UiHealthBarFill, new Vector2(0f, 0.5f), new Vector2(19f, 0f), new Vector2(562f, 55f), new Vector2(0f, 0.5f));
         fill.Color = BarColor;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillOrigin = FillOrigin.Left;
         var countdown = Label(frame, GamePlaySceneInterface.COUNTDOWN_NAME, "5", 64f, Centre, new Vector2(0f, 2f), new Vector2(120f, 88f));
 
         var revive = ReviveButton(window, manager.currencyData);
-        var giveUp = Button(window, GamePlaySceneInterface.GIVE_UP_NAME, "ui.button.wide.red", Centre, new Vector2(195f, -135f), ChoiceButtonSize, caption: "GIVE UP");
+        var giveUp = Button(window, GamePlaySceneInterface.GIVE_UP_NAME, PictureNames.UiButtonWideRed, Centre, new Vector2(195f, -135f), ChoiceButtonSize, caption: "GIVE UP");
         var toast = GamePlaySceneInterface.Toast(panel, GamePlaySceneInterface.REVIVE_TOAST_NAME, "Not enough coins to revive!", GamePlaySceneSettings.REVIVE_TOAST_DURATION);
         panel.SetActive(false);
         return panel.AddComponent(new ReviveController
@@ -59,20 +59,20 @@ public static class RevivePanel
     // "REVIVE" on the left; on the right a dark tag with the coin and, clear of it, the price.
     private static Button ReviveButton(SceneObject window, CurrencyData? wallet)
     {
-        var button = Button(window, GamePlaySceneInterface.REVIVE_NAME, "ui.button.wide.yellow", Centre, new Vector2(-195f, -135f), ChoiceButtonSize);
+        var button = Button(window, GamePlaySceneInterface.REVIVE_NAME, PictureNames.UiButtonWideYellow, Centre, new Vector2(-195f, -135f), ChoiceButtonSize);
         var root = button.SceneObject;
         Label(root, "Caption", "REVIVE", 40f, new Vector2(0f, 0.5f), new Vector2(26f, 4f), new Vector2(160f, 80f), TextAlignment.Left)
             .Layout.Pivot = new Vector2(0f, 0.5f);
-        var tag = Picture(root, PRICE_NAME, "ui.panel.inset", new Vector2(1f, 0.5f), new Vector2(-18f, 3f), new Vector2(164f, 70f), new Vector2(1f, 0.5f));
+        var tag = Picture(root, PRICE_NAME, PictureNames.UiPanelInset, new Vector2(1f, 0.5f), new Vector2(-18f, 3f), new Vector2(164f, 70f), new Vector2(1f, 0.5f));
         tag.Color = PriceTagColor;
-        Icon(tag.SceneObject, "Coin", "icon.coin", new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(42f, 42f));
+        Icon(tag.SceneObject, "Coin", PictureNames.IconCoin, new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(42f, 42f));
         var price = Label(tag.SceneObject, "Value", NumberText.Of(GamePlaySceneSettings.REVIVE_COST), 36f, new Vector2(1f, 0.5f), new Vector2(-14f, 2f), new Vector2(90f, 60f), TextAlignment.Right);
         price.Layout.Pivot = new Vector2(1f, 0.5f);
         root.AddComponent(new PriceButtonLook
         {
             face = root.GetComponent<Image>(),
-            affordablePicture = GamePictures.Get("ui.button.wide.yellow"),
-            unaffordablePicture = GamePictures.Get("ui.button.wide.gray"),
+            affordablePicture = GamePictures.Get(PictureNames.UiButtonWideYellow),
+            unaffordablePicture = GamePictures.Get(PictureNames.UiButtonWideGray),
             price = GamePlaySceneSettings.REVIVE_COST,
             currencyData = wallet,
         });

@@ -21,6 +21,30 @@ public static class ShopCatalogue
         (PurchaseCurrency.Coins, 1800),
     ];
 
+    // Stones are named by their kinds; the rest here.
+    private static readonly Dictionary<string, string> Titles = new(StoneTemplates.Kinds.ToDictionary(kind => kind.PictureName, kind => kind.Name), StringComparer.Ordinal)
+    {
+        [PictureNames.ArrowPlain] = "Wooden Arrow",
+        [PictureNames.ArrowFire] = "Fire Arrow",
+        [PictureNames.ArrowIce] = "Ice Arrow",
+        [PictureNames.ArrowPoison] = "Poison Arrow",
+        [PictureNames.ArrowGolden] = "Golden Arrow",
+        [PictureNames.CatapultClassicIcon] = "Classic Catapult",
+        [PictureNames.CatapultForestIcon] = "Forest Catapult",
+        [PictureNames.CatapultSpaceIcon] = "Space Catapult",
+        [PictureNames.BackgroundDesert] = "Desert",
+        [PictureNames.BackgroundForest] = "Forest",
+        [PictureNames.BackgroundAutumn] = "Autumn",
+        [PictureNames.BackgroundSnow] = "Snow",
+        [PictureNames.BackgroundVolcano] = "Volcano",
+        [PictureNames.BackgroundCherryBlossom] = "Cherry Blossom",
+        [PictureNames.BackgroundEgypt] = "Egypt",
+        [PictureNames.BackgroundMedieval] = "Medieval",
+        [PictureNames.BackgroundFantasy] = "Fantasy",
+        [PictureNames.BackgroundSifi] = "Sci-Fi",
+        [PictureNames.BackgroundSpace] = "Space",
+    };
+
     /// <summary>The run's catalogue, filled the first time it is asked for and kept as it is afterwards.</summary>
     public static ShopDatabase FillShared()
     {
@@ -34,27 +58,35 @@ public static class ShopCatalogue
         database.stoneItems.AddRange(Stones());
         database.catapultItems.AddRange(
         [
-            Free("catapult.classic.icon"),
-            Bought("catapult.forest.icon", 1500, PurchaseCurrency.Coins),
-            Bought("catapult.space.icon", 60, PurchaseCurrency.Stars),
+            Free(PictureNames.CatapultClassicIcon),
+            Bought(PictureNames.CatapultForestIcon, 1500, PurchaseCurrency.Coins),
+            Bought(PictureNames.CatapultSpaceIcon, 60, PurchaseCurrency.Stars),
         ]);
         database.backgroundItems.AddRange(
         [
-            Free("background.desert"),
-            Unlocked("background.forest", ShopUnlockMode.Classic, 5),
-            Bought("background.autumn", 600, PurchaseCurrency.Coins),
-            Unlocked("background.snow", ShopUnlockMode.Classic, 10),
-            Bought("background.volcano", 20, PurchaseCurrency.Stars),
-            Bought("background.cherryBlossom", 800, PurchaseCurrency.Coins),
-            Unlocked("background.egypt", ShopUnlockMode.Classic, 14),
-            Bought("background.medieval", 1000, PurchaseCurrency.Coins),
-            Bought("background.fantasy", 35, PurchaseCurrency.Stars),
-            Bought("background.sifi", 1200, PurchaseCurrency.Coins),
-            Bought("background.space", 45, PurchaseCurrency.Stars),
+            Free(PictureNames.BackgroundDesert),
+            Unlocked(PictureNames.BackgroundForest, ShopUnlockMode.Classic, 5),
+            Bought(PictureNames.BackgroundAutumn, 600, PurchaseCurrency.Coins),
+            Unlocked(PictureNames.BackgroundSnow, ShopUnlockMode.Classic, 10),
+            Bought(PictureNames.BackgroundVolcano, 20, PurchaseCurrency.Stars),
+            Bought(PictureNames.BackgroundCherryBlossom, 800, PurchaseCurrency.Coins),
+            Unlocked(PictureNames.BackgroundEgypt, ShopUnlockMode.Classic, 14),
+            Bought(PictureNames.BackgroundMedieval, 1000, PurchaseCurrency.Coins),
+            Bought(PictureNames.BackgroundFantasy, 35, PurchaseCurrency.Stars),
+            Bought(PictureNames.BackgroundSifi, 1200, PurchaseCurrency.Coins),
+            Bought(PictureNames.BackgroundSpace, 45, PurchaseCurrency.Stars),
         ]);
         database.GenerateIDsAndDisplayNames();
+        foreach (var item in database.GetAllItems())
+        {
+            item.displayName = Title(item.displayName);
+        }
+
         return database;
     }
+
+    /// <summary>The name a player reads on the shop button for a picture's name; the picture's name when it has none.</summary>
+    public static string Title(string pictureName) => Titles.TryGetValue(pictureName, out var title) ? title : pictureName;
 
     // The stones in the order of their templates, each with its price and the template it throws.
     private static IEnumerable<ShopItemData> Stones() =>

@@ -56,7 +56,7 @@ internal static class BattleMusic
     {
         for (var step = 0; step < BassSteps.Length; step++)
         {
-            canvas.Add(barStart + step * Beat / 2, Beat / 2 * 0.8, new Tone
+            canvas.Add(barStart + step * Beat / 2, Beat / 2 * 0.8, new SynthNote
             {
                 Waveform = Waveform.Saw,
                 Frequency = Pitch.Midi(root + BassSteps[step]),
@@ -74,7 +74,7 @@ internal static class BattleMusic
         {
             foreach (var detune in new[] { -0.06, 0.06 })
             {
-                canvas.Add(barStart, Bar - 0.15, new Tone
+                canvas.Add(barStart, Bar - 0.15, new SynthNote
                 {
                     Waveform = Waveform.Saw,
                     Frequency = Pitch.Midi(note + detune),
@@ -113,8 +113,8 @@ internal static class BattleMusic
             var length = beats * Beat;
             var frequency = Pitch.Of(note);
             var envelope = new Envelope(0.01, 0.1, 0.7, 0.08);
-            canvas.Add(at, length * 0.85, new Tone { Waveform = Waveform.Triangle, Frequency = frequency, Gain = 0.22f, Envelope = envelope, VibratoHz = 5, VibratoSemitones = 0.08 });
-            canvas.Add(at, length * 0.85, new Tone { Waveform = Waveform.Square, Frequency = frequency, Gain = 0.06f, Envelope = envelope, LowPassHz = 2500 });
+            canvas.Add(at, length * 0.85, new SynthNote { Waveform = Waveform.Triangle, Frequency = frequency, Gain = 0.22f, Envelope = envelope, VibratoHz = 5, VibratoSemitones = 0.08 });
+            canvas.Add(at, length * 0.85, new SynthNote { Waveform = Waveform.Square, Frequency = frequency, Gain = 0.06f, Envelope = envelope, LowPassHz = 2500 });
             at += length;
         }
     }

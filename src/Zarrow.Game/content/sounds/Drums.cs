@@ -5,14 +5,14 @@ internal static class Drums
 {
     public static void Kick(SoundCanvas canvas, double at, float gain)
     {
-        canvas.Add(at, 0.01, new Tone { Frequency = 150, EndFrequency = 45, Gain = gain, Envelope = Envelope.Strike(0.25) });
+        canvas.Add(at, 0.01, new SynthNote { Frequency = 150, EndFrequency = 45, Gain = gain, Envelope = Envelope.Strike(0.25) });
         canvas.Add(at, 0.001, new NoiseBand { Gain = gain * 0.25f, Envelope = Envelope.Strike(0.008, 0.0005), LowPassHz = 3000 });
     }
 
     public static void Snare(SoundCanvas canvas, double at, float gain)
     {
         canvas.Add(at, 0.005, new NoiseBand { Gain = gain, Envelope = Envelope.Strike(0.15), HighPassHz = 1200, LowPassHz = 8000 });
-        canvas.Add(at, 0.005, new Tone { Waveform = Waveform.Triangle, Frequency = 190, EndFrequency = 160, Gain = gain * 0.6f, Envelope = Envelope.Strike(0.08) });
+        canvas.Add(at, 0.005, new SynthNote { Waveform = Waveform.Triangle, Frequency = 190, EndFrequency = 160, Gain = gain * 0.6f, Envelope = Envelope.Strike(0.08) });
     }
 
     public static void HiHat(SoundCanvas canvas, double at, float gain, double ring = 0.035)

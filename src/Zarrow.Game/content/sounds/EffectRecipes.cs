@@ -5,28 +5,28 @@ internal static class EffectRecipes
 {
     public static IEnumerable<SoundRecipe> All =>
     [
-        new("shootClip", 0.45f, Shoot),
-        new("hitClip", 0.3f, Hit),
-        new("enemyDieClip", 0.8f, EnemyDie),
-        new("levelUpClip", 0.8f, LevelUp),
-        new("uiClickClip", 0.07f, UiClick, Loudness: 0.55f),
-        new("catapultHitClip", 0.4f, CatapultHit),
-        new("playerHitClip", 0.35f, PlayerHit),
-        new("enemyArrowClip", 0.4f, EnemyArrow, Loudness: 0.85f),
-        new("ArrowLoadClip", 0.25f, ArrowLoad, Loudness: 0.6f),
-        new("stoneThrow", 0.7f, StoneThrow),
-        new("acidThrow", 0.7f, AcidThrow, Loudness: 0.9f),
-        new("storm", 0.7f, Storm, Loudness: 0.9f),
-        new("stormMage", 1.3f, StormMage),
-        new("coinTrail", 0.9f, CoinTrail, Loudness: 0.7f),
-        new("warning", 0.5f, Warning, Loudness: 0.9f),
-        new("enemyArrowLoad", 0.3f, EnemyArrowLoad, Loudness: 0.6f),
-        new("levelComplete", 1.8f, LevelComplete),
-        new("levelFailClip", 1.6f, LevelFail),
-        new("explodeClip", 1.4f, Explode, Loudness: 1.2f),
-        new("collectCoinClip", 0.35f, CollectCoin, Loudness: 0.8f),
-        new("spendCoinClip", 0.35f, SpendCoin, Loudness: 0.7f),
-        new("rollBarrelClip", 1.0f, RollBarrel),
+        new(SoundNames.ShootClip, 0.45f, Shoot),
+        new(SoundNames.HitClip, 0.3f, Hit),
+        new(SoundNames.EnemyDieClip, 0.8f, EnemyDie),
+        new(SoundNames.LevelUpClip, 0.8f, LevelUp),
+        new(SoundNames.UiClickClip, 0.07f, UiClick, Loudness: 0.55f),
+        new(SoundNames.CatapultHitClip, 0.4f, CatapultHit),
+        new(SoundNames.PlayerHitClip, 0.35f, PlayerHit),
+        new(SoundNames.EnemyArrowClip, 0.4f, EnemyArrow, Loudness: 0.85f),
+        new(SoundNames.ArrowLoadClip, 0.25f, ArrowLoad, Loudness: 0.6f),
+        new(SoundNames.StoneThrow, 0.7f, StoneThrow),
+        new(SoundNames.AcidThrow, 0.7f, AcidThrow, Loudness: 0.9f),
+        new(SoundNames.Storm, 0.7f, Storm, Loudness: 0.9f),
+        new(SoundNames.StormMage, 1.3f, StormMage),
+        new(SoundNames.CoinTrail, 0.9f, CoinTrail, Loudness: 0.7f),
+        new(SoundNames.Warning, 0.5f, Warning, Loudness: 0.9f),
+        new(SoundNames.EnemyArrowLoad, 0.3f, EnemyArrowLoad, Loudness: 0.6f),
+        new(SoundNames.LevelComplete, 1.8f, LevelComplete),
+        new(SoundNames.LevelFailClip, 1.6f, LevelFail),
+        new(SoundNames.ExplodeClip, 1.4f, Explode, Loudness: 1.2f),
+        new(SoundNames.CollectCoinClip, 0.35f, CollectCoin, Loudness: 0.8f),
+        new(SoundNames.SpendCoinClip, 0.35f, SpendCoin, Loudness: 0.7f),
+        new(SoundNames.RollBarrelClip, 1.0f, RollBarrel),
     ];
 
     /// <summary>The archer's bow: a string twang and the arrow's hiss.</summary>
@@ -48,7 +48,7 @@ internal static class EffectRecipes
     {
         foreach (var (start, end, gain) in new[] { (210.0, 80.0, 0.5f), (214.0, 81.5, 0.3f) })
         {
-            canvas.Add(0, 0.45, new Tone
+            canvas.Add(0, 0.45, new SynthNote
             {
                 Waveform = Waveform.Saw,
                 Frequency = start,
@@ -74,8 +74,8 @@ internal static class EffectRecipes
         {
             var frequency = Pitch.Of(notes[i]);
             var ring = i == notes.Length - 1 ? 0.45 : 0.25;
-            canvas.Add(i * 0.07, 0.01, new Tone { Waveform = Waveform.Square, Frequency = frequency, Gain = 0.25f, Envelope = Envelope.Strike(ring), LowPassHz = 3500 });
-            canvas.Add(i * 0.07, 0.01, new Tone { Waveform = Waveform.Triangle, Frequency = frequency * 2, Gain = 0.15f, Envelope = Envelope.Strike(ring * 0.8) });
+            canvas.Add(i * 0.07, 0.01, new SynthNote { Waveform = Waveform.Square, Frequency = frequency, Gain = 0.25f, Envelope = Envelope.Strike(ring), LowPassHz = 3500 });
+            canvas.Add(i * 0.07, 0.01, new SynthNote { Waveform = Waveform.Triangle, Frequency = frequency * 2, Gain = 0.15f, Envelope = Envelope.Strike(ring * 0.8) });
         }
 
         Timbres.Ping(canvas, 0.3, Pitch.Of("E6"), 0.3, 0.12f);
@@ -85,16 +85,16 @@ internal static class EffectRecipes
     /// <summary>A soft, short click.</summary>
     private static void UiClick(SoundCanvas canvas)
     {
-        canvas.Add(0, 0.001, new Tone { Frequency = 1400, EndFrequency = 900, Gain = 0.6f, Envelope = Envelope.Strike(0.025, 0.0005) });
+        canvas.Add(0, 0.001, new SynthNote { Frequency = 1400, EndFrequency = 900, Gain = 0.6f, Envelope = Envelope.Strike(0.025, 0.0005) });
         canvas.Add(0, 0.001, new NoiseBand { Gain = 0.3f, Envelope = Envelope.Strike(0.006, 0.0005), HighPassHz = 3000 });
     }
 
     /// <summary>A blow on the wooden platform: a hollow knock over a low thud.</summary>
     private static void CatapultHit(SoundCanvas canvas)
     {
-        canvas.Add(0, 0.002, new Tone { Frequency = 240, EndFrequency = 200, Gain = 0.7f, Envelope = Envelope.Strike(0.12) });
-        canvas.Add(0, 0.002, new Tone { Frequency = 520, Gain = 0.35f, Envelope = Envelope.Strike(0.07) });
-        canvas.Add(0, 0.002, new Tone { Waveform = Waveform.Triangle, Frequency = 860, Gain = 0.2f, Envelope = Envelope.Strike(0.04) });
+        canvas.Add(0, 0.002, new SynthNote { Frequency = 240, EndFrequency = 200, Gain = 0.7f, Envelope = Envelope.Strike(0.12) });
+        canvas.Add(0, 0.002, new SynthNote { Frequency = 520, Gain = 0.35f, Envelope = Envelope.Strike(0.07) });
+        canvas.Add(0, 0.002, new SynthNote { Waveform = Waveform.Triangle, Frequency = 860, Gain = 0.2f, Envelope = Envelope.Strike(0.04) });
         canvas.Add(0, 0.002, new NoiseBand { Gain = 0.5f, Envelope = Envelope.Strike(0.05), LowPassHz = 1800 });
         Timbres.Thud(canvas, 0, 0.6f, 60);
     }
@@ -119,7 +119,7 @@ internal static class EffectRecipes
     {
         Timbres.Knock(canvas, 0, 0.5f);
         Timbres.Knock(canvas, 0.09, 0.4f, 1500);
-        canvas.Add(0.02, 0.12, new Tone
+        canvas.Add(0.02, 0.12, new SynthNote
         {
             Waveform = Waveform.Saw,
             Frequency = 300,
@@ -134,7 +134,7 @@ internal static class EffectRecipes
     private static void StoneThrow(SoundCanvas canvas)
     {
         Timbres.Creak(canvas, 0, 0.28, 0.5f, 75, 120);
-        canvas.Add(0.22, 0.002, new Tone { Frequency = 140, EndFrequency = 70, Gain = 0.5f, Envelope = Envelope.Strike(0.1) });
+        canvas.Add(0.22, 0.002, new SynthNote { Frequency = 140, EndFrequency = 70, Gain = 0.5f, Envelope = Envelope.Strike(0.1) });
         Timbres.Knock(canvas, 0.22, 0.25f, 900);
         Timbres.Whoosh(canvas, 0.2, 0.45, 0.8f, 500, 1800, highPassHz: 120);
     }
@@ -146,7 +146,7 @@ internal static class EffectRecipes
         for (var i = 0; i < 14; i++)
         {
             var frequency = canvas.Noise.Range(350, 900);
-            canvas.Add(canvas.Noise.Range(0, 0.55), 0.01, new Tone
+            canvas.Add(canvas.Noise.Range(0, 0.55), 0.01, new SynthNote
             {
                 Frequency = frequency,
                 EndFrequency = frequency * 1.8,
@@ -161,7 +161,7 @@ internal static class EffectRecipes
     /// <summary>A storm wisp's bolt: a buzzing zap falling in pitch over electric crackle.</summary>
     private static void Storm(SoundCanvas canvas)
     {
-        canvas.Add(0, 0.01, new Tone
+        canvas.Add(0, 0.01, new SynthNote
         {
             Waveform = Waveform.Saw,
             Frequency = 1400,
@@ -180,7 +180,7 @@ internal static class EffectRecipes
     /// <summary>A storm mage's cast: a humming charge, a crackling discharge and a far rumble of thunder.</summary>
     private static void StormMage(SoundCanvas canvas)
     {
-        canvas.Add(0, 1.0, new Tone
+        canvas.Add(0, 1.0, new SynthNote
         {
             Waveform = Waveform.Saw,
             Frequency = 90,
@@ -191,9 +191,9 @@ internal static class EffectRecipes
             LowPassHz = 300,
             EndLowPassHz = 900,
         });
-        canvas.Add(0, 1.0, new Tone { Waveform = Waveform.Square, Frequency = 90.6, Gain = 0.12f, Envelope = new Envelope(0.3, 0.1, 0.8, 0.25), LowPassHz = 500 });
+        canvas.Add(0, 1.0, new SynthNote { Waveform = Waveform.Square, Frequency = 90.6, Gain = 0.12f, Envelope = new Envelope(0.3, 0.1, 0.8, 0.25), LowPassHz = 500 });
         canvas.Crackle(0.15, 1.0, 90, 0.7f);
-        canvas.Add(0.25, 0.01, new Tone { Waveform = Waveform.Saw, Frequency = 2000, EndFrequency = 200, Gain = 0.3f, Envelope = Envelope.Strike(0.25), LowPassHz = 3000 });
+        canvas.Add(0.25, 0.01, new SynthNote { Waveform = Waveform.Saw, Frequency = 2000, EndFrequency = 200, Gain = 0.3f, Envelope = Envelope.Strike(0.25), LowPassHz = 3000 });
         canvas.Add(0.25, 0.6, new NoiseBand { Gain = 0.6f, Envelope = new Envelope(0.05, 0.3, 0.5, 0.4), LowPassHz = 250 });
     }
 
@@ -215,8 +215,8 @@ internal static class EffectRecipes
     {
         foreach (var start in new[] { 0.0, 0.22 })
         {
-            canvas.Add(start, 0.14, new Tone { Waveform = Waveform.Square, Frequency = 110, Gain = 0.5f, Envelope = new Envelope(0.005, 0.02, 0.9, 0.04), LowPassHz = 1200 });
-            canvas.Add(start, 0.14, new Tone { Waveform = Waveform.Saw, Frequency = 116.5, Gain = 0.3f, Envelope = new Envelope(0.005, 0.02, 0.9, 0.04), LowPassHz = 900 });
+            canvas.Add(start, 0.14, new SynthNote { Waveform = Waveform.Square, Frequency = 110, Gain = 0.5f, Envelope = new Envelope(0.005, 0.02, 0.9, 0.04), LowPassHz = 1200 });
+            canvas.Add(start, 0.14, new SynthNote { Waveform = Waveform.Saw, Frequency = 116.5, Gain = 0.3f, Envelope = new Envelope(0.005, 0.02, 0.9, 0.04), LowPassHz = 900 });
         }
     }
 
@@ -224,7 +224,7 @@ internal static class EffectRecipes
     private static void EnemyArrowLoad(SoundCanvas canvas)
     {
         Timbres.Knock(canvas, 0, 0.3f, 1300);
-        canvas.Add(0.01, 0.18, new Tone
+        canvas.Add(0.01, 0.18, new SynthNote
         {
             Waveform = Waveform.Saw,
             Frequency = 180,
@@ -252,7 +252,7 @@ internal static class EffectRecipes
             Brass(canvas, 0.42, 0.9, Pitch.Of(note), 0.15f, vibrato: false);
         }
 
-        canvas.Add(0.42, 0.9, new Tone { Waveform = Waveform.Triangle, Frequency = Pitch.Of("C3"), Gain = 0.35f, Envelope = new Envelope(0.02, 0.2, 0.6, 0.3) });
+        canvas.Add(0.42, 0.9, new SynthNote { Waveform = Waveform.Triangle, Frequency = Pitch.Of("C3"), Gain = 0.35f, Envelope = new Envelope(0.02, 0.2, 0.6, 0.3) });
         Timbres.Thud(canvas, 0.42, 0.5f, 70);
         canvas.Add(0.42, 0.01, new NoiseBand { Gain = 0.12f, Envelope = Envelope.Strike(0.8), HighPassHz = 5000 });
     }
@@ -266,7 +266,7 @@ internal static class EffectRecipes
             var last = held > 0.3;
             var envelope = new Envelope(0.02, 0.1, 0.8, last ? 0.2 : 0.05);
             var frequency = Pitch.Of(note);
-            canvas.Add(start, held, new Tone
+            canvas.Add(start, held, new SynthNote
             {
                 Waveform = Waveform.Square,
                 Frequency = frequency,
@@ -277,8 +277,8 @@ internal static class EffectRecipes
                 LowPassHz = 1400,
                 EndLowPassHz = 500,
             });
-            canvas.Add(start, held, new Tone { Waveform = Waveform.Triangle, Frequency = frequency, Gain = 0.3f, Envelope = envelope, VibratoHz = last ? 5 : 0, VibratoSemitones = last ? 0.35 : 0 });
-            canvas.Add(start, held, new Tone { Waveform = Waveform.Triangle, Frequency = frequency / 2, Gain = 0.2f, Envelope = envelope });
+            canvas.Add(start, held, new SynthNote { Waveform = Waveform.Triangle, Frequency = frequency, Gain = 0.3f, Envelope = envelope, VibratoHz = last ? 5 : 0, VibratoSemitones = last ? 0.35 : 0 });
+            canvas.Add(start, held, new SynthNote { Waveform = Waveform.Triangle, Frequency = frequency / 2, Gain = 0.2f, Envelope = envelope });
         }
     }
 
@@ -286,7 +286,7 @@ internal static class EffectRecipes
     private static void Explode(SoundCanvas canvas)
     {
         canvas.Add(0, 0.003, new NoiseBand { Gain = 0.6f, Envelope = Envelope.Strike(0.03), HighPassHz = 1500 });
-        canvas.Add(0, 0.01, new Tone { Frequency = 90, EndFrequency = 28, Gain = 1f, Envelope = Envelope.Strike(0.9) });
+        canvas.Add(0, 0.01, new SynthNote { Frequency = 90, EndFrequency = 28, Gain = 1f, Envelope = Envelope.Strike(0.9) });
         canvas.Add(0, 1.0, new NoiseBand { Gain = 0.9f, Envelope = new Envelope(0.002, 1.0, 0, 0.1), LowPassHz = 4000, EndLowPassHz = 150 });
         canvas.Crackle(0.05, 0.85, 60, 0.35f, 800);
     }
@@ -294,8 +294,8 @@ internal static class EffectRecipes
     /// <summary>A coin: two quick bright notes, up a fourth.</summary>
     private static void CollectCoin(SoundCanvas canvas)
     {
-        canvas.Add(0, 0.06, new Tone { Waveform = Waveform.Square, Frequency = Pitch.Of("B5"), Gain = 0.3f, Envelope = new Envelope(0.002, 0.02, 0.8, 0.01), LowPassHz = 5000 });
-        canvas.Add(0.07, 0.01, new Tone { Waveform = Waveform.Square, Frequency = Pitch.Of("E6"), Gain = 0.3f, Envelope = Envelope.Strike(0.25), LowPassHz = 5000 });
+        canvas.Add(0, 0.06, new SynthNote { Waveform = Waveform.Square, Frequency = Pitch.Of("B5"), Gain = 0.3f, Envelope = new Envelope(0.002, 0.02, 0.8, 0.01), LowPassHz = 5000 });
+        canvas.Add(0.07, 0.01, new SynthNote { Waveform = Waveform.Square, Frequency = Pitch.Of("E6"), Gain = 0.3f, Envelope = Envelope.Strike(0.25), LowPassHz = 5000 });
         Timbres.Ping(canvas, 0.07, Pitch.Of("E6"), 0.2, 0.12f);
     }
 
@@ -318,13 +318,13 @@ internal static class EffectRecipes
         canvas.Add(0, 0.6, new NoiseBand { Gain = 0.25f, Envelope = new Envelope(0.08, 0.1, 0.9, 0.3), LowPassHz = 500, Resonance = 4 });
         for (var i = 0; i < 10; i++)
         {
-            canvas.Add(i * 0.08, 0.002, new Tone { Frequency = 70, EndFrequency = 50, Gain = (float)canvas.Noise.Range(0.25, 0.45), Envelope = Envelope.Strike(0.06) });
+            canvas.Add(i * 0.08, 0.002, new SynthNote { Frequency = 70, EndFrequency = 50, Gain = (float)canvas.Noise.Range(0.25, 0.45), Envelope = Envelope.Strike(0.06) });
         }
     }
 
     private static void Brass(SoundCanvas canvas, double start, double held, double frequency, float gain, bool vibrato)
     {
-        canvas.Add(start, held, new Tone
+        canvas.Add(start, held, new SynthNote
         {
             Waveform = Waveform.Saw,
             Frequency = frequency,

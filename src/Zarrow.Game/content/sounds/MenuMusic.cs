@@ -51,8 +51,8 @@ internal static class MenuMusic
     {
         foreach (var note in chord)
         {
-            canvas.Add(barStart, Bar - 0.4, new Tone { Frequency = Pitch.Midi(note), Gain = 0.07f, Envelope = Envelope.Swell(0.6, 0.9) });
-            canvas.Add(barStart, Bar - 0.4, new Tone { Waveform = Waveform.Triangle, Frequency = Pitch.Midi(note + 12.05), Gain = 0.025f, Envelope = Envelope.Swell(0.8, 0.9) });
+            canvas.Add(barStart, Bar - 0.4, new SynthNote { Frequency = Pitch.Midi(note), Gain = 0.07f, Envelope = Envelope.Swell(0.6, 0.9) });
+            canvas.Add(barStart, Bar - 0.4, new SynthNote { Waveform = Waveform.Triangle, Frequency = Pitch.Midi(note + 12.05), Gain = 0.025f, Envelope = Envelope.Swell(0.8, 0.9) });
         }
     }
 
@@ -69,9 +69,9 @@ internal static class MenuMusic
     private static void DrawBass(SoundCanvas canvas, double barStart, int[] chord)
     {
         var root = chord[0] - 12;
-        canvas.Add(barStart, 2 * Beat, new Tone { Frequency = Pitch.Midi(root), Gain = 0.3f, Envelope = new Envelope(0.02, 0.4, 0.6, 0.4) });
-        canvas.Add(barStart + 2 * Beat, 1.5 * Beat, new Tone { Frequency = Pitch.Midi(root + 7), Gain = 0.22f, Envelope = new Envelope(0.02, 0.4, 0.6, 0.4) });
-        canvas.Add(barStart, 2 * Beat, new Tone { Waveform = Waveform.Triangle, Frequency = Pitch.Midi(root), Gain = 0.08f, Envelope = new Envelope(0.02, 0.4, 0.5, 0.4) });
+        canvas.Add(barStart, 2 * Beat, new SynthNote { Frequency = Pitch.Midi(root), Gain = 0.3f, Envelope = new Envelope(0.02, 0.4, 0.6, 0.4) });
+        canvas.Add(barStart + 2 * Beat, 1.5 * Beat, new SynthNote { Frequency = Pitch.Midi(root + 7), Gain = 0.22f, Envelope = new Envelope(0.02, 0.4, 0.6, 0.4) });
+        canvas.Add(barStart, 2 * Beat, new SynthNote { Waveform = Waveform.Triangle, Frequency = Pitch.Midi(root), Gain = 0.08f, Envelope = new Envelope(0.02, 0.4, 0.5, 0.4) });
     }
 
     private static void DrawMelody(SoundCanvas canvas, double barStart, int bar)
@@ -81,7 +81,7 @@ internal static class MenuMusic
             var frequency = Pitch.Of(Melody[bar * 2 + half]);
             var at = barStart + half * 2 * Beat;
             canvas.Pluck(at, frequency, 1.6, 0.2f, brightness: 0.6);
-            canvas.Add(at, 1.2, new Tone { Frequency = frequency, Gain = 0.06f, Envelope = Envelope.Swell(0.05, 0.5, 0.5) });
+            canvas.Add(at, 1.2, new SynthNote { Frequency = frequency, Gain = 0.06f, Envelope = Envelope.Swell(0.05, 0.5, 0.5) });
         }
     }
 }

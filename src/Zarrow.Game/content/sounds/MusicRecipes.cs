@@ -5,7 +5,7 @@ internal static class MusicRecipes
 {
     public static IEnumerable<SoundRecipe> All =>
     [
-        new("battleMusic", (float)BattleMusic.Length, BattleMusic.Draw, Loops: true),
-        new("menuMusic", (float)MenuMusic.Length, MenuMusic.Draw, Loops: true),
+        new(SoundNames.BattleMusic, (float)BattleMusic.Length, BattleMusic.Draw, Loops: true),
+        new(SoundNames.MenuMusic, (float)MenuMusic.Length, MenuMusic.Draw, Loops: true),
     ];
 }

@@ -35,7 +35,7 @@ public sealed class SoundCanvas
     public ReadOnlySpan<float> Samples => samples;
 
     /// <summary>Adds a note that starts at <paramref name="start"/>, is held for <paramref name="held"/> seconds and then released.</summary>
-    public void Add(double start, double held, Tone tone)
+    public void Add(double start, double held, SynthNote tone)
     {
         var length = held + tone.Envelope.Release;
         var count = (int)(length * SampleRate);

@@ -10,7 +10,7 @@ internal static class Timbres
     /// <summary>A body blow: a falling low sine with a short dull burst of noise.</summary>
     public static void Thud(SoundCanvas canvas, double start, float gain, double pitch = 90)
     {
-        canvas.Add(start, 0.02, new Tone { Frequency = pitch * 1.8, EndFrequency = pitch * 0.6, Gain = gain, Envelope = Envelope.Strike(0.18) });
+        canvas.Add(start, 0.02, new SynthNote { Frequency = pitch * 1.8, EndFrequency = pitch * 0.6, Gain = gain, Envelope = Envelope.Strike(0.18) });
         canvas.Add(start, 0.01, new NoiseBand { Gain = gain * 0.6f, Envelope = Envelope.Strike(0.08), LowPassHz = 900, EndLowPassHz = 200 });
     }
 
@@ -39,14 +39,14 @@ internal static class Timbres
                 break;
             }
 
-            canvas.Add(start, 0.001, new Tone { Frequency = partial, Gain = gain * MetalGains[i], Envelope = Envelope.Strike(decay * MetalDecays[i], 0.001) });
+            canvas.Add(start, 0.001, new SynthNote { Frequency = partial, Gain = gain * MetalGains[i], Envelope = Envelope.Strike(decay * MetalDecays[i], 0.001) });
         }
     }
 
     /// <summary>Wood under strain: a resonant buzz whose pitch climbs as the load grows.</summary>
     public static void Creak(SoundCanvas canvas, double start, double duration, float gain, double fromHz, double toHz)
     {
-        canvas.Add(start, duration * 0.7, new Tone
+        canvas.Add(start, duration * 0.7, new SynthNote
         {
             Waveform = Waveform.Saw,
             Frequency = fromHz,
@@ -65,7 +65,7 @@ internal static class Timbres
     public static void Twang(SoundCanvas canvas, double start, double frequency, float gain)
     {
         canvas.Pluck(start, frequency, 0.35, gain, brightness: 0.75);
-        canvas.Add(start, 0.01, new Tone
+        canvas.Add(start, 0.01, new SynthNote
         {
             Waveform = Waveform.Triangle,
             Frequency = frequency * 1.04,
@@ -79,7 +79,7 @@ internal static class Timbres
     /// <summary>A short knock of dry wood.</summary>
     public static void Knock(SoundCanvas canvas, double start, float gain, double pitch = 1800)
     {
-        canvas.Add(start, 0.001, new Tone { Frequency = pitch, EndFrequency = pitch * 0.8, Gain = gain, Envelope = Envelope.Strike(0.015, 0.0005) });
+        canvas.Add(start, 0.001, new SynthNote { Frequency = pitch, EndFrequency = pitch * 0.8, Gain = gain, Envelope = Envelope.Strike(0.015, 0.0005) });
         canvas.Add(start, 0.001, new NoiseBand { Gain = gain * 0.6f, Envelope = Envelope.Strike(0.01, 0.0005), HighPassHz = 1500 });
     }
 }

@@ -258,7 +258,7 @@ public static class EnemyTemplates
             _ => 1.6f,
         };
         var position = new Vector3(0f, height + HEALTH_BAR_GAP, 0f);
-        return WorldHealthBar.Build(root, HEALTH_BAR_NAME, position, scale, "enemy.healthBar.frame", "enemy.healthBar.fill", new Vector2(HEALTH_BAR_INSET)).SceneObject;
+        return WorldHealthBar.Build(root, HEALTH_BAR_NAME, position, scale, PictureNames.EnemyHealthBarFrame, PictureNames.EnemyHealthBarFill, new Vector2(HEALTH_BAR_INSET)).SceneObject;
     }
 
     /// <summary>The pictures of one enemy as they are added: every sprite flashes, every picture but the body follows its drawing order.</summary>

@@ -13,7 +13,7 @@ public static class ShadowTemplate
     public static Template Create() => new("Shadow", root =>
     {
         var sprite = root.AddComponent<SpriteRenderer>();
-        sprite.Picture = GamePictures.Get("effect.shadow");
+        sprite.Picture = GamePictures.Get(PictureNames.EffectShadow);
         sprite.Color = new Color(1f, 1f, 1f, 0.8f);
         sprite.SortingOrder = SORTING_ORDER;
     });

@@ -16,46 +16,23 @@ public class GamePicturesTests
 
     public static TheoryData<string> BackgroundThemes() => [.. BackgroundPictures.Themes];
 
-    /// <summary>Names other parts of the game look up: shop items, castle bands, HUD and boost icons.</summary>
+    /// <summary>Names other parts of the game look up: every named picture, and the families built from kinds.</summary>
     public static TheoryData<string> NamesTheGameUses()
     {
-        var data = new TheoryData<string>();
-        foreach (var name in ProjectilePictures.Arrows.Concat(ProjectilePictures.Stones))
-        {
-            data.Add(name);
-        }
-
+        var names = new SortedSet<string>(ConstantNames.Of(typeof(PictureNames)), StringComparer.Ordinal);
+        names.UnionWith(ProjectilePictures.Arrows.Concat(ProjectilePictures.Stones));
         for (var band = 0; band < CastlePictures.Bands; band++)
         {
-            data.Add(CastlePictures.Name(band));
+            names.Add(CastlePictures.Name(band));
         }
 
         foreach (var variant in CatapultPictures.Variants)
         {
-            data.Add($"catapult.{variant}.body");
-            data.Add($"catapult.{variant}.arm");
-            data.Add($"catapult.{variant}.icon");
+            names.UnionWith([$"catapult.{variant}.body", $"catapult.{variant}.arm", $"catapult.{variant}.icon"]);
         }
 
-        foreach (var boost in IconPictures.Boosts)
-        {
-            data.Add($"icon.boost.{boost}");
-        }
-
-        foreach (var name in new[]
-        {
-            "arrow.ricochet", "projectile.arrow", "projectile.spear", "projectile.acid", "projectile.stormBolt", "projectile.fireball",
-            "effect.shadow", "effect.acidSplash", "enemy.weapon", "enemy.healthBar.frame", "enemy.healthBar.fill",
-            "platform.deck", "platform.wheel", "platform.tower", "archer.body", "archer.bow", "archer.landingMarker",
-            "ability.throwBlade", "ability.fireball", "ability.ironBlade", "ability.flamethrower", "ability.barrel", "ability.barrel.front",
-            "ability.healthBoost", "ui.panel", "ui.button.wide", "ui.button.round", "ui.healthBar.frame", "ui.healthBar.fill",
-            "icon.pause", "icon.play", "icon.retry", "icon.home", "icon.next", "icon.skip", "icon.coin", "icon.star", "icon.star.empty", "icon.lock",
-        })
-        {
-            data.Add(name);
-        }
-
-        return data;
+        names.UnionWith(IconPictures.Boosts.Select(boost => $"icon.boost.{boost}"));
+        return [.. names];
     }
 
     [Fact]

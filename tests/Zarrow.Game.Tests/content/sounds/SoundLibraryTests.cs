@@ -14,13 +14,26 @@ public class SoundLibraryTests
 
     public static TheoryData<string> OneShotNames => new(Library.Names.Where(name => !Library.IsLoop(name)));
 
-    /// <summary>The clip fields the scenes fill: the audio service's effects, the catapult's ability clips and the looping sources.</summary>
-    public static TheoryData<string> FieldNames => new(
-        "shootClip", "hitClip", "enemyDieClip", "levelUpClip", "uiClickClip", "catapultHitClip", "playerHitClip",
-        "enemyArrowClip", "ArrowLoadClip", "stoneThrow", "acidThrow", "storm", "stormMage", "coinTrail", "warning",
-        "enemyArrowLoad", "levelComplete", "levelFailClip", "explodeClip", "collectCoinClip", "spendCoinClip", "rollBarrelClip",
-        "throwBladeLaunchSFX", "throwBladeHitSFX", "throwBladeReturnSFX", "fireballLaunchSFX", "fireballExplosionSFX",
-        "flameClip", "bladeAudioSource", "healthBoostSFX", "laserChargeSFX", "warpSFX", "wheelAudio", "battleMusic", "menuMusic");
+    /// <summary>Every name the game asks the library for.</summary>
+    public static TheoryData<string> FieldNames => new(ConstantNames.Of(typeof(SoundNames)));
+
+    /// <summary>The audio service's clip fields, which the scenes fill by their names.</summary>
+    public static TheoryData<string> AudioServiceFields => new(
+        typeof(AudioManager).GetFields().Where(member => member.FieldType == typeof(Zarrow.Platform.Audio.AudioClip)).Select(member => member.Name));
+
+    [Theory]
+    [MemberData(nameof(AudioServiceFields))]
+    public void EveryClipFieldOfTheAudioService_HasItsNamedClip(string field)
+    {
+        Assert.Contains(field, ConstantNames.Of(typeof(SoundNames)));
+        Assert.NotNull(Library.Get(field));
+    }
+
+    [Fact]
+    public void EveryClipInTheLibrary_IsNamedInTheSoundNames()
+    {
+        Assert.Equal(ConstantNames.Of(typeof(SoundNames)).Order(StringComparer.Ordinal), Library.Names.Order(StringComparer.Ordinal));
+    }
 
     [Theory]
     [MemberData(nameof(FieldNames))]
@@ -77,8 +90,8 @@ public class SoundLibraryTests
     }
 
     [Theory]
-    [InlineData("battleMusic")]
-    [InlineData("menuMusic")]
+    [InlineData(SoundNames.BattleMusic)]
+    [InlineData(SoundNames.MenuMusic)]
     public void MusicLoopsLastTwentyToThirtySeconds(string name)
     {
         Assert.True(Library.IsLoop(name));

@@ -90,7 +90,7 @@ public class SynthesisToolkitTests
         var samples = new float[Rate / 10];
         var canvas = new SoundCanvas(samples, Rate, loops, seed: 1);
 
-        canvas.Add(0.08, 0.04, new Tone { Frequency = 500, Envelope = new Envelope(0.001, 0, 1, 0.01) });
+        canvas.Add(0.08, 0.04, new SynthNote { Frequency = 500, Envelope = new Envelope(0.001, 0, 1, 0.01) });
 
         var head = Loudness.Rms(samples.AsSpan(0, Rate / 100));
         Assert.Equal(expectWrapped, head > 0.1);
@@ -103,7 +103,7 @@ public class SynthesisToolkitTests
     {
         var samples = new float[Rate / 2];
         var canvas = new SoundCanvas(samples, Rate, loops: false, seed: 1);
-        canvas.Add(0, 0.4, new Tone { Frequency = 300, Gain = gain, Envelope = new Envelope(0.01, 0, 1, 0.05) });
+        canvas.Add(0, 0.4, new SynthNote { Frequency = 300, Gain = gain, Envelope = new Envelope(0.01, 0, 1, 0.05) });
 
         canvas.Finish(1f);
 

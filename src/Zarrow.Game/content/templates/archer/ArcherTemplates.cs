@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zarrow.Game.Content.Pictures;
 using Zarrow.Platform.Physics;
 using Zarrow.Platform.Rendering;
 using Zarrow.Platform.SceneGraph;
@@ -11,9 +12,9 @@ namespace Zarrow.Game.Content.Templates.Archer;
 /// </summary>
 public static class ArcherTemplates
 {
-    public const string PLAIN_ARROW_PICTURE = "arrow.plain";
-    public const string RICOCHET_ARROW_PICTURE = "arrow.ricochet";
-    public const string MARKER_PICTURE = "archer.landingMarker";
+    public const string PLAIN_ARROW_PICTURE = PictureNames.ArrowPlain;
+    public const string RICOCHET_ARROW_PICTURE = PictureNames.ArrowRicochet;
+    public const string MARKER_PICTURE = PictureNames.ArcherLandingMarker;
 
     /// <summary>A plain arrow's damage: two hits kill a basic enemy of 50 hit points.</summary>
     public const int PLAIN_ARROW_DAMAGE = 25;
@@ -29,7 +30,7 @@ public static class ArcherTemplates
     private const float TAIL_OFFSET = -0.45f;
     private const float TRAIL_TIME = 0.25f;
     private const float TRAIL_WIDTH = 0.07f;
-    private const float MARKER_SCALE = 0.6f;
+    private const float MARKER_SCALE = 1f;
 
     /// <summary>A plain arrow with the given picture and damage; the shop's arrows differ only in these.</summary>
     public static Template PlainArrow(Func<string, Picture> pictures, string pictureName = PLAIN_ARROW_PICTURE, int damage = PLAIN_ARROW_DAMAGE) =>

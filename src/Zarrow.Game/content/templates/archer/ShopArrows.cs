@@ -13,10 +13,10 @@ public static class ShopArrows
     private static readonly (string Picture, int Damage, PurchaseCurrency Currency, int Price)[] Kinds =
     [
         (ArcherTemplates.PLAIN_ARROW_PICTURE, ArcherTemplates.PLAIN_ARROW_DAMAGE, PurchaseCurrency.None, 0),
-        ("arrow.fire", 30, PurchaseCurrency.Coins, 250),
-        ("arrow.ice", 35, PurchaseCurrency.Coins, 600),
-        ("arrow.poison", 40, PurchaseCurrency.Stars, 20),
-        ("arrow.golden", 50, PurchaseCurrency.Coins, 1500),
+        (PictureNames.ArrowFire, 30, PurchaseCurrency.Coins, 250),
+        (PictureNames.ArrowIce, 35, PurchaseCurrency.Coins, 600),
+        (PictureNames.ArrowPoison, 40, PurchaseCurrency.Stars, 20),
+        (PictureNames.ArrowGolden, 50, PurchaseCurrency.Coins, 1500),
     ];
 
     /// <summary>Fresh catalogue items for the arrows with the game's pictures.</summary>

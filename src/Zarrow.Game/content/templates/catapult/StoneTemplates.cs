@@ -30,11 +30,11 @@ public sealed class StoneTemplates
     /// <summary>The stones in the shop's order, the first being what a player without a save file throws.</summary>
     public static IReadOnlyList<StoneKind> Kinds { get; } =
     [
-        new("Rock Stone", "stone.rock", 40, Tone.Hex("#B8B2AC")),
-        new("Sand Stone", "stone.sand", 45, Tone.Hex("#E8C890")),
-        new("Mossy Stone", "stone.mossy", 50, Tone.Hex("#9CD070")),
-        new("Ice Stone", "stone.ice", 55, Tone.Hex("#BFF3FF")),
-        new("Lava Stone", "stone.lava", 60, Tone.Hex("#FF8A2A")),
+        new("Rock Stone", PictureNames.StoneRock, 40, Tone.Hex("#B8B2AC")),
+        new("Sand Stone", PictureNames.StoneSand, 45, Tone.Hex("#E8C890")),
+        new("Mossy Stone", PictureNames.StoneMossy, 50, Tone.Hex("#9CD070")),
+        new("Ice Stone", PictureNames.StoneIce, 55, Tone.Hex("#BFF3FF")),
+        new("Lava Stone", PictureNames.StoneLava, 60, Tone.Hex("#FF8A2A")),
     ];
 
     /// <summary>The current run's stone templates.</summary>

@@ -18,25 +18,25 @@ public static class EnemyProjectiles
     public const int SORTING_ORDER = 60;
 
     private const float TRAIL_TIME = 0.25f;
-    private const string EMBER_PICTURE = "effect.particle";
-    private const string SPLASH_PICTURE = "effect.acidSplash";
+    private const string EMBER_PICTURE = PictureNames.EffectParticle;
+    private const string SPLASH_PICTURE = PictureNames.EffectAcidSplash;
 
     private static readonly Color Pale = Tone.Hex("#F4EBDC");
     private static readonly Color AcidGreen = Tone.Hex("#8CE04A");
     private static readonly Color StormCyan = Tone.Hex("#7FE8FF");
     private static readonly Color FlameOrange = Tone.Hex("#FF7A1A");
 
-    public static Template Arrow { get; } = Create(new ProjectileLook("Enemy Arrow", "projectile.arrow", 0.12f, Pale.WithAlpha(0.6f), 0.06f));
+    public static Template Arrow { get; } = Create(new ProjectileLook("Enemy Arrow", PictureNames.ProjectileArrow, 0.12f, Pale.WithAlpha(0.6f), 0.06f));
 
-    public static Template Spear { get; } = Create(new ProjectileLook("Enemy Spear", "projectile.spear", 0.15f, Pale.WithAlpha(0.4f), 0.08f));
+    public static Template Spear { get; } = Create(new ProjectileLook("Enemy Spear", PictureNames.ProjectileSpear, 0.15f, Pale.WithAlpha(0.4f), 0.08f));
 
-    public static Template Acid { get; } = Create(new ProjectileLook("Acid Blob", "projectile.acid", 0.2f, AcidGreen.WithAlpha(0.7f), 0.16f, IsChemical: true));
+    public static Template Acid { get; } = Create(new ProjectileLook("Acid Blob", PictureNames.ProjectileAcid, 0.2f, AcidGreen.WithAlpha(0.7f), 0.16f, IsChemical: true));
 
-    public static Template StormBolt { get; } = Create(new ProjectileLook("Storm Bolt", "projectile.stormBolt", 0.2f, StormCyan.WithAlpha(0.8f), 0.18f));
+    public static Template StormBolt { get; } = Create(new ProjectileLook("Storm Bolt", PictureNames.ProjectileStormBolt, 0.2f, StormCyan.WithAlpha(0.8f), 0.18f));
 
-    public static Template FireArrow { get; } = Create(new ProjectileLook("Fire Arrow", "projectile.fireArrow", 0.12f, FlameOrange.WithAlpha(0.7f), 0.08f, Embers: FlameOrange));
+    public static Template FireArrow { get; } = Create(new ProjectileLook("Fire Arrow", PictureNames.ProjectileFireArrow, 0.12f, FlameOrange.WithAlpha(0.7f), 0.08f, Embers: FlameOrange));
 
-    public static Template Fireball { get; } = Create(new ProjectileLook("Fireball", "projectile.fireball", 0.25f, FlameOrange.WithAlpha(0.8f), 0.24f, Embers: FlameOrange, HasSplash: true));
+    public static Template Fireball { get; } = Create(new ProjectileLook("Fireball", PictureNames.ProjectileFireball, 0.25f, FlameOrange.WithAlpha(0.8f), 0.24f, Embers: FlameOrange, HasSplash: true));
 
     /// <summary>The castle's chemical splash effect: a splash picture and a burst of drops, shown while it is active.</summary>
     public static Template ChemicalSplashes { get; } = new("Chemical Splashes", BuildChemicalSplashes);

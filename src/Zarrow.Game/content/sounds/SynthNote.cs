@@ -1,7 +1,7 @@
 namespace Zarrow.Game.Content.Sounds;
 
 /// <summary>One oscillator note: waveform, pitch (optionally gliding), loudness curve, vibrato and tone filter.</summary>
-public sealed record Tone
+public sealed record SynthNote
 {
     public Waveform Waveform { get; init; } = Waveform.Sine;
 

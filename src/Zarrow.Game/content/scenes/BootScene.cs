@@ -1,0 +1,94 @@
+using System.Numerics;
+using Zarrow.Game.Content.Pictures;
+using Zarrow.Platform.Core;
+using Zarrow.Platform.Rendering;
+using Zarrow.Platform.SceneGraph;
+using Zarrow.Platform.UI;
+using static Zarrow.Game.Content.Scenes.GamePlaySceneWidgets;
+
+namespace Zarrow.Game.Content.Scenes;
+
+/// <summary>
+/// The first scene: the title over a dusky backdrop, the loading percentage under a turning shine, the version
+/// line at the bottom right, and the privacy consent popup that the loader shows on the first run.
+/// </summary>
+public static class BootScene
+{
+    public const string NAME = SceneNames.Boot;
+    public const string SCREEN_NAME = "Boot Screen";
+    public const string POPUP_NAME = "Privacy Popup";
+    public const string ACCEPT_NAME = "Accept";
+    public const string VIEW_POLICY_NAME = "View Policy";
+    public const string LOADING_TEXT_NAME = "Loading";
+    public const string VERSION_NAME = "Version";
+
+    private static readonly Color DuskTint = Tone.Hex("#6E6A9C");
+    private static readonly Color InkText = Tone.Hex("#5A3A22");
+
+    public static void Register(Runtime runtime) => runtime.Scenes.Register(NAME, Build);
+
+    public static void Build(Scene scene)
+    {
+        BuildBackdrop(scene);
+        var screen = scene.CreateObject(SCREEN_NAME);
+        var canvas = screen.AddComponent<Canvas>();
+        canvas.RenderMode = CanvasRenderMode.Screen;
+        canvas.ReferenceResolution = new Vector2(1920f, 1080f);
+
+        var title = Label(screen, "Title", "ZARROW", 220f, Centre, new Vector2(0f, 170f), new Vector2(1200f, 260f), color: CaptionColor);
+        title.OutlineWidth = 10f;
+        Label(screen, "Tagline", "HOLD THE CASTLE", 52f, Centre, new Vector2(0f, 30f), new Vector2(900f, 70f));
+
+        var spinner = Box(screen, "Spinner", Centre, new Vector2(0f, -200f), new Vector2(240f, 240f));
+        var shine = Picture(spinner, "Shine", PictureNames.EffectShine, Centre, Vector2.Zero, new Vector2(240f, 240f));
+        shine.Color = CaptionColor.WithAlpha(0.7f);
+        spinner.AddComponent(new RotateShine { target = shine.SceneObject, rotationSpeed = 90f });
+        var loading = Label(spinner, LOADING_TEXT_NAME, "", 60f, Centre, new Vector2(0f, 2f), new Vector2(300f, 80f));
+
+        var version = Label(screen, VERSION_NAME, "", 30f, new Vector2(1f, 0f), new Vector2(-30f, 24f), new Vector2(500f, 44f), TextAlignment.Right);
+        version.Layout.Pivot = new Vector2(1f, 0f);
+
+        var (popup, accept, view) = PrivacyPopup(screen);
+        screen.AddComponent(new AsyncSceneLoader
+        {
+            sceneToLoad = MainMenuScene.NAME,
+            loadingText = loading,
+            versionText = version,
+            privacyPopup = popup,
+            acceptButton = accept,
+            viewPolicyButton = view,
+            privacyPolicyUrl = GameLinks.PRIVACY_POLICY_URL,
+        });
+    }
+
+    private static void BuildBackdrop(Scene scene)
+    {
+        var camera = scene.CreateObject("Main Camera");
+        camera.Tag = Camera.MainCameraTag;
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        camera.AddComponent<Camera>().OrthographicSize = MainMenuScene.CAMERA_SIZE;
+        var backdrop = scene.CreateObject("Backdrop");
+        var tile = backdrop.AddComponent<SpriteRenderer>();
+        tile.Picture = GamePictures.Get(BackgroundPictures.Name("fantasy"));
+        tile.Color = DuskTint;
+        backdrop.Transform.Position = new Vector3(0f, -MainMenuScene.CAMERA_SIZE, 0f);
+    }
+
+    private static (SceneObject Popup, Button Accept, Button View) PrivacyPopup(SceneObject screen)
+    {
+        var popup = Fill(screen, POPUP_NAME);
+        Veil(popup, "Veil", 1f);
+        var window = Window(popup, GamePlaySceneInterface.WINDOW_NAME, "PRIVACY POLICY", new Vector2(1000f, 620f), Color.White);
+        var message = Label(window, "Message",
+            "Welcome, defender! Your progress stays on this computer. Please read our privacy policy and accept it to start playing.",
+            42f, Centre, new Vector2(0f, 60f), new Vector2(840f, 240f), color: InkText);
+        message.OutlineWidth = 0f;
+        message.WordWrap = true;
+        message.Bold = false;
+        var view = Button(window, VIEW_POLICY_NAME, PictureNames.UiButtonWideBlue, Centre, new Vector2(-210f, -170f), new Vector2(360f, 124f), caption: "VIEW POLICY");
+        var accept = Button(window, ACCEPT_NAME, PictureNames.UiButtonWide, Centre, new Vector2(210f, -170f), new Vector2(360f, 124f), PictureNames.IconPlay, "ACCEPT");
+        MenuWidgets.Juice(accept);
+        popup.SetActive(false);
+        return (popup, accept, view);
+    }
+}

@@ -1,0 +1,125 @@
+using System.Collections;
+using Zarrow.Platform.SceneGraph;
+using Zarrow.Platform.Timing;
+using Zarrow.Platform.UI;
+
+/// <summary>
+/// The boot scene's loader: shows the version, asks for the privacy consent on the first run, then counts a
+/// loading percentage and lets the main menu in. The consent is stored under "PolicyAccepted".
+/// </summary>
+public sealed class AsyncSceneLoader : Component
+{
+    public const string POLICY_ACCEPTED_KEY = "PolicyAccepted";
+
+    private const int TARGET_FRAME_RATE = 60;
+    private const float POPUP_DELAY = 1f;
+    private const float FAKE_LOADING_SECONDS = 6f;
+    private const float LOADED_PROGRESS = 0.9f;
+    private const float ACTIVATION_DELAY = 0.5f;
+
+    public string sceneToLoad = "YourSceneName";
+    public TextLabel? loadingText;
+    public TextLabel? versionText;
+    public SceneObject? privacyPopup;
+    public Button? acceptButton;
+    public Button? viewPolicyButton;
+    public string privacyPolicyUrl = string.Empty;
+    public bool isPolicyAccepted;
+    public bool isSceneLoading;
+
+    private bool popupBound;
+
+    public void ShowPrivacyPopup()
+    {
+        if (privacyPopup.Exists())
+        {
+            privacyPopup.SetActive(true);
+        }
+
+        // Bound once, however often the popup is shown, so one press is one accept.
+        if (popupBound)
+        {
+            return;
+        }
+
+        popupBound = true;
+        acceptButton?.OnClick.AddListener(OnAccept);
+        viewPolicyButton?.OnClick.AddListener(OnViewPolicy);
+    }
+
+    public void OnAccept()
+    {
+        Runtime.Prefs.SetInt(POLICY_ACCEPTED_KEY, 1);
+        Runtime.Prefs.Save();
+        if (privacyPopup.Exists())
+        {
+            privacyPopup.SetActive(false);
+        }
+
+        StartRoutine(LoadSceneWithDelay());
+    }
+
+    public void OnViewPolicy() => Runtime.App.OpenUrl(privacyPolicyUrl);
+
+    public IEnumerator LoadSceneWithDelay()
+    {
+        if (isSceneLoading)
+        {
+            yield break;
+        }
+
+        isSceneLoading = true;
+        Runtime.Time.TimeScale = 1f;
+        var elapsed = 0f;
+        while (elapsed < FAKE_LOADING_SECONDS)
+        {
+            elapsed += Runtime.Time.UnscaledDeltaTime;
+            ShowText(LoadingPercent.Spaced(elapsed / FAKE_LOADING_SECONDS));
+            yield return null;
+        }
+
+        var load = Runtime.Scenes.LoadAsync(sceneToLoad);
+        if (load is null)
+        {
+            yield break;
+        }
+
+        load.AllowActivation = false;
+        while (load.Progress < LOADED_PROGRESS)
+        {
+            ShowText(LoadingPercent.Plain(load.Progress / LOADED_PROGRESS));
+            yield return null;
+        }
+
+        ShowText(LoadingPercent.DONE);
+        yield return Wait.RealSeconds(ACTIVATION_DELAY);
+        load.AllowActivation = true;
+    }
+
+    protected override void OnStart()
+    {
+        Runtime.App.TargetFrameRate = TARGET_FRAME_RATE;
+        if (versionText.Exists())
+        {
+            versionText.Text = "Version " + Runtime.App.Version;
+        }
+
+        isPolicyAccepted = Runtime.Prefs.GetInt(POLICY_ACCEPTED_KEY, 0) == 1;
+        if (isPolicyAccepted)
+        {
+            StartRoutine(LoadSceneWithDelay());
+        }
+        else
+        {
+            Invoke(nameof(ShowPrivacyPopup), POPUP_DELAY);
+        }
+    }
+
+    private void ShowText(string text)
+    {
+        if (loadingText.Exists())
+        {
+            loadingText.Text = text;
+        }
+    }
+}

@@ -1,0 +1,198 @@
+using System.Collections;
+using System.Numerics;
+using Zarrow.Platform.SceneGraph;
+using Zarrow.Platform.Timing;
+using Zarrow.Platform.Tweening;
+using Zarrow.Platform.UI;
+
+/// <summary>
+/// The level panel: each showing rebuilds one button per level of the selected mode (open up to one past the
+/// mode's progress, locked beyond, with their best stars), pulses the next level to play, and loads the battle
+/// behind a loading panel once a level or the battle button is pressed. Only the first press loads.
+/// </summary>
+public sealed class LevelSelectionController : Component
+{
+    private const int MODE_LEVELS = 15;
+    private const int HARD_LEVEL_EVERY = 5;
+    private const float FAKE_LOADING_SECONDS = 6f;
+    private const float LOADED_PROGRESS = 0.9f;
+    private const float ACTIVATION_DELAY = 0.5f;
+    private const float PULSE_SCALE = 1.1f;
+    private const float PULSE_SECONDS = 0.6f;
+
+    public string sceneToLoad = "YourSceneName";
+    public int totalLevels = 10;
+    public ModeLevelBtns?[]? allModesLelBtn;
+    public SceneObject? lvlBtnsParent;
+    public TextLabel? loadingText;
+    public SceneObject? loadingPanel;
+    public Image? loadingBar;
+    public Button? battleButton;
+    public LvlBtnHandler? selectedLevelBtn;
+    public bool isSceneLoading;
+
+    private Action? playNextLevel;
+
+    public void GenerateLevelButtons()
+    {
+        if (allModesLelBtn is null || allModesLelBtn.Length == 0 || !lvlBtnsParent.Exists())
+        {
+            return;
+        }
+
+        var parent = lvlBtnsParent.Transform;
+        for (var i = parent.ChildCount - 1; i >= 0; i--)
+        {
+            SceneObject.Destroy(parent.GetChild(i).SceneObject);
+        }
+
+        var mode = ModeOf(PlayerPrefManager.GetSelectedModeIndex());
+        if (mode is >= 0 and <= 2)
+        {
+            totalLevels = MODE_LEVELS;
+        }
+
+        var templates = allModesLelBtn[mode];
+        var progress = ProgressOf(mode);
+        selectedLevelBtn = null;
+        for (var i = 1; i <= totalLevels; i++)
+        {
+            var template = i % HARD_LEVEL_EVERY == 0 ? templates?.hardLevelBtn : templates?.easyLevelBtn;
+            if (template is null)
+            {
+                continue;
+            }
+
+            var clone = template.Instantiate(SceneObject.Scene, parent);
+            var handler = clone.GetComponent<LvlBtnHandler>();
+            if (handler is null)
+            {
+                continue;
+            }
+
+            clone.Name = $"LevelButton_{i}";
+            if (i == progress + 1)
+            {
+                selectedLevelBtn = handler;
+            }
+
+            handler.Initialize(i, i > progress + 1, PlayerPrefManager.GetLevelStars(mode, i - 1));
+            handler.levelButton?.OnClick.AddListener(StartLoading);
+        }
+
+        if (battleButton.Exists())
+        {
+            // Bound once per showing: a second showing replaces the first one's binding.
+            if (playNextLevel is not null)
+            {
+                battleButton.OnClick.RemoveListener(playNextLevel);
+            }
+
+            playNextLevel = () =>
+            {
+                PlayerPrefManager.SetSelectedLevelIndex(progress);
+                StartLoading();
+            };
+            battleButton.OnClick.AddListener(playNextLevel);
+        }
+
+        AnimateSelectedLevelButton(selectedLevelBtn);
+    }
+
+    public void AnimateSelectedLevelButton(LvlBtnHandler? button)
+    {
+        if (!button.Exists())
+        {
+            return;
+        }
+
+        var transform = button.Transform;
+        Tween.Kill(transform);
+        transform.LocalScale = Vector3.One;
+        transform.TweenScale(PULSE_SCALE, PULSE_SECONDS).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+    }
+
+    public IEnumerator LoadSceneWithDelay()
+    {
+        if (isSceneLoading)
+        {
+            yield break;
+        }
+
+        isSceneLoading = true;
+        Runtime.Time.TimeScale = 1f;
+        AudioManager.Instance?.PlaySFX(AudioManager.Instance.uiClickClip);
+        if (loadingPanel.Exists())
+        {
+            loadingPanel.SetActive(true);
+        }
+
+        if (loadingBar.Exists())
+        {
+            loadingBar.TweenFill(1f, FAKE_LOADING_SECONDS).SetUpdate(realTime: true);
+        }
+
+        var elapsed = 0f;
+        while (elapsed < FAKE_LOADING_SECONDS)
+        {
+            elapsed += Runtime.Time.UnscaledDeltaTime;
+            ShowText(LoadingPercent.Spaced(elapsed / FAKE_LOADING_SECONDS));
+            yield return null;
+        }
+
+        var load = Runtime.Scenes.LoadAsync(sceneToLoad);
+        if (load is null)
+        {
+            yield break;
+        }
+
+        load.AllowActivation = false;
+        while (load.Progress < LOADED_PROGRESS)
+        {
+            ShowText(LoadingPercent.Plain(load.Progress / LOADED_PROGRESS));
+            yield return null;
+        }
+
+        ShowText(LoadingPercent.DONE);
+        yield return Wait.RealSeconds(ACTIVATION_DELAY);
+        load.AllowActivation = true;
+    }
+
+    protected override void OnActivate() => GenerateLevelButtons();
+
+    private void StartLoading() => StartRoutine(LoadSceneWithDelay());
+
+    // A stored mode without buttons (a hand-edited store) shows the first mode rather than nothing.
+    private int ModeOf(int stored)
+    {
+        if (stored >= 0 && stored < allModesLelBtn!.Length)
+        {
+            return stored;
+        }
+
+        Runtime.Log.Warning($"The stored selected mode {stored} has no levels to show; the first mode's are shown.");
+        return 0;
+    }
+
+    // A progress outside the mode's levels (a hand-edited store) would leave no level open, or open none of them.
+    private int ProgressOf(int mode)
+    {
+        var progress = PlayerPrefManager.GetChapterIndex(mode);
+        if (progress >= 0 && progress <= totalLevels)
+        {
+            return progress;
+        }
+
+        var clamped = Math.Clamp(progress, 0, totalLevels);
+        Runtime.Log.Warning($"The stored progress {progress} of mode {mode} is outside its {totalLevels} levels; {clamped} is used.");
+        return clamped;
+    }
+
+    private void ShowText(string text)
+    {
+        if (loadingText.Exists())
+        {
+            loadingText.Text = text;
+        }
+    }
+}
