@@ -48,6 +48,12 @@ public sealed class UISystem
     /// <summary>The control the pointer went down on and is still held on.</summary>
     public Control? PressedControl => pressed;
 
+    /// <summary>
+    /// True from a press that began on a raycast-target graphic (a control, or a veil that guards a panel) until
+    /// the pointer is released: that press belongs to the interface, not to the world beneath it.
+    /// </summary>
+    public bool PressBelongsToInterface { get; private set; }
+
     public static UISystem Of(Runtime runtime) => Systems.GetValue(runtime, static r => new UISystem(r));
 
     /// <summary>
@@ -111,6 +117,10 @@ public sealed class UISystem
         PointerTarget = target;
         IsPointerOverUI = target is not null;
         var control = target is null ? null : ControlOf(target);
+        if (!input.PointerHeld && !input.PointerDown)
+        {
+            PressBelongsToInterface = false;
+        }
 
         if (hovered != control && hovered.Exists())
         {
@@ -125,6 +135,7 @@ public sealed class UISystem
 
         if (input.PointerDown)
         {
+            PressBelongsToInterface = target is not null;
             SetPressed(control is { IsInteractable: true } ? control : null);
             pressed?.PointerDown(position);
         }

@@ -15,7 +15,7 @@ public static class IconPictures
     private const float Mid = Size / 2f;
 
     /// <summary>The boost abilities in button order, as in "icon.boost.{ability}".</summary>
-    public static IReadOnlyList<string> Boosts { get; } = ["throwBlade", "fireball", "ironBlade", "flamethrower", "barrel", "healthBoost"];
+    public static IReadOnlyList<string> Boosts => CatapultAbilities.Keys;
 
     public static IReadOnlyList<Picture> Create() =>
     [
