@@ -54,6 +54,7 @@ public static class GamePlayScene
 
     public static void Build(Scene scene)
     {
+        CollisionLayers.Configure(scene.Runtime.Physics);
         var registry = EnemyTemplates.FillShared();
         var shop = ShopCatalogue.FillShared();
         var platform = BuildPlatform(scene);
