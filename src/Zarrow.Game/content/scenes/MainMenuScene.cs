@@ -74,6 +74,7 @@ public static class MainMenuScene
         MainMenuWindows.BuildCredits(frame);
         MainMenuWindows.BuildExit(frame);
         ShopScreen.Build(frame);
+        MenuShowcase.Build(frame);
         scene.CreateObject("Menu Controller").AddComponent(menu);
     }
 
