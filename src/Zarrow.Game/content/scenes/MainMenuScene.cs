@@ -43,7 +43,7 @@ public static class MainMenuScene
     public static void Build(Scene scene)
     {
         BuildBackdrop(scene);
-        SceneAudio.Build(scene, SoundNames.MenuMusic);
+        var audio = SceneAudio.Build(scene, SoundNames.MenuMusic);
 
         var screen = scene.CreateObject(SCREEN_NAME);
         var canvas = screen.AddComponent<Canvas>();
@@ -71,6 +71,10 @@ public static class MainMenuScene
         var frame = new MainMenuFrame(scene, screen, sideColumn, menu, panels);
         ModeSelectionPanel.Build(frame);
         MainMenuWindows.BuildOptions(frame);
+
+        // The options' sliders also set the playing music and effects at once.
+        audio.sfxSlider = menu.sfxSlider;
+        audio.musicSlider = menu.musicSlider;
         MainMenuWindows.BuildCredits(frame);
         MainMenuWindows.BuildExit(frame);
         ShopScreen.Build(frame);
