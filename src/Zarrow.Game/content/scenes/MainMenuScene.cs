@@ -31,8 +31,6 @@ public static class MainMenuScene
     public const float COUNTER_DURATION = 1f;
 
     private const string BACKDROP_THEME = "medieval";
-    /// <summary>Half the view height of the menus' backdrop camera: the backdrop picture fills it from top to bottom.</summary>
-    public const float CAMERA_SIZE = 5.4f;
     private const float LIGHTNING_INTERVAL = 0.9f;
 
     // Dims the sunny backdrop to a storm's evening light, so the lightning shows.
@@ -49,6 +47,7 @@ public static class MainMenuScene
         var canvas = screen.AddComponent<Canvas>();
         canvas.RenderMode = CanvasRenderMode.Screen;
         canvas.ReferenceResolution = new Vector2(1920f, 1080f);
+        canvas.ScaleMode = CanvasScaleMode.Expand;
 
         var menu = new MenuController
         {
@@ -85,17 +84,7 @@ public static class MainMenuScene
     // The castle under a stormy evening sky, with lightning flickering far off behind it.
     private static void BuildBackdrop(Scene scene)
     {
-        var camera = scene.CreateObject("Main Camera");
-        camera.Tag = Camera.MainCameraTag;
-        camera.Transform.Position = new Vector3(0f, 0f, -10f);
-        camera.AddComponent<Camera>().OrthographicSize = CAMERA_SIZE;
-
-        var backdrop = scene.CreateObject("Backdrop");
-        var tile = backdrop.AddComponent<SpriteRenderer>();
-        tile.Picture = GamePictures.Get(BackgroundPictures.Name(BACKDROP_THEME));
-        tile.SortingOrder = -1000;
-        tile.Color = StormTint;
-        backdrop.Transform.Position = new Vector3(0f, -CAMERA_SIZE, 0f);
+        MenuBackdrop.Build(scene, BACKDROP_THEME, StormTint);
 
         var lightning = scene.CreateObject("Lightning");
         var bolts = new List<SpriteRenderer?>();
