@@ -26,6 +26,7 @@ public static class MainMenuScene
     public const string CREDITS_NAME = "Credits";
     public const string EXIT_NAME = "Exit";
     public const string PRIVACY_NAME = "Privacy Policy";
+    public const string SIDE_BUTTONS_NAME = "Side Buttons";
 
     /// <summary>Seconds the coin and star counters take to count to a new balance.</summary>
     public const float COUNTER_DURATION = 1f;
@@ -64,7 +65,7 @@ public static class MainMenuScene
         menu.creditsButton = CaptionedButton(screen, CREDITS_NAME, PictureNames.UiButtonRoundBlue, PictureNames.IconHeart, "CREDITS", BottomLeft, new Vector2(260f, 80f));
         menu.exitButton = CaptionedButton(screen, EXIT_NAME, PictureNames.UiButtonRoundRed, PictureNames.IconClose, "EXIT", BottomRight, new Vector2(-70f, 80f));
         menu.privacyPolicyButton = Link(screen, PRIVACY_NAME, "Privacy Policy", Bottom, new Vector2(0f, 28f));
-        var sideColumn = Fill(screen, "Side Buttons");
+        var sideColumn = Fill(screen, SIDE_BUTTONS_NAME);
 
         var panels = screen.AddComponent(new MenuPanels { menuController = menu });
         var frame = new MainMenuFrame(scene, screen, sideColumn, menu, panels);
