@@ -38,6 +38,7 @@ public sealed class AutoplayBot : Component
 
     private readonly List<SceneObject> seen = new(64);
     private readonly ReviveTaker reviveTaker = new();
+    private readonly UpgradeCardChooser cardChooser = new();
     private readonly Vector2[] lowestPath = new Vector2[MAX_REMEMBERED_POINTS];
     private int lowestPathLength;
     private PlayerCombat? archer;
@@ -67,7 +68,7 @@ public sealed class AutoplayBot : Component
     protected override void OnLateUpdate()
     {
         var input = Runtime.Input;
-        if (reviveTaker.TakePointer(SceneObject.Scene, input))
+        if (reviveTaker.TakePointer(SceneObject.Scene, input) || cardChooser.TakePointer(SceneObject.Scene, input))
         {
             return;
         }

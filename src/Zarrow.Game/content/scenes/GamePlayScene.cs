@@ -59,6 +59,7 @@ public static class GamePlayScene
 
     public static void Build(Scene scene)
     {
+        CollisionLayers.Configure(scene.Runtime.Physics);
         var registry = EnemyTemplates.FillShared();
         var shop = ShopCatalogue.FillShared();
         var platform = BuildPlatform(scene);
@@ -79,6 +80,8 @@ public static class GamePlayScene
         var screen = GamePlaySceneInterface.Build(scene, manager, Modes, audio);
         screen.Revive.playerHealth = platform.Castle;
         screen.StarReward.playerHealth = platform.Castle;
+        var upgrades = screen.Experience.upgradeManager!;
+        upgrades.allUpgrades = UpgradeDeck.Build(platform.Archer, platform.Castle, CurrencyData.Shared);
         var boostRows = platform.Catapults
             .Select((catapult, i) => GamePlaySceneBoosts.Wire(catapult.GetComponent<CatapultCombat>()!, screen.ModeBoosts[i]))
             .ToArray();
@@ -139,12 +142,17 @@ public static class GamePlayScene
             gameManager = manager,
             healthSystems = [platform.Castle],
         });
-        scene.CreateObject("Battle Result Report").AddComponent(new BattleResultReport
+        var result = scene.CreateObject("Battle Result Report").AddComponent(new BattleResultReport
         {
             spawner = spawner,
             starReward = screen.StarReward,
             revive = screen.Revive,
+            experience = screen.Experience,
         });
+        foreach (var upgrade in upgrades.allUpgrades)
+        {
+            upgrade.onUpgradeApplied.AddListener(() => result.upgradesChosen.Add(upgrade.name));
+        }
     }
 
     private static IReadOnlyList<string> BoostIcons(string? ironBlade = null) =>
@@ -207,6 +215,7 @@ public static class GamePlayScene
             scroll,
             catapults,
             castle,
+            archer,
             Point(root, "Ranged Spawn Point", RangedSpawnPoint),
             Point(root, "Melee Spawn Point", MeleeSpawnPoint),
             Point(root, "Castle Spawn Point", new Vector2(CASTLE_SPAWN_X, 0f)));
@@ -351,6 +360,7 @@ public static class GamePlayScene
         AutoScroll Scroll,
         SceneObject[] Catapults,
         HealthSystem Castle,
+        PlayerCombat Archer,
         SceneObject RangedSpawnPoint,
         SceneObject MeleeSpawnPoint,
         SceneObject CastleSpawnPoint);

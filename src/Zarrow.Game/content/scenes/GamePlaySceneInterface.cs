@@ -60,6 +60,8 @@ public static class GamePlaySceneInterface
         var waveText = Counter(screen, "Wave Counter", "WAVE", "1/1", Top, new Vector2(0f, -30f), new Vector2(340f, 96f));
         Bind(Button(screen, PAUSE_BUTTON_NAME, PictureNames.UiButtonRoundYellow, TopRight, new Vector2(-36f, -26f), new Vector2(120f, 124f), PictureNames.IconPause), manager.ShowPauseMenu);
 
+        HudCounters.Build(screen);
+        var experience = UpgradePanel.Build(screen);
         var modeBoosts = modes.Select(mode => BoostRow(screen, mode)).ToArray();
         manager.bottomBoosts = BoostCovers(screen, manager);
         manager.pausePanel = PausePanel.Build(screen, manager, audio);
@@ -70,7 +72,7 @@ public static class GamePlaySceneInterface
         manager.revivePanel = revive.SceneObject;
         manager.skipToastContainer = Toast(screen, "Skip Toast", "Not enough coins to skip!", GamePlaySceneSettings.SKIP_TOAST_DURATION);
         LoadingPanel(screen, manager);
-        return new GamePlaySceneScreen(waveText, chapterText, modeBoosts, revive, starReward);
+        return new GamePlaySceneScreen(waveText, chapterText, modeBoosts, revive, starReward, experience);
     }
 
     private static TextLabel Counter(SceneObject screen, string name, string caption, string value, Vector2 anchor, Vector2 offset, Vector2 size)
