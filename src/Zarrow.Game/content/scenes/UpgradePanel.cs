@@ -49,7 +49,7 @@ public static class UpgradePanel
     // The bar: a frame with a purple fill that the slider stretches to the experience, and a star at its left end.
     private static PlayerXP Bar(SceneObject screen)
     {
-        var root = Box(screen, BAR_NAME, Top, new Vector2(20f, -138f), BarSize);
+        var root = Box(screen, BAR_NAME, Top, new Vector2(0f, -138f), BarSize);
         var frame = root.AddComponent<Image>();
         frame.Picture = GamePictures.Get("ui.healthBar.frame");
         frame.RaycastTarget = false;
