@@ -84,6 +84,9 @@ public sealed class Canvas : Component
 
     internal long Sequence { get; }
 
+    /// <summary>Where the canvas sits in its interface's list of live canvases; -1 when it is not live.</summary>
+    internal int ListIndex { get; set; } = -1;
+
     /// <summary>The canvas point under a screen pixel; a world canvas needs a main camera for this.</summary>
     public bool TryScreenToCanvas(Vector2 screenPoint, out Vector2 canvasPoint)
     {
