@@ -95,11 +95,11 @@ public static class ModeSelectionPanel
         back.SceneObject.Name = BACK_NAME;
         frame.Panels.Register(panel, () => CloseLevelPanel(panel));
 
-        var grid = Box(window, LEVEL_BUTTONS_NAME, Centre, new Vector2(0f, 50f), new Vector2(1100f, 600f));
+        var grid = Box(window, LEVEL_BUTTONS_NAME, Centre, new Vector2(0f, 56f), new Vector2(1100f, 630f));
         var layout = grid.AddComponent<GridLayout>();
         layout.Columns = 5;
         layout.CellSize = new Vector2(MenuPictures.LevelWidth, MenuPictures.LevelHeight);
-        layout.Spacing = new Vector2(44f, 26f);
+        layout.Spacing = new Vector2(44f, 38f);
         layout.Alignment = new Vector2(0.5f, 0.5f);
 
         var battle = Button(window, BATTLE_NAME, PictureNames.UiButtonWideYellow, Bottom, new Vector2(0f, 40f), new Vector2(420f, 130f), PictureNames.IconPlay, "BATTLE");

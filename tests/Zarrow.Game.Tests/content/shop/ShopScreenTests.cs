@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zarrow.Game.Content.Pictures;
+using Zarrow.Game.Content.Scenes;
 using Zarrow.Game.Content.Shop;
 using Zarrow.Game.Tests.Menus;
 using Zarrow.Platform.SceneGraph;
@@ -22,7 +23,7 @@ public class ShopScreenTests
 
     private static void OpenShop(MenuRun run)
     {
-        run.ButtonAt("Side Buttons/" + ShopScreen.SIDE_BUTTON_NAME).Click();
+        run.ButtonAt(MainMenuScene.SIDE_BUTTONS_NAME + "/" + ShopScreen.SIDE_BUTTON_NAME).Click();
         run.Runner.Step(1);
     }
 
