@@ -166,4 +166,22 @@ public class ShopScreenTests
         Assert.Equal("Locked", card.statusText!.Text);
         Assert.Equal(card.colorLocked, card.buttonBackground!.Color);
     }
+
+    [Fact]
+    public void AChosenTabBounces_WithAClick_ButTheFirstOpeningDoesNot()
+    {
+        using var run = new MenuRun();
+        OpenShop(run);
+        var view = View(run);
+        Assert.False(Zarrow.Platform.Tweening.Tween.IsTweening(view.arrowButton!.Transform));
+        run.ClearSounds();
+
+        view.catapultButton!.Click();
+        run.Runner.Step(1);
+
+        Assert.True(Zarrow.Platform.Tweening.Tween.IsTweening(view.catapultButton.Transform));
+        Assert.Equal(["uiClickClip"], run.Sounds);
+        run.Runner.StepSeconds(view.bounceDuration + 0.05f);
+        Assert.Equal(Vector3.One, view.catapultButton.Transform.LocalScale);
+    }
 }
