@@ -1,0 +1,87 @@
+using System.Buffers;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Zarrow.Platform.Storage;
+
+/// <summary>
+/// Writes the preference file's text (one object per value type, keys in ordinal order, indented by four
+/// spaces like every pretty file of the game) into a buffer it keeps, so that a save allocates nothing once the
+/// store has reached its size.
+/// </summary>
+internal sealed class PreferenceFileWriter
+{
+    private readonly ArrayBufferWriter<byte> buffer = new(4096);
+    private readonly Utf8JsonWriter json;
+    private readonly List<string> keys = new();
+
+    public PreferenceFileWriter()
+    {
+        json = new Utf8JsonWriter(buffer, new JsonWriterOptions
+        {
+            Indented = true,
+            IndentSize = 4,
+            NewLine = "\n",
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            SkipValidation = true,
+        });
+    }
+
+    /// <summary>The file's bytes; valid until the next call.</summary>
+    public ReadOnlySpan<byte> Write(Dictionary<string, int> ints, Dictionary<string, float> floats, Dictionary<string, string> strings)
+    {
+        buffer.ResetWrittenCount();
+        json.Reset();
+        json.WriteStartObject();
+
+        json.WriteStartObject("ints");
+        foreach (var key in SortedKeys(ints))
+        {
+            json.WriteNumber(key, ints[key]);
+        }
+
+        json.WriteEndObject();
+        json.WriteStartObject("floats");
+        foreach (var key in SortedKeys(floats))
+        {
+            WriteFloat(key, floats[key]);
+        }
+
+        json.WriteEndObject();
+        json.WriteStartObject("strings");
+        foreach (var key in SortedKeys(strings))
+        {
+            json.WriteString(key, strings[key]);
+        }
+
+        json.WriteEndObject();
+        json.WriteEndObject();
+        json.Flush();
+        return buffer.WrittenSpan;
+    }
+
+    // Non-finite floats as the strings "NaN", "Infinity" and "-Infinity", as the game's JSON reads them.
+    private void WriteFloat(string key, float value)
+    {
+        if (float.IsFinite(value))
+        {
+            json.WriteNumber(key, value);
+        }
+        else
+        {
+            json.WriteString(key, float.IsNaN(value) ? "NaN" : value > 0f ? "Infinity" : "-Infinity");
+        }
+    }
+
+    private List<string> SortedKeys<T>(Dictionary<string, T> values)
+    {
+        keys.Clear();
+        foreach (var key in values.Keys)
+        {
+            keys.Add(key);
+        }
+
+        keys.Sort(StringComparer.Ordinal);
+        return keys;
+    }
+}
