@@ -27,7 +27,7 @@ public static class SpriteBenchmark
     public static int Run(IReadOnlyList<int> counts, int frames)
     {
         var log = new Logger { Sink = entry => Console.Error.WriteLine($"{entry.Level}: {entry.Message}") };
-        using var window = new GameWindow(new WindowOptions { Title = "sprite benchmark", Width = Width, Height = Height, VSync = false,
+        using var window = new GameWindow(new WindowOptions { Title = "sprite benchmark", Size = new WindowSize(Width, Height), VSync = false,
             TargetFrameRate = 0, Multisample = false }, log);
         if (!window.IsOpen)
         {

@@ -7,7 +7,7 @@ using Zarrow.Platform.Headless;
 namespace Zarrow.Benchmarks.Battle;
 
 /// <summary>
-/// One frame of the real battle scene crowded with about 200 enemies of every kind, spawned through the pools
+/// One frame of the real battle scene crowded with 50, 200 or 800 enemies of every kind, spawned through the pools
 /// across the field: the walkers marching and swinging, the ranged kinds' projectiles in flight, the catapult
 /// throwing and the archer shooting with the bot holding the pointer. Enemies and castles are given hit points
 /// enough to last the whole run, so every measured frame is as crowded as the first.
@@ -21,7 +21,7 @@ public class CrowdedBattleBenchmark
     private GameSession session = null!;
     private HeadlessRunner runner = null!;
 
-    [Params(200)]
+    [Params(50, 200, 800)]
     public int Enemies { get; set; }
 
     [GlobalSetup]

@@ -1,3 +1,4 @@
+using Zarrow.Desktop.Windowing;
 using System.Globalization;
 
 namespace Zarrow.Desktop.CommandLine;
@@ -5,12 +6,19 @@ namespace Zarrow.Desktop.CommandLine;
 /// <summary>Reads the command line; anything it does not understand is an error with a usage message.</summary>
 public static class CommandLineParser
 {
-    public const string Usage = """
+    /// <summary>The usage message, naming the scenes the game has.</summary>
+    public static string Usage(IEnumerable<string> scenes) =>
+        UsageText.Replace(ScenesPlaceholder, string.Join(", ", scenes.Select(scene => $"\"{scene}\"")), StringComparison.Ordinal);
+
+    private const string ScenesPlaceholder = "{scenes}";
+
+    private const string UsageText = """
         Usage: zarrow [options]
           --data-dir DIR         keep saves and settings in DIR
           --windowed             open in a window
           --fullscreen           open full screen
-          --scene NAME           start in the named scene ("Boot", "Main Menu", "Zarrow GamePlay", "Gallery")
+          --size WxH             open the window at W by H pixels (e.g. 1024x768)
+          --scene NAME           start in the named scene: {scenes}
           --mode M --level L     start a battle of mode M (0-2), level L (0-14)
           --headless             run without a window, at a fixed 60 Hz step (needs --frames)
           --frames N             run N frames, then exit
@@ -66,6 +74,20 @@ public static class CommandLineParser
                     break;
                 case "--version":
                     options = options with { ShowVersion = true };
+                    break;
+                case "--size":
+                    if (!TryTakeValue(args, ref i, out var sizeText, out error))
+                    {
+                        return false;
+                    }
+
+                    if (!WindowSize.TryParse(sizeText, out var size))
+                    {
+                        error = $"--size needs WIDTHxHEIGHT between {WindowSize.Minimum} and {WindowSize.Maximum}, not '{sizeText}'.";
+                        return false;
+                    }
+
+                    options = options with { WindowSize = size };
                     break;
                 case "--data-dir":
                 case "--scene":
@@ -149,6 +171,10 @@ public static class CommandLineParser
         else if (options.ScreenshotFile is not null && options.Frames is null)
         {
             error = "--screenshot needs --frames N.";
+        }
+        else if (options.WindowSize is not null && options.Headless)
+        {
+            error = "--size sets the window; leave out --headless.";
         }
         else if (options.ScreenshotFile is not null && options.Headless)
         {

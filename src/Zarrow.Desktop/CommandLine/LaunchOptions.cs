@@ -1,3 +1,5 @@
+using Zarrow.Desktop.Windowing;
+
 namespace Zarrow.Desktop.CommandLine;
 
 /// <summary>What the command line asked for.</summary>
@@ -15,6 +17,9 @@ public sealed record LaunchOptions
     public int? Level { get; init; }
 
     public bool Headless { get; init; }
+
+    /// <summary>The window's drawable size for --size WxH, or null for the default.</summary>
+    public WindowSize? WindowSize { get; init; }
 
     public int? Frames { get; init; }
 

@@ -64,7 +64,7 @@ public static class GameLauncher
         }
         else
         {
-            frames = WindowedLoop.Run(session, options.Fullscreen, options.Frames, options.ScreenshotFile, options.Autoplay);
+            frames = WindowedLoop.Run(session, options.Fullscreen, options.Frames, options.ScreenshotFile, options.Autoplay, options.WindowSize);
         }
 
         return session.Finish(frames);

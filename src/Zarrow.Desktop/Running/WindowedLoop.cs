@@ -23,13 +23,14 @@ public static class WindowedLoop
     /// <param name="frames">Frames to run before exiting, or null to run until closed; counted runs step a fixed 1/60 s.</param>
     /// <param name="autoplay">The bot holds the pointer; the mouse is not read.</param>
     /// <returns>How many frames ran.</returns>
-    public static int Run(GameSession session, bool? fullscreen, int? frames, string? screenshotFile, bool autoplay = false)
+    public static int Run(GameSession session, bool? fullscreen, int? frames, string? screenshotFile, bool autoplay = false, WindowSize? size = null)
     {
         var runtime = session.Runtime;
         var log = runtime.Log;
         var options = new WindowOptions
         {
-            Fullscreen = FullscreenPreference.Resolve(fullscreen, runtime.Prefs),
+            Size = size ?? WindowOptions.DefaultSize,
+            Fullscreen = size is null && FullscreenPreference.Resolve(fullscreen, runtime.Prefs),
             TargetFrameRate = runtime.App.TargetFrameRate,
         };
         using var window = new GameWindow(options, log);

@@ -34,6 +34,7 @@ public sealed class MenuBot : Component
         new BattleResultStep(),
         new PlayLevelStep(),
         new PickModeStep(),
+        new ShopStep(),
         new OpenModesStep(),
     ];
 

@@ -214,6 +214,9 @@ public sealed class GameManager : Component
         }
     }
 
+    /// <summary>The first chapter index at which the bottom boost entry <paramref name="entry"/> is hidden, leaving its boost free.</summary>
+    public int FirstChapterIndexShowing(int entry) => startChapterIndex + 2 * entry;
+
     /// <summary>Hides the leading boost entries by the chapter index: one from <see cref="startChapterIndex"/>, one more every two chapters.</summary>
     private void ActivaBottomBoosts()
     {

@@ -1,10 +1,14 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using Zarrow.Platform.Audio;
+using Zarrow.Platform.Input;
 using Zarrow.Platform.Physics;
 using Zarrow.Platform.Rendering;
 using Zarrow.Platform.SceneGraph;
 using Zarrow.Platform.Timing;
+using Zarrow.Platform.Tweening;
+using Zarrow.Platform.UI;
 
 /// <summary>
 /// The player's catapult. Once the first level of the first mode has been won, it picks the enemy with the most
@@ -12,7 +16,7 @@ using Zarrow.Platform.Timing;
 /// arc that comes down on that enemy, and swings the arm back up. Each game mode's catapult is a subclass that
 /// may change the swing.
 /// </summary>
-public abstract class CatapultCombat : Component
+public abstract partial class CatapultCombat : Component, ITriggerListener
 {
     private const string ENEMY_TAG = "Enemy";
     private const float BASE_THROW_START_ANGLE = 90f;
@@ -66,6 +70,210 @@ public abstract class CatapultCombat : Component
 
     /// <summary>Seconds of game time left before the next automatic throw; keeps falling while there is no target.</summary>
     public float fireCooldown;
+
+    public int throwBladeCost = 35;
+    public Button? throwBladeUIButton;
+
+    /// <summary>The blade to clone; may carry a trail.</summary>
+    public Template? throwBladeTemplate;
+
+    /// <summary>Where the blade starts, hovers and comes back to.</summary>
+    public Transform? throwBladeLaunchPoint;
+
+    /// <summary>The blade resting on the catapult, hidden while one flies.</summary>
+    public SceneObject? throwBladePlaceholder;
+
+    public float throwBladeCooldownTime = 6f;
+
+    /// <summary>A speed setting; the flight does not use it.</summary>
+    public float throwBladeSpeed = 18f;
+
+    /// <summary>Damage to each enemy near the blade on every frame of its flight.</summary>
+    public float throwBladeDamage = 80f;
+
+    /// <summary>The blade's spin in degrees per second.</summary>
+    public float throwBladeRotationSpeed = 900f;
+
+    /// <summary>How far out the blade flies, in world units.</summary>
+    public float throwBladeForwardDistance = 8f;
+
+    /// <summary>Spin factor on the way back.</summary>
+    public float throwBladeReturnSpeedMultiplier = 1.3f;
+
+    public float throwBladeHitRadius = 1.4f;
+
+    /// <summary>Seconds out and back together; each half takes half of it.</summary>
+    public float throwBladeFlightDuration = 2.2f;
+
+    public ParticleEffect? throwBladeHitVFX;
+    public AudioClip? throwBladeLaunchSFX;
+    public AudioClip? throwBladeHitSFX;
+    public AudioClip? throwBladeReturnSFX;
+
+    /// <summary>True from activation until the blade has come home.</summary>
+    public bool isThrowBladeActive;
+
+    public float throwBladeCooldown;
+    public Queue<SceneObject> throwBladePool = new();
+    public int throwBladePoolSize = 5;
+
+    public int fireballCost = 25;
+    public Button? fireballUIButton;
+
+    /// <summary>The fireball to clone; carries a body under gravity.</summary>
+    public Template? fireballTemplate;
+
+    public Transform? fireballLaunchPoint;
+
+    /// <summary>Where the fireball is aimed when there is no enemy.</summary>
+    public Transform? fireballLandingPoint;
+
+    public float fireballCooldownTime = 6f;
+
+    /// <summary>Damage to each enemy in the blast.</summary>
+    public float fireballDamage = 60f;
+
+    public float fireballExplosionRadius = 2.5f;
+    public ParticleEffect? fireballExplosionVFX;
+    public AudioClip? fireballLaunchSFX;
+    public AudioClip? fireballExplosionSFX;
+
+    /// <summary>True from activation until the blast.</summary>
+    public bool isFireballActive;
+
+    public float fireballCooldown;
+    public Queue<SceneObject> fireballPool = new();
+    public int fireballPoolSize = 5;
+
+    public int ironBladeCost = 10;
+    public Button? bladeUIButton;
+
+    /// <summary>The part of the catapult that shakes while the blade spins.</summary>
+    public Transform? weaponHolder;
+
+    /// <summary>The blade turned by the base visual step.</summary>
+    public Transform? ironBlade;
+
+    /// <summary>The blade's contact damage.</summary>
+    public BladeDamage? bladeDamage;
+
+    /// <summary>Seconds the ability runs.</summary>
+    public float bladeDuration = 2.5f;
+
+    public float bladeCooldownTime = 6f;
+
+    /// <summary>Full spin in degrees per second.</summary>
+    public float maxBladeSpeed = 720f;
+
+    /// <summary>Spin-up in degrees per second per second.</summary>
+    public float acceleration = 300f;
+
+    /// <summary>Spin-down in degrees per second per second.</summary>
+    public float deceleration = 200f;
+
+    /// <summary>Shake amplitude at full spin, in degrees.</summary>
+    public float maxVibrationAngle = 2f;
+
+    /// <summary>Shake phase rate at full spin, in radians per second.</summary>
+    public float vibrationSpeed = 15f;
+
+    public AudioSource? bladeAudioSource;
+    public float minPitch = 0.5f;
+    public float maxPitch = 1.5f;
+
+    /// <summary>True while the ability runs; the blade spins down after it.</summary>
+    public bool isBladeActive;
+
+    public Quaternion originalWeaponHolderRotation = Quaternion.Identity;
+    public float bladeTimer;
+    public float bladeCooldown;
+    public float vibrationTimer;
+    public float currentBladeSpeed;
+
+    public int flameThrowerCost = 40;
+    public Button? flameUIButton;
+
+    /// <summary>A keyboard key setting; the boost keys are read by the battle screen.</summary>
+    public Key flameKey = Key.Q;
+
+    public ParticleEffect? flameVFX;
+
+    /// <summary>The trigger on the catapult's object, enabled only while the flame burns.</summary>
+    public Collider2D? flameCollider;
+
+    public float flameDuration = 2f;
+    public float flameCooldownTime = 5f;
+
+    /// <summary>Damage per physics step of contact with the flame.</summary>
+    public float flameDamagePerSecond = 15f;
+
+    public AudioSource? flameAudio;
+    public AudioClip? flameClip;
+    public float minFlamePitch = 0.8f;
+    public float maxFlamePitch = 1.3f;
+    public float flamePitchRampSpeed = 2f;
+    public float minFlameVolume = 0.3f;
+    public float maxFlameVolume = 1f;
+    public float flameVolumeRampSpeed = 2f;
+    public bool isFlameActive;
+    public float flameCooldown;
+    public float flameTimer;
+
+    public int explosiveBarrelCost = 30;
+    public Button? barrelUIButton;
+    public ParticleEffect? barrelExplosionVFX;
+
+    /// <summary>The single barrel, inactive between uses.</summary>
+    public SceneObject? barrelObject;
+
+    public Transform? barrelSpawnPoint;
+
+    /// <summary>Its x is where the barrel rolls to.</summary>
+    public Transform? barrelTargetPoint;
+
+    public float barrelCooldownTime = 8f;
+
+    /// <summary>The barrel's turning face.</summary>
+    public Transform? barrelFront;
+
+    public float barrelMoveDuration = 2f;
+    public Ease barrelEase = Ease.OutExpo;
+
+    /// <summary>Degrees the face turns per world unit rolled.</summary>
+    public float rotationSpeedMultiplier = 360f;
+
+    public TweenHandle moveTween;
+    public TweenHandle rotationTween;
+
+    /// <summary>True from activation until the barrel is put away.</summary>
+    public bool isBarrelActive;
+
+    public float totalRotation;
+    public float barrelCooldown;
+
+    /// <summary>The castle health that the boost heals.</summary>
+    public HealthSystem? healthSystem;
+
+    public int healthBoostCost = 20;
+    public Button? healthBoostUIButton;
+    public ParticleEffect? healthBoostVFX;
+
+    /// <summary>Hit points healed per use.</summary>
+    public float healthBoostAmount = 50f;
+
+    public float healthBoostCooldownTime = 10f;
+
+    /// <summary>Seconds the heal is spread over and the effect shows.</summary>
+    public float healthBoostEffectDuration = 0.5f;
+
+    public AudioSource? healthBoostSFX;
+    public float healthBoostCooldown;
+
+    /// <summary>True from activation until the effect ends.</summary>
+    public bool isHealthBoostActive;
+
+    /// <summary>The side of the last throw blade's return curve; flips at each return.</summary>
+    public bool lastCurveWasRight;
 
     private readonly List<SceneObject> taggedEnemies = new();
 
@@ -273,30 +481,88 @@ public abstract class CatapultCombat : Component
     /// <summary>The arm's swing speed in degrees per second; read once per swing.</summary>
     protected virtual float GetStoneArmRotationSpeed() => rotationSpeed;
 
-    /// <summary>Takes the equipped stone and makes the stone pool.</summary>
+    /// <summary>
+    /// Takes the equipped stone, remembers the weapon holder's rest, makes the stone, fireball and throw blade
+    /// pools and readies the flame's loop at its idle pitch and volume.
+    /// </summary>
     protected override void OnStart()
     {
         InitializeSelectedStone();
         ReportMissingParts();
+        if (weaponHolder.Exists())
+        {
+            originalWeaponHolderRotation = weaponHolder.LocalRotation;
+        }
+
         FillStonePool();
+        FillPool(fireballPool, fireballTemplate, fireballLaunchPoint, fireballPoolSize);
+        FillPool(throwBladePool, throwBladeTemplate, throwBladeLaunchPoint, throwBladePoolSize);
+        if (flameAudio.Exists() && flameClip is not null)
+        {
+            flameAudio.Clip = flameClip;
+            flameAudio.Loop = true;
+            flameAudio.PlayOnActivation = false;
+            flameAudio.Pitch = minFlamePitch;
+            flameAudio.Volume = minFlameVolume;
+        }
     }
 
-    /// <summary>Counts the throw timer down on game time and throws at the strongest enemy when it has run out.</summary>
+    /// <summary>
+    /// Every frame on game time, unless the battle is paused: counts the abilities' cooldowns down and gives their
+    /// buttons back, runs the automatic throw, the iron blade's run, spin and shake, the flame's burn and its
+    /// sound's ramp.
+    /// </summary>
     protected override void OnUpdate()
     {
-        var game = GameManager.Instance;
-        if (game is not null && game.isGamePaused)
+        if (IsBattlePaused)
         {
             return;
         }
 
-        // No automatic throwing until the first level of the first mode has been won.
-        if (PlayerPrefManager.GetChapterIndex(PlayerPrefManager.GetModeIndex()) < 1)
+        var deltaTime = Runtime.Time.DeltaTime;
+        fireballCooldown -= deltaTime;
+        if (fireballCooldown <= 0f)
         {
-            return;
+            SetInteractable(fireballUIButton);
         }
 
-        fireCooldown -= Runtime.Time.DeltaTime;
+        throwBladeCooldown -= deltaTime;
+        if (throwBladeCooldown <= 0f)
+        {
+            SetInteractable(throwBladeUIButton);
+        }
+
+        // No automatic throwing until the first level of the mode has been won.
+        if (PlayerPrefManager.GetChapterIndex(PlayerPrefManager.GetModeIndex()) >= 1)
+        {
+            UpdateAutomaticThrow(deltaTime);
+        }
+
+        UpdateIronBladeRun(deltaTime);
+        UpdateIronBladeRotation();
+        UpdateWeaponHolderVibration();
+        UpdateFlamethrower(deltaTime);
+        UpdateFlameAudio(deltaTime);
+
+        barrelCooldown -= deltaTime;
+        if (barrelCooldown <= 0f)
+        {
+            SetInteractable(barrelUIButton);
+            isBarrelActive = false;
+        }
+
+        healthBoostCooldown -= deltaTime;
+        if (healthBoostCooldown <= 0f)
+        {
+            SetInteractable(healthBoostUIButton);
+        }
+    }
+
+    private bool IsBattlePaused => GameManager.Instance is { isGamePaused: true };
+
+    private void UpdateAutomaticThrow(float deltaTime)
+    {
+        fireCooldown -= deltaTime;
         if (fireCooldown > 0f)
         {
             return;
@@ -308,6 +574,35 @@ public abstract class CatapultCombat : Component
             StartRoutine(RotateAndThrow(target));
             fireCooldown = fireRate;
         }
+    }
+
+    private void FillPool(Queue<SceneObject> pool, Template? template, Transform? at, int size)
+    {
+        if (template is null || !at.Exists())
+        {
+            return;
+        }
+
+        for (var i = 0; i < size; i++)
+        {
+            var instance = template.Instantiate(SceneObject.Scene, at.Position, 0f);
+            instance.SetActive(false);
+            pool.Enqueue(instance);
+        }
+    }
+
+    // An empty pool makes a new instance, which joins the pool when it is put back.
+    private SceneObject? TakeFromPool(Queue<SceneObject> pool, Template? template, Transform at)
+    {
+        while (pool.TryDequeue(out var pooled))
+        {
+            if (pooled.Exists())
+            {
+                return pooled;
+            }
+        }
+
+        return template?.Instantiate(SceneObject.Scene, at.Position, 0f);
     }
 
     private void FillStonePool()

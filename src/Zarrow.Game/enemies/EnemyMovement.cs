@@ -220,6 +220,11 @@ public sealed class EnemyMovement : Component
         {
             BorrowShadow();
         }
+        else
+        {
+            // A pool's fresh clone borrowed its shadow on creation, before it was placed on its row.
+            shadowInstance.Transform.Position = Transform.Position;
+        }
     }
 
     protected override void OnUpdate()

@@ -6,7 +6,7 @@ namespace Zarrow.Platform.Storage;
 
 /// <summary>
 /// Writes the preference file's text (one object per value type, keys in ordinal order, indented by four
-/// spaces like every pretty file of the game) into a buffer it keeps, so that a save allocates nothing once the
+/// spaces like every pretty file of the game, then any members kept from the file as read) into a buffer it keeps, so that a save allocates nothing once the
 /// store has reached its size.
 /// </summary>
 internal sealed class PreferenceFileWriter
@@ -27,8 +27,12 @@ internal sealed class PreferenceFileWriter
         });
     }
 
-    /// <summary>The file's bytes; valid until the next call.</summary>
-    public ReadOnlySpan<byte> Write(Dictionary<string, int> ints, Dictionary<string, float> floats, Dictionary<string, string> strings)
+    /// <summary>The file's bytes, with the members the game does not use after its own; valid until the next call.</summary>
+    public ReadOnlySpan<byte> Write(
+        Dictionary<string, int> ints,
+        Dictionary<string, float> floats,
+        Dictionary<string, string> strings,
+        Dictionary<string, JsonElement>? others)
     {
         buffer.ResetWrittenCount();
         json.Reset();
@@ -55,6 +59,15 @@ internal sealed class PreferenceFileWriter
         }
 
         json.WriteEndObject();
+        if (others is not null)
+        {
+            foreach (var (name, value) in others)
+            {
+                json.WritePropertyName(name);
+                value.WriteTo(json);
+            }
+        }
+
         json.WriteEndObject();
         json.Flush();
         return buffer.WrittenSpan;

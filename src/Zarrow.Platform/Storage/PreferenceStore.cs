@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using Zarrow.Platform.Diagnostics;
 
 namespace Zarrow.Platform.Storage;
@@ -21,6 +23,9 @@ public sealed class PreferenceStore
 
     // Set when a save failed; cleared by the next change, so the frame loop does not retry every frame.
     private bool lastSaveFailed;
+
+    // Members of the file beside the three sections (a newer game's, a hand edit's): written back as they were.
+    private Dictionary<string, JsonElement>? otherMembers;
 
     // The file's text as it was read, until a copy of it has been kept.
     private string? loadedText;
@@ -150,7 +155,7 @@ public sealed class PreferenceStore
     /// <summary>Writes the whole store now; false (logged) when the file could not be written.</summary>
     public bool Save()
     {
-        if (!files.WriteAllBytes(FilePath, fileWriter.Write(ints, floats, strings)))
+        if (!files.WriteAllBytes(FilePath, fileWriter.Write(ints, floats, strings, otherMembers)))
         {
             lastSaveFailed = true;
             return false;
@@ -209,6 +214,15 @@ public sealed class PreferenceStore
         }
 
         loadedText = text;
+        otherMembers = stored.others;
+        if (otherMembers is { Count: > 0 })
+        {
+            var names = string.Join(", ", otherMembers.Keys.Select(name => $"\"{name}\""));
+            // A damaged section name lands here too, so the file as read is kept for whoever repairs it.
+            var kept = KeepLoadedCopy();
+            var keptNote = kept is null ? string.Empty : $" A copy of the file as read is kept as {kept}.";
+            files.Logger.Warning($"{FilePath} holds members the game does not use ({names}); they are kept as they are.{keptNote}");
+        }
     }
 
     /// <summary>The file's layout as read: one object per value type, so that every value reads back as its own type.</summary>
@@ -217,6 +231,9 @@ public sealed class PreferenceStore
         public Dictionary<string, int>? ints = null;
         public Dictionary<string, float>? floats = null;
         public Dictionary<string, string>? strings = null;
+
+        [JsonExtensionData]
+        public Dictionary<string, JsonElement>? others = null;
 
         /// <summary>Copies the values into the store's maps; a missing or null section is empty.</summary>
         /// <returns>False when a string is null or a key appears under two types.</returns>

@@ -42,6 +42,9 @@ public sealed class TextFiles
     /// <summary>True when the files live in memory and never touch the disk.</summary>
     public bool IsInMemory => memory is not null;
 
+    /// <summary>Where the owners of these files report what they find in them.</summary>
+    internal Logger Logger => logger;
+
     /// <summary>Absolute path of the folder that every path is relative to.</summary>
     public string Root { get; }
 

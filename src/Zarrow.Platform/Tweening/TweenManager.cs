@@ -29,6 +29,8 @@ public sealed class TweenManager
     private readonly List<Tweener> added = new();
     private readonly List<Tweener> retired = new();
     private readonly Dictionary<Type, Stack<Tweener>> pools = new();
+    private readonly Dictionary<object, List<Tweener>> byTarget = new(ReferenceEqualityComparer.Instance);
+    private readonly Stack<List<Tweener>> spareTargetLists = new();
 
     internal TweenManager(Runtime runtime)
     {
@@ -50,7 +52,27 @@ public sealed class TweenManager
     public bool IsTweening(object? target)
     {
         var key = Tweener.NormalizeTarget(target);
-        return key is not null && (AnyOn(running, key) || AnyOn(added, key));
+        if (key is null || !byTarget.TryGetValue(key, out var tweeners))
+        {
+            return false;
+        }
+
+        // A tween is active while the outermost sequence it belongs to (or the tween itself) has not finished.
+        foreach (var tweener in tweeners)
+        {
+            var root = tweener;
+            while (root.Parent is { } parent)
+            {
+                root = parent;
+            }
+
+            if (!root.Finished)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Kills every tween of this runtime; returns how many.</summary>
@@ -249,6 +271,38 @@ public sealed class TweenManager
         pool.Push(tweener);
     }
 
+    /// <summary>Notes that a tween out of the pool is on the target, so <see cref="IsTweening"/> need not scan them all.</summary>
+    internal void Track(Tweener tweener, object? target)
+    {
+        if (target is null)
+        {
+            return;
+        }
+
+        if (!byTarget.TryGetValue(target, out var tweeners))
+        {
+            tweeners = spareTargetLists.Count > 0 ? spareTargetLists.Pop() : new List<Tweener>();
+            byTarget.Add(target, tweeners);
+        }
+
+        tweeners.Add(tweener);
+    }
+
+    internal void Untrack(Tweener tweener, object? target)
+    {
+        if (target is null || !byTarget.TryGetValue(target, out var tweeners))
+        {
+            return;
+        }
+
+        tweeners.Remove(tweener);
+        if (tweeners.Count == 0)
+        {
+            byTarget.Remove(target);
+            spareTargetLists.Push(tweeners);
+        }
+    }
+
     internal void Invoke(Action? callback, Tweener tweener, string where)
     {
         if (callback is null)
@@ -315,18 +369,5 @@ public sealed class TweenManager
         }
 
         return killed;
-    }
-
-    private static bool AnyOn(List<Tweener> tweeners, object target)
-    {
-        foreach (var tweener in tweeners)
-        {
-            if (tweener.Parent is null && !tweener.Finished && tweener.IsOn(target))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 }

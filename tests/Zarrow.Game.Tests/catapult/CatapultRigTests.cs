@@ -28,7 +28,36 @@ public class CatapultRigTests
         Assert.Equal(0, fixture.Log.ErrorCount);
         var sprites = new List<SpriteRenderer>();
         catapult.SceneObject.GetComponentsInChildren(sprites);
-        Assert.Equal(3, sprites.Count);
+        Assert.All(sprites, sprite => Assert.NotSame(PictureLibrary.Fallback, sprite.Picture));
+    }
+
+    [Theory]
+    [InlineData("classic", typeof(ClassicCatapult))]
+    [InlineData("forest", typeof(ForestCatapult))]
+    [InlineData("space", typeof(SpaceCatapult))]
+    public void EachVariant_HasEveryAbilityPart_AndShortRunsAgainstItsCooldowns(string variant, Type kind)
+    {
+        using var fixture = new CatapultFixture();
+        var catapult = CatapultRig.Build(fixture.Scene, fixture.Scene.CreateObject("Deck").Transform, variant);
+        fixture.Step();
+
+        Assert.IsType(kind, catapult);
+        Assert.NotNull(catapult.throwBladeTemplate);
+        Assert.NotNull(catapult.fireballTemplate);
+        Assert.NotNull(catapult.flameCollider);
+        Assert.False(catapult.flameCollider!.Enabled);
+        Assert.False(catapult.barrelObject!.ActiveSelf);
+        Assert.NotNull(catapult.bladeDamage);
+        Assert.Same(catapult, catapult.bladeDamage!.catapultCombat);
+        Assert.Equal(catapult.fireballPoolSize, catapult.fireballPool.Count);
+        Assert.Equal(catapult.throwBladePoolSize, catapult.throwBladePool.Count);
+        Assert.True(catapult.flameDuration < catapult.flameCooldownTime);
+        Assert.True(catapult.bladeDuration < catapult.bladeCooldownTime);
+        Assert.True(catapult.healthBoostEffectDuration < catapult.healthBoostCooldownTime);
+        Assert.Equal(0, fixture.Log.WarningCount);
+        Assert.Equal(0, fixture.Log.ErrorCount);
+        var sprites = new List<SpriteRenderer>();
+        catapult.SceneObject.GetComponentsInChildren(sprites, includeInactive: true);
         Assert.All(sprites, sprite => Assert.NotSame(PictureLibrary.Fallback, sprite.Picture));
     }
 

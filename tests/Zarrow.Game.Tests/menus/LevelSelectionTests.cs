@@ -183,4 +183,39 @@ public class LevelSelectionTests
         Assert.Equal(1, run.Runner.Runtime.Log.WarningCount - warnings);
         Assert.Equal(15, levels.lvlBtnsParent!.Transform.ChildCount);
     }
+
+    [Fact]
+    public void ABattleSceneThatDoesNotExist_LogsOneError_AndGivesTheLevelPanelBack()
+    {
+        using var run = OpenLevels();
+        Levels(run).sceneToLoad = "Nowhere";
+
+        Level(run, 1).levelButton!.Click();
+        run.Runner.StepSeconds(6.5f);
+
+        Assert.Equal(1, run.Runner.Runtime.Log.ErrorCount);
+        Assert.False(Levels(run).loadingPanel!.ActiveSelf);
+        Assert.False(Levels(run).isSceneLoading);
+        Assert.Equal(MainMenuScene.NAME, run.Scene.Name);
+    }
+
+    [Fact]
+    public void Escape_ClosesTheLevelPanelFirst_ThenTheModePanel_AndIsIgnoredWhileLoading()
+    {
+        using var run = OpenLevels();
+        var levels = Levels(run);
+
+        run.Panels.Escape();
+        Assert.False(levels.SceneObject.ActiveSelf);
+        Assert.True(run.Menu.modeSelectionPanel!.ActiveSelf);
+        run.Panels.Escape();
+        Assert.False(run.Menu.modeSelectionPanel.ActiveSelf);
+
+        run.Menu.OpenmodeSelectionPanel();
+        levels.SceneObject.SetActive(true);
+        run.Runner.Step(1);
+        Level(run, 1).levelButton!.Click();
+        Assert.False(run.Panels.Escape());
+        Assert.True(levels.SceneObject.ActiveSelf);
+    }
 }

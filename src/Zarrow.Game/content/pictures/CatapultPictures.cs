@@ -23,6 +23,18 @@ public static class CatapultPictures
     /// <summary>Where a resting stone sits relative to the arm's pivot at angle 0, in world units.</summary>
     public static Vector2 CupOffset { get; } = new(0.1f, 1.42f);
 
+    /// <summary>The forest snack's frames that stand in for the iron blade.</summary>
+    public const int SnackFrames = 3;
+
+    /// <summary>The body of a variant, as in "catapult.{variant}.body".</summary>
+    public static string BodyName(string variant) => $"catapult.{variant}.body";
+
+    /// <summary>The throwing arm of a variant, as in "catapult.{variant}.arm".</summary>
+    public static string ArmName(string variant) => $"catapult.{variant}.arm";
+
+    /// <summary>A frame of the forest snack, as in "catapult.forest.snack{frame}".</summary>
+    public static string SnackName(int frame) => $"catapult.forest.snack{frame}";
+
     public static IReadOnlyList<Picture> Create()
     {
         var pictures = new List<Picture>();
@@ -40,7 +52,7 @@ public static class CatapultPictures
         pictures.Add(BarrelBack());
         pictures.Add(BarrelFront());
         pictures.Add(HealthBoost());
-        for (var frame = 0; frame < 3; frame++)
+        for (var frame = 0; frame < SnackFrames; frame++)
         {
             pictures.Add(Snack(frame));
         }
@@ -62,14 +74,14 @@ public static class CatapultPictures
     {
         var b = new PictureBuilder(BodyWidth, BodyHeight) { OutlineWidth = 4.5f };
         Body(b, variant);
-        return b.BuildPivot($"catapult.{variant}.body", 0.5f, 0f);
+        return b.BuildPivot(BodyName(variant), 0.5f, 0f);
     }
 
     private static Picture BuildArm(string variant)
     {
         var b = new PictureBuilder(56, 176) { OutlineWidth = 4.5f };
         b.Group(g => Arm(g, variant), pivot: Vector2.Zero, moveTo: new Vector2(22f, 14f));
-        return b.BuildAt($"catapult.{variant}.arm", 22f, 14f);
+        return b.BuildAt(ArmName(variant), 22f, 14f);
     }
 
     private static Picture BuildIcon(string variant)
@@ -208,7 +220,7 @@ public static class CatapultPictures
     {
         var b = new PictureBuilder(96, 96) { OutlineWidth = 4f };
         DrawThrowBlade(b);
-        return b.Build("ability.throwBlade");
+        return b.Build(PictureNames.AbilityThrowBlade);
     }
 
     internal static void DrawThrowBlade(PictureBuilder b)
@@ -231,7 +243,7 @@ public static class CatapultPictures
     {
         var b = new PictureBuilder(88, 88) { OutlineWidth = 3.5f };
         DrawFireball(b);
-        return b.Build("ability.fireball");
+        return b.Build(PictureNames.AbilityFireball);
     }
 
     internal static void DrawFireball(PictureBuilder b)
@@ -246,7 +258,7 @@ public static class CatapultPictures
     {
         var b = new PictureBuilder(128, 128) { OutlineWidth = 4f };
         DrawIronBlade(b);
-        return b.Build("ability.ironBlade");
+        return b.Build(PictureNames.AbilityIronBlade);
     }
 
     internal static void DrawIronBlade(PictureBuilder b)
@@ -268,7 +280,7 @@ public static class CatapultPictures
     {
         var b = new PictureBuilder(150, 70) { OutlineWidth = 4f };
         DrawFlamethrower(b);
-        return b.BuildAt("ability.flamethrower", 20f, 35f);
+        return b.BuildAt(PictureNames.AbilityFlamethrower, 20f, 35f);
     }
 
     internal static void DrawFlamethrower(PictureBuilder b)
@@ -287,14 +299,14 @@ public static class CatapultPictures
     {
         var b = new PictureBuilder(120, 120) { OutlineWidth = 4.5f };
         b.Circle(62f, 56f, 52f, Paint.Solid(C("#5A3A22")));
-        return b.Build("ability.barrel");
+        return b.Build(PictureNames.AbilityBarrel);
     }
 
     private static Picture BarrelFront()
     {
         var b = new PictureBuilder(120, 120) { OutlineWidth = 4.5f };
         DrawBarrelFront(b);
-        return b.Build("ability.barrel.front");
+        return b.Build(PictureNames.AbilityBarrelFront);
     }
 
     internal static void DrawBarrelFront(PictureBuilder b)
@@ -319,7 +331,7 @@ public static class CatapultPictures
     {
         var b = new PictureBuilder(140, 140) { OutlineWidth = 4.5f };
         DrawHealthBoost(b);
-        return b.Build("ability.healthBoost");
+        return b.Build(PictureNames.AbilityHealthBoost);
     }
 
     internal static void DrawHealthBoost(PictureBuilder b)
@@ -346,7 +358,7 @@ public static class CatapultPictures
         var hinge = new Vector2(48f, 52f);
         b.Group(g => Jaw(g, hinge, upper: false), -open * 0.5f, hinge);
         b.Group(g => Jaw(g, hinge, upper: true), open * 0.5f, hinge);
-        return b.BuildAt($"catapult.forest.snack{frame}", 20f, 8f);
+        return b.BuildAt(SnackName(frame), 20f, 8f);
     }
 
     private static void Jaw(PictureBuilder b, Vector2 hinge, bool upper)
@@ -398,6 +410,6 @@ public static class CatapultPictures
             b.Circle(x, y, 5f, Paint.Glow(Color.White, cyan).Outline(2f));
         }
 
-        return b.Build("catapult.space.circuit");
+        return b.Build(PictureNames.CatapultSpaceCircuit);
     }
 }

@@ -45,7 +45,7 @@ public static class EffectPictures
         var b = new PictureBuilder(56, 76) { OutlineWidth = 3f };
         b.Blob(Paint.Vertical(C("#FFE066"), C("#FF3F1A")).Outline(C("#7A1A0E"), 3f), 28f, 72f, 36f, 50f, 48f, 34f, 44f, 12f, 28f, 4f, 12f, 12f, 8f, 34f, 20f, 48f);
         b.Blob(Paint.Vertical(C("#FFFBE0"), C("#FFC23A")).NoOutline(), 28f, 46f, 36f, 26f, 28f, 12f, 20f, 26f);
-        return b.Build("effect.flame");
+        return b.Build(PictureNames.EffectFlame);
     }
 
     private static Picture Explosion()
@@ -59,7 +59,7 @@ public static class EffectPictures
 
         b.Star(110f, 110f, 96f, 50f, 10, Paint.Vertical(C("#FFE066"), C("#FF4A1C")).Outline(C("#7A1A0E"), 4f), 72f);
         b.Star(110f, 110f, 60f, 34f, 8, Paint.Glow(C("#FFFBE0"), C("#FFC23A")), 90f);
-        return b.Build("effect.explosion");
+        return b.Build(PictureNames.EffectExplosion);
     }
 
     private static Picture Smoke()
@@ -75,7 +75,7 @@ public static class EffectPictures
         var b = new PictureBuilder(40, 40);
         b.Circle(20f, 20f, 19f, Paint.Glow(C("#FFF6A0").WithAlpha(0.7f), C("#FFF6A0").WithAlpha(0f)));
         b.Star(20f, 20f, 18f, 4f, 4, Paint.Solid(C("#FFFDE8")).NoOutline());
-        return b.Build("effect.spark");
+        return b.Build(PictureNames.EffectSpark);
     }
 
     private static Picture Particle()
@@ -149,7 +149,7 @@ public static class EffectPictures
         b.Rect(22f, 10f, 12f, 36f, Paint.Vertical(C("#C8FFCE"), C("#3EC05A")).Outline(C("#1E6A2E"), 3f), 4f);
         b.Rect(10f, 22f, 36f, 12f, Paint.Vertical(C("#C8FFCE"), C("#3EC05A")).Outline(C("#1E6A2E"), 3f), 4f);
         b.Rect(23.5f, 23.5f, 9f, 9f, Paint.Vertical(C("#9CF0A8"), C("#6CD880")).NoOutline());
-        return b.Build("effect.heal");
+        return b.Build(PictureNames.EffectHeal);
     }
 
     private static Picture Leaf()
@@ -157,7 +157,7 @@ public static class EffectPictures
         var b = new PictureBuilder(44, 28) { OutlineWidth = 2.5f };
         b.Path(PathSketch.At(4f, 14f).QuadTo(20f, 30f, 40f, 14f).QuadTo(20f, -2f, 4f, 14f).Close(), Paint.Shaded(C("#5FB84A")));
         b.Line(Paint.Stroke(C("#2E6B28"), 2f), 6f, 14f, 36f, 14f);
-        return b.Build("effect.leaf");
+        return b.Build(PictureNames.EffectLeaf);
     }
 
     private static Picture Warp()
@@ -179,6 +179,6 @@ public static class EffectPictures
             b.Path(PathSketch.SmoothLine([.. points]), Paint.Stroke(C("#F0D8FF"), 4f));
         }
 
-        return b.Build("effect.warp");
+        return b.Build(PictureNames.EffectWarp);
     }
 }

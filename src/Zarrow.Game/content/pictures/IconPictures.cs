@@ -6,7 +6,7 @@ namespace Zarrow.Game.Content.Pictures;
 /// <summary>
 /// Icons, 128 x 128 with the pivot at the centre. White glyphs for buttons: PictureNames.IconPause, PictureNames.IconPlay, PictureNames.IconRetry,
 /// PictureNames.IconHome, PictureNames.IconNext, "icon.skip", PictureNames.IconSettings, PictureNames.IconClose, PictureNames.IconMusic, PictureNames.IconSound. Coloured:
-/// PictureNames.IconCoin, PictureNames.IconStar, PictureNames.IconStarEmpty, PictureNames.IconLock, "icon.gift", PictureNames.IconHeart, the mode pictures
+/// PictureNames.IconCoin, PictureNames.IconStar, PictureNames.IconStarEmpty, PictureNames.IconLock, "icon.gift", "icon.shop", PictureNames.IconHeart, the mode pictures
 /// PictureNames.IconModeSeason, PictureNames.IconModeEra, PictureNames.IconModeSpace, and the six boost icons "icon.boost.{ability}".
 /// </summary>
 public static class IconPictures
@@ -15,7 +15,7 @@ public static class IconPictures
     private const float Mid = Size / 2f;
 
     /// <summary>The boost abilities in button order, as in "icon.boost.{ability}".</summary>
-    public static IReadOnlyList<string> Boosts { get; } = ["throwBlade", "fireball", "ironBlade", "flamethrower", "barrel", "healthBoost"];
+    public static IReadOnlyList<string> Boosts => CatapultAbilities.Keys;
 
     public static IReadOnlyList<Picture> Create() =>
     [
@@ -71,6 +71,7 @@ public static class IconPictures
         Icon("star.empty", b => Star(b, filled: false)),
         Icon("lock", Lock),
         Icon("gift", Gift),
+        Icon("shop", Shop),
         Icon("heart", b => Heart(b, Mid, 56f, 50f, C("#FF4F6A"))),
         Icon("mode.season", Season),
         Icon("mode.era", Era),
@@ -204,6 +205,18 @@ public static class IconPictures
         b.Rect(12f, 66f, 104f, 24f, Paint.Shaded(C("#F0604A")), 6f);
         b.Rect(Mid - 10f, 10f, 20f, 80f, Paint.Shaded(C("#F2C14E")), 3f);
         b.Highlight(30f, 82f, 12f, 4f, 0.5f);
+    }
+
+    // A shopping bag with a coin on its front.
+    private static void Shop(PictureBuilder b)
+    {
+        b.Path(
+            PathSketch.At(42f, 80f).LineTo(42f, 92f).QuadTo(42f, 118f, Mid, 118f).QuadTo(86f, 118f, 86f, 92f).LineTo(86f, 80f)
+                .LineTo(74f, 80f).LineTo(74f, 92f).QuadTo(74f, 106f, Mid, 106f).QuadTo(54f, 106f, 54f, 92f).LineTo(54f, 80f).Close(),
+            Paint.Shaded(C("#B9762E")));
+        b.Polygon(Paint.Shaded(C("#E2483A")), 18f, 12f, 110f, 12f, 102f, 88f, 26f, 88f);
+        b.Circle(Mid, 46f, 22f, Paint.Shaded(C("#F2C14E")).Outline(4f));
+        b.Highlight(34f, 76f, 10f, 4f, 0.5f);
     }
 
     private static void Season(PictureBuilder b)

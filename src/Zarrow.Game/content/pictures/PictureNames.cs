@@ -29,6 +29,9 @@ public static class PictureNames
     public const string UiRibbon = "ui.ribbon";
     public const string UiSliderKnob = "ui.slider.knob";
     public const string UiSliderTrack = "ui.slider.track";
+    public const string UiShopCard = "ui.shopCard";
+    public const string UiSlot = "ui.slot";
+    public const string UiTab = "ui.tab";
     public const string UiToast = "ui.toast";
 
     public const string IconClose = "icon.close";
@@ -45,6 +48,7 @@ public static class PictureNames
     public const string IconPlay = "icon.play";
     public const string IconRetry = "icon.retry";
     public const string IconSettings = "icon.settings";
+    public const string IconShop = "icon.shop";
     public const string IconSound = "icon.sound";
     public const string IconStar = "icon.star";
     public const string IconStarEmpty = "icon.star.empty";
@@ -54,6 +58,12 @@ public static class PictureNames
     public const string EffectParticle = "effect.particle";
     public const string EffectShadow = "effect.shadow";
     public const string EffectShine = "effect.shine";
+    public const string EffectFlame = "effect.flame";
+    public const string EffectExplosion = "effect.explosion";
+    public const string EffectSpark = "effect.spark";
+    public const string EffectHeal = "effect.heal";
+    public const string EffectLeaf = "effect.leaf";
+    public const string EffectWarp = "effect.warp";
 
     public const string PlatformDeck = "platform.deck";
     public const string PlatformTower = "platform.tower";
@@ -90,6 +100,15 @@ public static class PictureNames
     public const string CatapultForestSnack0 = "catapult.forest.snack0";
     public const string CatapultSpaceIcon = "catapult.space.icon";
     public const string CatapultSpacePlasma = "catapult.space.plasma";
+    public const string CatapultSpaceCircuit = "catapult.space.circuit";
+
+    public const string AbilityThrowBlade = "ability.throwBlade";
+    public const string AbilityFireball = "ability.fireball";
+    public const string AbilityIronBlade = "ability.ironBlade";
+    public const string AbilityFlamethrower = "ability.flamethrower";
+    public const string AbilityBarrel = "ability.barrel";
+    public const string AbilityBarrelFront = "ability.barrel.front";
+    public const string AbilityHealthBoost = "ability.healthBoost";
 
     public const string EnemyHealthBarFill = "enemy.healthBar.fill";
     public const string EnemyHealthBarFrame = "enemy.healthBar.frame";

@@ -7,7 +7,7 @@ namespace Zarrow.Game.Content.Pictures;
 /// Interface art at interface scale (a picture pixel is a reference-screen pixel): panels (PictureNames.UiPanel,
 /// "ui.panel.small", PictureNames.UiPanelBar, PictureNames.UiPanelInset), the title PictureNames.UiRibbon, buttons (PictureNames.UiButtonWide and
 /// PictureNames.UiButtonRound, green, with ".blue", ".red", ".yellow" and ".gray" variants), bars (PictureNames.UiHealthBarFrame with a
-/// white PictureNames.UiHealthBarFill that the health colour tints, PictureNames.UiSliderTrack, PictureNames.UiSliderKnob), "ui.card", "ui.slot",
+/// white PictureNames.UiHealthBarFill that the health colour tints, PictureNames.UiSliderTrack, PictureNames.UiSliderKnob), "ui.card", "ui.shopCard" (greys for a tint), "ui.slot",
 /// "ui.tab", "ui.tab.selected", PictureNames.UiToast, PictureNames.UiOverlay, and the spin wheel "ui.wheel" (eight segments, segment i
 /// centred (i + 0.5) x 45 degrees counter-clockwise from the top) with its "ui.wheel.pointer".
 /// </summary>
@@ -32,6 +32,7 @@ public static class UiPictures
             SliderTrack(),
             SliderKnob(),
             Card(),
+            ShopCard(),
             Slot(),
             Tab("ui.tab", "#A8743E"),
             Tab("ui.tab.selected", "#F2A93A"),
@@ -157,6 +158,16 @@ public static class UiPictures
         b.Circle(160f, 210f, 78f, Paint.Glow(C("#FFE27A").WithAlpha(0.6f), C("#FFE27A").WithAlpha(0f)));
         b.Rect(24f, 20f, 272f, 60f, Paint.Solid(C("#E2C690")).Outline(C("#B08A58"), 3f), 14f);
         return b.Build("ui.card");
+    }
+
+    // Drawn in greys so that the shop's status tint colours the whole card.
+    private static Picture ShopCard()
+    {
+        var b = new PictureBuilder(280, 400) { OutlineWidth = 5f };
+        b.Rect(4f, 4f, 272f, 392f, Paint.Vertical(C("#FFFFFF"), C("#D8D8D8")), 26f);
+        b.Rect(16f, 16f, 248f, 78f, Paint.Solid(C("#B4B4B4")).Outline(C("#7C7C7C"), 3f), 16f);
+        b.Rect(18f, 368f, 244f, 14f, Paint.Solid(Color.White.WithAlpha(0.5f)).NoOutline(), 7f);
+        return b.Build("ui.shopCard");
     }
 
     private static Picture Slot()

@@ -17,9 +17,9 @@ namespace Zarrow.Game.Content.Scenes;
 
 /// <summary>
 /// The battle scene. The platform stands on the ground line at the left with its wheels, the archer on its tower
-/// and one catapult per mode (the spawner switches on the one played; the classic one throws, the forest and
-/// space ones stand as their pictures), carries the castle the enemies walk to, with the player's hit points, and
-/// the spawn points off the right edge so they keep ahead of it as it rolls. The camera follows it and the backdrop slides slowly behind; the
+/// and one catapult per mode with its abilities' parts (the spawner switches on the one played, with its boost row
+/// wired to it), carries the castle the enemies walk to, with the player's hit points, and the spawn points off
+/// the right edge so they keep ahead of it as it rolls. The camera follows it and the backdrop slides slowly behind; the
 /// services (pools, shadows, sounds), the battle screen and the three battle components (controller, wave
 /// pacing, spawner) complete it.
 /// </summary>
@@ -41,8 +41,6 @@ public static class GamePlayScene
     private const float CASTLE_BAR_SCALE = 0.5f;
     private static readonly Vector2 CastleBarInset = new(14f, 12f);
 
-    // Swung back between throws, as the classic catapult's arm rests.
-    private const float CATAPULT_ARM_REST_ANGLE = 90f;
 
     /// <summary>The three modes in catalogue order: classic, forest and space.</summary>
     public static IReadOnlyList<GamePlaySceneMode> Modes { get; } =
@@ -56,6 +54,7 @@ public static class GamePlayScene
 
     public static void Build(Scene scene)
     {
+        CollisionLayers.Configure(scene.Runtime.Physics);
         var registry = EnemyTemplates.FillShared();
         var shop = ShopCatalogue.FillShared();
         var platform = BuildPlatform(scene);
@@ -76,6 +75,12 @@ public static class GamePlayScene
         var screen = GamePlaySceneInterface.Build(scene, manager, Modes);
         screen.Revive.playerHealth = platform.Castle;
         screen.StarReward.playerHealth = platform.Castle;
+        var upgrades = screen.Experience.upgradeManager!;
+        upgrades.allUpgrades = UpgradeDeck.Build(platform.Archer, platform.Castle, CurrencyData.Shared);
+        var boostRows = platform.Catapults
+            .Select((catapult, i) => GamePlaySceneBoosts.Wire(catapult.GetComponent<CatapultCombat>()!, screen.ModeBoosts[i]))
+            .ToArray();
+        scene.CreateObject("Boost Keys").AddComponent(new BoostKeys { rows = boostRows, covers = manager.bottomBoosts ?? [] });
         var waveManager = new WaveManager
         {
             autoScroller = platform.Scroll,
@@ -122,24 +127,47 @@ public static class GamePlayScene
         controller.AddComponent(new PauseKey { gameManager = manager });
         scene.CreateObject("Wave Manager").AddComponent(waveManager);
         scene.CreateObject("Enemy Spawner").AddComponent(spawner);
+        scene.CreateObject("Ability Report").AddComponent(new AbilityReport
+        {
+            catapults = platform.Catapults.Select(catapult => catapult.GetComponent<CatapultCombat>()).ToArray(),
+        });
         scene.CreateObject("Battle Report").AddComponent(new BattleReport
         {
             spawner = spawner,
             gameManager = manager,
             healthSystems = [platform.Castle],
         });
-        scene.CreateObject("Battle Result Report").AddComponent(new BattleResultReport
+        var result = scene.CreateObject("Battle Result Report").AddComponent(new BattleResultReport
         {
             spawner = spawner,
             starReward = screen.StarReward,
             revive = screen.Revive,
+            experience = screen.Experience,
         });
+        foreach (var upgrade in upgrades.allUpgrades)
+        {
+            upgrade.onUpgradeApplied.AddListener(() => result.upgradesChosen.Add(upgrade.name));
+        }
     }
 
     private static IReadOnlyList<string> BoostIcons(string? ironBlade = null) =>
         IconPictures.Boosts.Select(ability => ability == "ironBlade" && ironBlade is not null ? ironBlade : $"icon.boost.{ability}").ToArray();
 
     private static Picture Background(string theme) => GamePictures.Get(BackgroundPictures.Name(theme));
+
+    // The fill of the theme whose backdrop is shown; a picture from elsewhere (a shop item's icon) has none.
+    private static Picture? EdgeFill(Picture backdrop, Func<string, string> fillName)
+    {
+        foreach (var theme in BackgroundPictures.Themes)
+        {
+            if (backdrop.Name == BackgroundPictures.Name(theme))
+            {
+                return GamePictures.Get(fillName(theme));
+            }
+        }
+
+        return null;
+    }
 
     private static PlatformParts BuildPlatform(Scene scene)
     {
@@ -155,11 +183,12 @@ public static class GamePlayScene
         archer.SceneObject.Tag = PLAYER_TAG;
         archer.fireRate = GamePlaySceneSettings.ARCHER_FIRE_INTERVAL;
         archer.aimClampAngle = GamePlaySceneSettings.ARCHER_AIM_CLAMP_ANGLE;
+        archer.landingHeight = LANDING_HEIGHT;
 
         var catapults = new SceneObject[Modes.Count];
         for (var i = 0; i < Modes.Count; i++)
         {
-            var catapult = i == 0 ? CatapultRig.BuildClassic(scene, root.Transform).SceneObject : PictureCatapult(root, Modes[i]);
+            var catapult = CatapultRig.Build(scene, root.Transform, Modes[i].CatapultVariant).SceneObject;
             catapult.Transform.LocalPosition = new Vector3(CatapultPosition, 0f);
             catapult.Tag = SceneObject.Untagged;
             catapult.SetActive(false);
@@ -167,6 +196,11 @@ public static class GamePlayScene
         }
 
         var castle = BuildCastle(Point(root, CASTLE_NAME, CatapultPosition));
+        foreach (var catapult in catapults)
+        {
+            catapult.GetComponent<CatapultCombat>()!.healthSystem = castle;
+        }
+
         var scroll = root.AddComponent<AutoScroll>();
         scroll.wheels = wheels;
         scroll.wheelRadius = PlatformPictures.WheelRadius;
@@ -176,6 +210,7 @@ public static class GamePlayScene
             scroll,
             catapults,
             castle,
+            archer,
             Point(root, "Ranged Spawn Point", RangedSpawnPoint),
             Point(root, "Melee Spawn Point", MeleeSpawnPoint),
             Point(root, "Castle Spawn Point", new Vector2(CASTLE_SPAWN_X, 0f)));
@@ -206,17 +241,6 @@ public static class GamePlayScene
         return health;
     }
 
-    // A mode's catapult as its pictures only, put together like the classic one: the body standing on the
-    // deck and the arm swung back on its axle.
-    private static SceneObject PictureCatapult(SceneObject platform, GamePlaySceneMode mode)
-    {
-        var catapult = Point(platform, $"{mode.Name} Catapult", Vector2.Zero);
-        Sprite(catapult, "Body", $"catapult.{mode.CatapultVariant}.body", Vector2.Zero, CatapultRig.BodySortingOrder);
-        Sprite(catapult, "Arm", $"catapult.{mode.CatapultVariant}.arm", CatapultPictures.ArmAxleOffset, CatapultRig.BodySortingOrder + 1)
-            .Transform.LocalAngle = CATAPULT_ARM_REST_ANGLE;
-        return catapult;
-    }
-
     private static SceneObject BuildCamera(Scene scene, SceneObject platform)
     {
         var camera = scene.CreateObject("Main Camera");
@@ -224,10 +248,15 @@ public static class GamePlayScene
         var start = platform.Transform.Position + CameraOffset;
         camera.Transform.Position = new Vector3(start.X, start.Y, CAMERA_DEPTH);
         camera.AddComponent<Camera>().OrthographicSize = CAMERA_SIZE;
+        var fit = camera.AddComponent<BattleViewFit>();
         var follow = camera.AddComponent<CameraFollow>();
         follow.target = platform;
         follow.offset = CameraOffset;
         follow.bumpAmplitude = CAMERA_SWAY;
+        fit.view = camera.GetComponent<Camera>();
+        fit.follow = follow;
+        fit.fieldSize = FieldSize;
+        fit.fieldCentre = CameraOffset;
         return camera;
     }
 
@@ -249,6 +278,10 @@ public static class GamePlayScene
         scroller.view = camera.Transform;
         scroller.tiles = tiles;
         scroller.followFactor = BACKDROP_FOLLOW;
+        scroller.skyFill = Sprite(backdrop, "Sky Fill", BackgroundPictures.SkyName("desert"), Vector2.Zero, BACKDROP_ORDER);
+        scroller.groundFill = Sprite(backdrop, "Ground Fill", BackgroundPictures.GroundName("desert"), Vector2.Zero, BACKDROP_ORDER);
+        scroller.skyFor = backdropPicture => EdgeFill(backdropPicture, BackgroundPictures.SkyName);
+        scroller.groundFor = backdropPicture => EdgeFill(backdropPicture, BackgroundPictures.GroundName);
         return tiles[0];
     }
 
@@ -293,6 +326,7 @@ public static class GamePlayScene
         AutoScroll Scroll,
         SceneObject[] Catapults,
         HealthSystem Castle,
+        PlayerCombat Archer,
         SceneObject RangedSpawnPoint,
         SceneObject MeleeSpawnPoint,
         SceneObject CastleSpawnPoint);

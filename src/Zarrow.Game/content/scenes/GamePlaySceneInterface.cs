@@ -55,13 +55,16 @@ public static class GamePlaySceneInterface
         var canvas = screen.AddComponent<Canvas>();
         canvas.RenderMode = CanvasRenderMode.Screen;
         canvas.ReferenceResolution = new Vector2(1920f, 1080f);
+        canvas.ScaleMode = CanvasScaleMode.Expand;
 
         var chapterText = Counter(screen, "Level Counter", "LEVEL", "1", TopLeft, new Vector2(36f, -30f), new Vector2(300f, 96f));
         var waveText = Counter(screen, "Wave Counter", "WAVE", "1/1", Top, new Vector2(0f, -30f), new Vector2(340f, 96f));
         Bind(Button(screen, PAUSE_BUTTON_NAME, PictureNames.UiButtonRoundYellow, TopRight, new Vector2(-36f, -26f), new Vector2(120f, 124f), PictureNames.IconPause), manager.ShowPauseMenu);
 
+        HudCounters.Build(screen);
+        var experience = UpgradePanel.Build(screen);
         var modeBoosts = modes.Select(mode => BoostRow(screen, mode)).ToArray();
-        manager.bottomBoosts = BoostCovers(screen);
+        manager.bottomBoosts = BoostCovers(screen, manager);
         manager.pausePanel = PausePanel(screen, manager);
         var starReward = LevelCompletePanel.Build(screen, manager);
         manager.levelCompletePanel = starReward.SceneObject;
@@ -70,7 +73,7 @@ public static class GamePlaySceneInterface
         manager.revivePanel = revive.SceneObject;
         manager.skipToastContainer = Toast(screen, "Skip Toast", "Not enough coins to skip!", GamePlaySceneSettings.SKIP_TOAST_DURATION);
         LoadingPanel(screen, manager);
-        return new GamePlaySceneScreen(waveText, chapterText, modeBoosts, revive, starReward);
+        return new GamePlaySceneScreen(waveText, chapterText, modeBoosts, revive, starReward, experience);
     }
 
     private static TextLabel Counter(SceneObject screen, string name, string caption, string value, Vector2 anchor, Vector2 offset, Vector2 size)
@@ -83,8 +86,8 @@ public static class GamePlaySceneInterface
         return label;
     }
 
-    // A mode's own row of the six boosts, shown by the spawner for the mode played. Nothing is bound to them
-    // in this scene, so they are greyed and take no clicks.
+    // A mode's own row of the six boosts, shown by the spawner for the mode played; greyed and deaf until the
+    // scene wires them to the mode's catapult.
     private static SceneObject BoostRow(SceneObject screen, GamePlaySceneMode mode)
     {
         var row = Box(screen, $"Boosts {mode.Name}", Bottom, new Vector2(0f, BOOST_ROW_Y), new Vector2(IconPictures.Boosts.Count * BOOST_SPACING, BoostSize.Y));
@@ -93,6 +96,7 @@ public static class GamePlaySceneInterface
             var boost = Button(row, IconPictures.Boosts[i], mode.BoostButton, SlotAnchor(i), Vector2.Zero, BoostSize, mode.BoostIcons[i]);
             boost.Transition = ControlTransition.ColorTint;
             boost.Interactable = false;
+            GamePlaySceneBoosts.Dress(boost, mode.BoostButton, CatapultAbilities.All[i]);
         }
 
         row.SetActive(false);
@@ -101,7 +105,7 @@ public static class GamePlaySceneInterface
 
     // The bottom boost row: a locked cover over each boost of the mode's row; the controller hides the
     // leading covers as the player's progress grows, which leaves those boosts free.
-    private static Button[] BoostCovers(SceneObject screen)
+    private static Button[] BoostCovers(SceneObject screen, GameManager manager)
     {
         var row = Box(screen, "Boost Covers", Bottom, new Vector2(0f, BOOST_ROW_Y), new Vector2(IconPictures.Boosts.Count * BOOST_SPACING, BoostSize.Y));
         var covers = new Button[IconPictures.Boosts.Count];
@@ -112,6 +116,7 @@ public static class GamePlaySceneInterface
             cover.Transition = ControlTransition.ColorTint;
             cover.Interactable = false;
             Icon(cover.SceneObject, "Lock", PictureNames.IconLock, new Vector2(1f, 0f), new Vector2(-18f, 18f), new Vector2(46f, 46f));
+            GamePlaySceneBoosts.DressLock(cover, CatapultAbilities.All[i], manager.FirstChapterIndexShowing(i) + 1);
             covers[i] = cover;
         }
 

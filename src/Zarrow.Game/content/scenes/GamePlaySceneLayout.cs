@@ -17,6 +17,9 @@ public static class GamePlaySceneLayout
 
     public const float CAMERA_DEPTH = -10f;
 
+    /// <summary>The field every window shows whole: the 16:9 view, from behind the tower to where enemies walk in, ground to sky.</summary>
+    public static Vector2 FieldSize { get; } = new(CAMERA_SIZE * 2f * 16f / 9f, CAMERA_SIZE * 2f);
+
     /// <summary>The camera looks at this point from the platform: the platform sits left of centre, the ground in the lower third.</summary>
     public static Vector3 CameraOffset { get; } = new(6f, 3f, 0f);
 
@@ -40,6 +43,9 @@ public static class GamePlaySceneLayout
 
     /// <summary>The archer's tower at the back of the deck, as far from the catapult as the deck allows.</summary>
     public static Vector2 TowerPosition { get; } = new(-1.6f, 0.92f);
+
+    /// <summary>Where the archer's drawn path comes down: the middle of the walking strip, below the ground line.</summary>
+    public const float LANDING_HEIGHT = GROUND_Y - 0.8f;
 
     /// <summary>Off the right edge of the screen (it ends 14.9 units right of the platform), on the ground.</summary>
     public static Vector2 RangedSpawnPoint { get; } = new(16.8f, -0.15f);

@@ -1,5 +1,6 @@
 using Zarrow.Game.Content.Shop;
 using Zarrow.Platform.Core;
+using Zarrow.Platform.Diagnostics;
 
 namespace Zarrow.Game.Content.Scenes;
 
@@ -14,5 +15,14 @@ public static class GameScenes
         BootScene.Register(runtime);
         ShopReport.Attach(runtime);
         MenuReport.Attach(runtime);
+    }
+
+    /// <summary>The names of the scenes the game has, in the order they are registered (for the usage message).</summary>
+    public static IReadOnlyList<string> Names()
+    {
+        using var runtime = new Runtime(new RuntimeOptions { Log = new Logger { Sink = _ => { } } });
+        using var scope = runtime.Enter();
+        RegisterAll(runtime);
+        return runtime.Scenes.SceneNames.ToArray();
     }
 }

@@ -21,6 +21,30 @@ public static class ShopCatalogue
         (PurchaseCurrency.Coins, 1800),
     ];
 
+    // Stones are named by their kinds; the rest here.
+    private static readonly Dictionary<string, string> Titles = new(StoneTemplates.Kinds.ToDictionary(kind => kind.PictureName, kind => kind.Name), StringComparer.Ordinal)
+    {
+        [PictureNames.ArrowPlain] = "Wooden Arrow",
+        [PictureNames.ArrowFire] = "Fire Arrow",
+        [PictureNames.ArrowIce] = "Ice Arrow",
+        [PictureNames.ArrowPoison] = "Poison Arrow",
+        [PictureNames.ArrowGolden] = "Golden Arrow",
+        [PictureNames.CatapultClassicIcon] = "Classic Catapult",
+        [PictureNames.CatapultForestIcon] = "Forest Catapult",
+        [PictureNames.CatapultSpaceIcon] = "Space Catapult",
+        [PictureNames.BackgroundDesert] = "Desert",
+        [PictureNames.BackgroundForest] = "Forest",
+        [PictureNames.BackgroundAutumn] = "Autumn",
+        [PictureNames.BackgroundSnow] = "Snow",
+        [PictureNames.BackgroundVolcano] = "Volcano",
+        [PictureNames.BackgroundCherryBlossom] = "Cherry Blossom",
+        [PictureNames.BackgroundEgypt] = "Egypt",
+        [PictureNames.BackgroundMedieval] = "Medieval",
+        [PictureNames.BackgroundFantasy] = "Fantasy",
+        [PictureNames.BackgroundSifi] = "Sci-Fi",
+        [PictureNames.BackgroundSpace] = "Space",
+    };
+
     /// <summary>The run's catalogue, filled the first time it is asked for and kept as it is afterwards.</summary>
     public static ShopDatabase FillShared()
     {
@@ -53,8 +77,16 @@ public static class ShopCatalogue
             Bought(PictureNames.BackgroundSpace, 45, PurchaseCurrency.Stars),
         ]);
         database.GenerateIDsAndDisplayNames();
+        foreach (var item in database.GetAllItems())
+        {
+            item.displayName = Title(item.displayName);
+        }
+
         return database;
     }
+
+    /// <summary>The name a player reads on the shop button for a picture's name; the picture's name when it has none.</summary>
+    public static string Title(string pictureName) => Titles.TryGetValue(pictureName, out var title) ? title : pictureName;
 
     // The stones in the order of their templates, each with its price and the template it throws.
     private static IEnumerable<ShopItemData> Stones() =>

@@ -158,6 +158,7 @@ public static class EnemyTemplates
         var bodyCentreX = (0.5f - bodyPicture.Pivot.X) * size.X;
         var hitArea = root.AddComponent<BoxCollider2D>();
         hitArea.IsTrigger = true;
+        hitArea.Layer = CollisionLayers.ENEMY_LAYER;
         hitArea.Size = new Vector2(size.X * HIT_AREA_WIDTH, look.Height * HIT_AREA_HEIGHT);
         hitArea.Offset = new Vector2(bodyCentreX, look.Height * HIT_AREA_HEIGHT * 0.5f);
         var rigidbody = root.AddComponent<Rigidbody2D>();

@@ -22,7 +22,9 @@ public class ShopCatalogueTests
         Assert.Equal(Enumerable.Range(0, 5).Select(i => $"Stones{i}"), database.stoneItems.Select(item => item.id));
         Assert.Equal(["Catapults0", "Catapults1", "Catapults2"], database.catapultItems.Select(item => item.id));
         Assert.Equal(Enumerable.Range(0, 11).Select(i => $"Backgrounds{i}"), database.backgroundItems.Select(item => item.id));
-        Assert.All(items, item => Assert.Equal(item.icon!.Name, item.displayName));
+        Assert.All(items, item => Assert.Equal(ShopCatalogue.Title(item.icon!.Name), item.displayName));
+        Assert.All(items, item => Assert.DoesNotContain(".", item.displayName));
+        Assert.Equal(items.Count, items.Select(item => item.displayName).Distinct().Count());
         Assert.Empty(runner.Runtime.Log.Entries);
     }
 
