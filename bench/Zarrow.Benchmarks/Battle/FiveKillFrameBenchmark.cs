@@ -16,6 +16,9 @@ public class FiveKillFrameBenchmark
 {
     private const int KILLS = 5;
 
+    // The last iteration's five have finished falling and are back in their pool before the next five come.
+    private const int FRAMES_BETWEEN_KILLS = 200;
+
     private readonly Enemy[] doomed = new Enemy[KILLS];
     private string folder = null!;
     private GameSession session = null!;
@@ -29,12 +32,15 @@ public class FiveKillFrameBenchmark
         session.Prepare();
         session.RunHeadless(1);
         runner = new HeadlessRunner(session.Runtime);
+        // No waves of its own: the battle goes on around the five, and never ends in a won level.
+        runner.Scene.FindComponent<EnemySpawner>()!.Enabled = false;
         runner.Step(60);
     }
 
     [IterationSetup]
     public void SpawnFive()
     {
+        runner.Step(FRAMES_BETWEEN_KILLS);
         var pools = PoolManager.Instance!;
         var template = EnemyTemplateRegistry.Shared.GetTemplate(EnemyProfiles.All[0].Id);
         for (var i = 0; i < KILLS; i++)

@@ -11,6 +11,9 @@ namespace Zarrow.Platform.Storage;
 /// </summary>
 internal sealed class PreferenceFileWriter
 {
+    // A comparison bound once: sorting with a comparer object would bind a new delegate on every save.
+    private static readonly Comparison<string> Ordinal = string.CompareOrdinal;
+
     private readonly ArrayBufferWriter<byte> buffer = new(4096);
     private readonly Utf8JsonWriter json;
     private readonly List<string> keys = new();
@@ -94,7 +97,7 @@ internal sealed class PreferenceFileWriter
             keys.Add(key);
         }
 
-        keys.Sort(StringComparer.Ordinal);
+        keys.Sort(Ordinal);
         return keys;
     }
 }
