@@ -39,7 +39,7 @@ public static class SpriteBenchmark
         using var atlas = new PictureAtlas(log);
         using var painter = new FramePainter(atlas, fonts, log);
         atlas.Prepare(pictures);
-        var separate = pictures.Select(picture => Upload(SkiaPictureRasterizer.Rasterize(picture, picture.PixelWidth, picture.PixelHeight, log))).ToArray();
+        var separate = pictures.Select(picture => Upload(SkiaPictureRasterizer.Rasterize(picture, picture.PixelWidth, picture.PixelHeight, new List<string>()))).ToArray();
 
         Console.WriteLine($"{frames} frames measured after {WarmupFrames} warm-up frames, {Width}x{Height} window, no vsync; GL {Rlgl.GetVersion()}");
         Console.WriteLine("| sprites | path | mean frame ms | median ms | p95 ms | draw calls per frame | managed bytes per frame |");

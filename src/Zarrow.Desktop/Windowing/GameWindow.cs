@@ -31,7 +31,7 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.Size.Width, options.Size.Height, options.Title);
+        WindowOpeningWatch.During(log, () => Raylib.InitWindow(options.Size.Width, options.Size.Height, options.Title));
         IsOpen = Raylib.IsWindowReady();
         if (!IsOpen)
         {

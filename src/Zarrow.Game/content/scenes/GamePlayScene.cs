@@ -38,7 +38,12 @@ public static class GamePlayScene
     private const int TOWER_ORDER = CatapultRig.BodySortingOrder - 4;
 
     private const int PROJECTILE_POOL_SIZE = 4;
-    private const float CASTLE_BAR_SCALE = 0.5f;
+    private const float CASTLE_BAR_SCALE = 0.6f;
+    private const float CASTLE_BAR_FONT = 52f;
+    private const float CASTLE_BAR_HEART_SIZE = 92f;
+
+    // The number ends a little right of the bar's middle so that number and unit together sit centred.
+    private const float CASTLE_BAR_NUMBER_SHIFT = 22f;
     private static readonly Vector2 CastleBarInset = new(14f, 12f);
 
 
@@ -62,7 +67,7 @@ public static class GamePlayScene
         var backdrop = BuildBackdrop(scene, camera);
         scene.CreateObject("Shadow Pool").AddComponent(new ShadowPool { shadowTemplate = ShadowTemplate.Create() });
         BuildPools(scene, registry);
-        SceneAudio.Build(scene, SoundNames.BattleMusic);
+        var audio = SceneAudio.Build(scene, SoundNames.BattleMusic);
 
         var manager = new GameManager
         {
@@ -72,7 +77,7 @@ public static class GamePlayScene
             currencyData = CurrencyData.Shared,
             skipLevelCost = GamePlaySceneSettings.SKIP_LEVEL_COST,
         };
-        var screen = GamePlaySceneInterface.Build(scene, manager, Modes);
+        var screen = GamePlaySceneInterface.Build(scene, manager, Modes, audio);
         screen.Revive.playerHealth = platform.Castle;
         screen.StarReward.playerHealth = platform.Castle;
         var upgrades = screen.Experience.upgradeManager!;
@@ -227,18 +232,47 @@ public static class GamePlayScene
         hitArea.Size = CastleSize;
         hitArea.Offset = new Vector2(-CatapultPosition.X, CastleSize.Y * 0.5f - CatapultPosition.Y);
         var bar = WorldHealthBar.Build(castle, "Health Bar", new Vector3(CastleBarPosition, 0f), CASTLE_BAR_SCALE, PictureNames.UiHealthBarFrame, PictureNames.UiHealthBarFill, CastleBarInset);
-        var percentage = bar.SceneObject.Scene.CreateObject("Percentage", bar.Transform).AddComponent<TextLabel>();
-        percentage.Layout.StretchToParent();
-        percentage.FontSize = 34f;
-        percentage.Bold = true;
-        percentage.Color = GamePlaySceneWidgets.TextColor;
-        percentage.OutlineWidth = 3f;
-        percentage.OutlineColor = GamePlaySceneWidgets.OutlineColor;
-        percentage.RaycastTarget = false;
-        bar.healthText = percentage;
+        bar.healthText = CastleBarLabels(bar);
         var health = castle.AddComponent(new HealthSystem { maxHP = GamePlaySceneSettings.CASTLE_MAX_HP, isPlayer = true, healthBarTemplate = bar.SceneObject });
         EnemyProjectiles.AttachChemicalSplashes(health, new Vector3(0f, CastleSize.Y * 0.4f, 0f));
         return health;
+    }
+
+    // The percentage in large outlined type with its unit beside it, and a heart at the bar's left end, so the
+    // bar reads at a glance as the castle's health.
+    private static TextLabel CastleBarLabels(HealthBarUI bar)
+    {
+        var scene = bar.SceneObject.Scene;
+        var heart = scene.CreateObject("Heart", bar.Transform).AddComponent<Image>();
+        heart.Picture = GamePictures.Get(PictureNames.IconHeart);
+        heart.PreserveAspect = true;
+        heart.RaycastTarget = false;
+        heart.Layout.AnchorMin = heart.Layout.AnchorMax = new Vector2(0f, 0.5f);
+        heart.Layout.AnchoredPosition = new Vector2(CASTLE_BAR_HEART_SIZE * 0.2f, 0f);
+        heart.Layout.SizeDelta = new Vector2(CASTLE_BAR_HEART_SIZE, CASTLE_BAR_HEART_SIZE);
+
+        var percentage = CastleBarText(bar, "Percentage", TextAlignment.Right, new Vector2(1f, 0.5f), new Vector2(CASTLE_BAR_NUMBER_SHIFT, 0f));
+        var unit = CastleBarText(bar, "Unit", TextAlignment.Left, new Vector2(0f, 0.5f), new Vector2(CASTLE_BAR_NUMBER_SHIFT + 4f, -3f));
+        unit.Text = "%";
+        unit.FontSize = CASTLE_BAR_FONT * 0.7f;
+        return percentage;
+    }
+
+    private static TextLabel CastleBarText(HealthBarUI bar, string name, TextAlignment alignment, Vector2 pivot, Vector2 offset)
+    {
+        var label = bar.SceneObject.Scene.CreateObject(name, bar.Transform).AddComponent<TextLabel>();
+        label.Layout.Pivot = pivot;
+        label.Layout.AnchoredPosition = offset;
+        label.Layout.SizeDelta = new Vector2(200f, 64f);
+        label.FontSize = CASTLE_BAR_FONT;
+        label.Bold = true;
+        label.Alignment = alignment;
+        label.WordWrap = false;
+        label.Color = GamePlaySceneWidgets.TextColor;
+        label.OutlineWidth = 5f;
+        label.OutlineColor = GamePlaySceneWidgets.OutlineColor;
+        label.RaycastTarget = false;
+        return label;
     }
 
     private static SceneObject BuildCamera(Scene scene, SceneObject platform)

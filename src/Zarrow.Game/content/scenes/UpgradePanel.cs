@@ -49,7 +49,7 @@ public static class UpgradePanel
     // The bar: a frame with a purple fill that the slider stretches to the experience, and a star at its left end.
     private static PlayerXP Bar(SceneObject screen)
     {
-        var root = Box(screen, BAR_NAME, Top, new Vector2(20f, -138f), BarSize);
+        var root = Box(screen, BAR_NAME, Top, new Vector2(0f, -138f), BarSize);
         var frame = root.AddComponent<Image>();
         frame.Picture = GamePictures.Get("ui.healthBar.frame");
         frame.RaycastTarget = false;
@@ -70,6 +70,7 @@ public static class UpgradePanel
         var anchor = new Vector2((index + 0.5f) / CARD_COUNT, 0.5f);
         var button = Button(row, $"Card {index + 1}", "ui.card", anchor, Vector2.Zero, CardSize);
         var card = button.SceneObject;
+        button.Layout.Pivot = Centre;
         var name = Label(card, "Name", string.Empty, 40f, Top, new Vector2(0f, -12f), new Vector2(CardSize.X - 30f, 84f));
         name.Layout.Pivot = new Vector2(0.5f, 1f);
         var icon = Icon(card, "Icon", "icon.star", Centre, new Vector2(0f, 6f), new Vector2(150f, 150f));

@@ -149,6 +149,7 @@ public static class EnemyTemplates
 
         tuning.ApplyTo(movement, attack, enemy);
         enemy.healthBarTemplate = AddHealthBar(root, profile.Tier, look.Height);
+        var specialSprites = SpecialEnemyParts.Attach(root, profile.Kind, movement, enemy, body, firstArm, look.Height);
         if (profile.Emitter is not null)
         {
             enemy.particleEmitter = figure.AddEmitter(profile.Emitter);
@@ -165,10 +166,11 @@ public static class EnemyTemplates
         rigidbody.GravityScale = 0f;
 
         var flash = root.AddComponent<SpriteFlash>();
-        flash.spriteRenderers = figure.Sprites.ToArray();
+        flash.spriteRenderers = [.. figure.Sprites, .. specialSprites];
         enemy.spriteFlash = flash;
         root.AddComponent<EnemyKnockback>().rb = rigidbody;
         root.AddComponent(movement);
+        root.AddComponent<CrowdVariation>();
         root.AddComponent(attack);
         root.AddComponent(enemy);
         figure.AddLayers();
