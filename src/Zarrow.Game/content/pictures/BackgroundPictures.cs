@@ -19,6 +19,7 @@ public static class BackgroundPictures
 
     private const float Ground = 160f;
     private const int EdgeFillPixels = 8;
+    private const float BottomBlend = 36f;
 
     /// <summary>The themes in the order the shop lists them.</summary>
     public static IReadOnlyList<string> Themes { get; } =
@@ -150,6 +151,9 @@ public static class BackgroundPictures
     {
         Ridge(b, Paint.Vertical(C(lip), Tone.Darker(C(lip), 0.15f)).Outline(4f), Ground + 4f, (6, 3f, 0.4f), (11, 2f, 1.3f));
         Ridge(b, Paint.Vertical(C(top), C(bottom)).Outline(Tone.Darker(C(bottom), 0.35f), 3f), Ground + 4f - lipHeight, (6, 3f, 0.4f), (11, 2f, 1.3f));
+
+        // The bottom rows settle on the plain bottom colour, so the ground fill below the picture meets it unseen.
+        b.Rect(-4f, -4f, Width + 8f, BottomBlend + 4f, Paint.Vertical(C(bottom).WithAlpha(0f), C(bottom)).NoOutline());
     }
 
     private static void Pebbles(PictureBuilder b, Random random, int count, string hex, float maxY = Ground - 24f)
