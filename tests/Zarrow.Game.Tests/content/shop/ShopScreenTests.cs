@@ -71,6 +71,8 @@ public class ShopScreenTests
         Assert.Equal(arrows.originalSize - new Vector2(15f, 15f), arrows.rect!.Size);
         Assert.True(view.stonePanel!.ActiveSelf);
         Assert.False(view.arrowPanel!.ActiveSelf);
+        Assert.Same(GamePictures.Get(PictureNames.UiTabSelected), view.stoneButton!.GetComponent<Image>()!.Picture);
+        Assert.Same(GamePictures.Get(PictureNames.UiTab), view.arrowButton!.GetComponent<Image>()!.Picture);
     }
 
     [Fact]
