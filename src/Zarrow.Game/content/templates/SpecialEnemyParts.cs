@@ -31,7 +31,7 @@ public static class SpecialEnemyParts
     {
         root.AddComponent(new Rigidbody3D { UseGravity = false });
         var sprite = root.AddComponent<SpriteRenderer>();
-        sprite.Picture = GamePictures.Get("effect.stormCast");
+        sprite.Picture = GamePictures.Get(PictureNames.EffectStormCast);
         sprite.SortingOrder = EnemyProjectiles.SORTING_ORDER;
         root.Transform.LocalScale = new Vector3(CAST_SCALE, CAST_SCALE, 1f);
         AddCore(root);
@@ -79,7 +79,7 @@ public static class SpecialEnemyParts
         var glow = root.Scene.CreateObject("Storm", storm.Transform);
         glow.Transform.LocalScale = new Vector3(STORM_SCALE, STORM_SCALE, 1f);
         var sprite = glow.AddComponent<SpriteRenderer>();
-        sprite.Picture = GamePictures.Get("effect.stormCast");
+        sprite.Picture = GamePictures.Get(PictureNames.EffectStormCast);
         sprite.SortingOrder = EnemyProjectiles.SORTING_ORDER;
         var core = AddCore(glow);
         glow.AddComponent(new StormOrb { lifetime = 0f, picture = sprite });
