@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Zarrow.Desktop.Audio;
 using Zarrow.Desktop.Drawing;
@@ -20,6 +21,8 @@ namespace Zarrow.Desktop.Running;
 /// </summary>
 public static class WindowedLoop
 {
+    private const string PictureCacheFolder = "cache";
+
     /// <param name="frames">Frames to run before exiting, or null to run until closed; counted runs step a fixed 1/60 s.</param>
     /// <param name="autoplay">The bot holds the pointer; the mouse is not read.</param>
     /// <returns>How many frames ran.</returns>
@@ -42,16 +45,22 @@ public static class WindowedLoop
         using var device = AudioDevice.Open();
         using var audio = new RaylibAudioBackend(device);
         runtime.Audio.UseBackend(audio);
-        using var fonts = FontSet.LoadSystemFonts();
-        using var atlas = new PictureAtlas(log);
-        using var painter = new FramePainter(atlas, fonts, log);
+        var pictureCache = runtime.Folders.IsInMemory ? null : PictureCache.Open(Path.Join(runtime.Folders.PersistentDataPath, PictureCacheFolder));
+        using var atlas = new PictureAtlas(log, pictureCache);
         var input = new InputPump(readsPointer: !autoplay);
 
         UpdateScreen(runtime, window);
         runtime.App.Fullscreen = window.IsFullscreen;
         var ran = 0;
-        Scene? preparedScene = null;
-        if (session.Start())
+        var firstFrameSeconds = 0.0;
+        var started = session.Start();
+
+        // The start scene's pictures are drawn on the other cores while the fonts load and the first frame runs.
+        var firstPictures = started ? atlas.Begin(ScenePictures.Collect(runtime)) : null;
+        var preparedScene = runtime.ActiveScene;
+        using var fonts = FontSet.LoadSystemFonts();
+        using var painter = new FramePainter(atlas, fonts, log);
+        if (started)
         {
             while (!window.CloseRequested && !runtime.App.QuitRequested)
             {
@@ -72,6 +81,12 @@ public static class WindowedLoop
                 window.SetTargetFrameRate(runtime.App.TargetFrameRate);
                 runtime.Step(frames is null ? Raylib.GetFrameTime() : HeadlessRunner.DefaultFrameDelta);
                 ran++;
+                if (firstPictures is not null)
+                {
+                    atlas.Finish(firstPictures);
+                    firstPictures = null;
+                }
+
                 if (!ReferenceEquals(preparedScene, runtime.ActiveScene))
                 {
                     preparedScene = runtime.ActiveScene;
@@ -87,6 +102,11 @@ public static class WindowedLoop
                 }
 
                 GameWindow.EndFrame();
+                if (ran == 1)
+                {
+                    firstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+                }
+
                 if (last)
                 {
                     break;
@@ -98,6 +118,9 @@ public static class WindowedLoop
         report.Set("drawCalls", painter.Counter.DrawCalls);
         report.Set("atlasPages", atlas.Pages.Count);
         report.Set("atlasPictures", atlas.Count);
+        report.Set("atlasPicturesFromCache", atlas.CachedCount);
+        report.Set("firstFrameSeconds", Math.Round(firstFrameSeconds, 3));
+        report.Set("peakMemoryMiB", Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024));
         runtime.Audio.UseBackend(new HeadlessAudioBackend(recordsPlays: false));
         return ran;
     }

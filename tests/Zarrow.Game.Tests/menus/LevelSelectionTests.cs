@@ -218,4 +218,26 @@ public class LevelSelectionTests
         Assert.False(run.Panels.Escape());
         Assert.True(levels.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void TheLoadingText_CountsSixSecondsWithALeadingSpace_ThenTheRealLoad_AndEndsOnAHundred()
+    {
+        using var run = OpenLevels();
+        var levels = Levels(run);
+        Level(run, 1).levelButton!.Click();
+        var texts = new List<string> { levels.loadingText!.Text };
+        while (run.Scene.Name == MainMenuScene.NAME && texts.Count < 1000)
+        {
+            texts.Add(levels.loadingText.Text);
+            run.Runner.Step(1);
+        }
+
+        var spaced = texts.TakeWhile(text => text.StartsWith(' ')).ToList();
+        Assert.Equal(" 100%", spaced[^1]);
+        Assert.InRange(spaced.Count, 359, 362);
+        var rest = texts.Skip(spaced.Count).ToList();
+        Assert.All(rest, text => Assert.False(text.StartsWith(' ')));
+        Assert.Equal("100%", rest[^1]);
+        Assert.Equal(GamePlayScene.NAME, run.Scene.Name);
+    }
 }

@@ -32,6 +32,7 @@ public static class PictureNames
     public const string UiShopCard = "ui.shopCard";
     public const string UiSlot = "ui.slot";
     public const string UiTab = "ui.tab";
+    public const string UiTabSelected = "ui.tab.selected";
     public const string UiToast = "ui.toast";
 
     public const string IconClose = "icon.close";

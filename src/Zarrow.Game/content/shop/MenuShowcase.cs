@@ -10,8 +10,8 @@ namespace Zarrow.Game.Content.Shop;
 
 /// <summary>
 /// The main menu's showcase archer: on a canvas of its own under the menu's, the archer stands on the meadow at
-/// the left with its bow raised, the equipped arrow nocked and a little pile of the equipped stones at its feet,
-/// and shoots its decorative arrows across the menu.
+/// the left with its bow raised, the equipped arrow nocked, a little pile of the equipped stones at its feet and
+/// the equipped catapult before it, and shoots its decorative arrows across the menu.
 /// </summary>
 public static class MenuShowcase
 {
@@ -24,6 +24,10 @@ public static class MenuShowcase
 
     // Where the archer's feet stand on the 1920 x 1080 menu.
     private static readonly Vector2 Feet = new(430f, 292f);
+
+    private static readonly Vector2 CatapultFeet = new(615f, 292f);
+    private static readonly Vector2 CatapultSize = new(190f, 190f);
+    private static readonly Vector2 CatapultPivot = new(0.55f, 20f / 240f);
 
     private static readonly (Vector2 Offset, float Size)[] StonePile = [(new(-150f, 4f), 62f), (new(-96f, 2f), 54f), (new(-124f, 44f), 48f)];
 
@@ -43,6 +47,11 @@ public static class MenuShowcase
         {
             stones.Add(Place(archer, "Stone", GamePictures.Get(PictureNames.StoneRock), Feet + offset, new Vector2(size, size), new Vector2(0.5f, 0f)));
         }
+
+        // The equipped catapult stands in front of the archer, below the arrows' path.
+        var catapults = shopDatabase.catapultItems;
+        var catapult = Place(archer, "Catapult", catapults.Count > 0 ? catapults[0]?.icon : null, CatapultFeet, CatapultSize, CatapultPivot);
+        catapult.SceneObject.AddComponent(new ShowcaseCatapult { shopDatabase = shopDatabase, catapultImage = catapult });
 
         var body = GamePictures.Get(PictureNames.ArcherBody);
         Place(archer, "Body", body, Feet, PixelSize(body, SCALE), body.Pivot);

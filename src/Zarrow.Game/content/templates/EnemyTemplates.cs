@@ -170,6 +170,7 @@ public static class EnemyTemplates
         enemy.spriteFlash = flash;
         root.AddComponent<EnemyKnockback>().rb = rigidbody;
         root.AddComponent(movement);
+        root.AddComponent<CrowdVariation>();
         root.AddComponent(attack);
         root.AddComponent(enemy);
         figure.AddLayers();

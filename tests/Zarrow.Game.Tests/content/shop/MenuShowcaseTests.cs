@@ -117,4 +117,17 @@ public class MenuShowcaseTests
         Assert.All(Showcase(run).stoneImages, image => Assert.Same(shop.stoneItems[0].icon, image!.Picture));
         Assert.Contains("Kept it as", Assert.Single(run.Runner.Runtime.Log.Lines(LogLevel.Warning)));
     }
+
+    [Fact]
+    public void TheCatapultBesideTheArcher_IsTheEquippedOne()
+    {
+        using var run = new MenuRun(coins: 2000);
+        var catapult = run.Scene.FindComponent<ShowcaseCatapult>()!;
+        var shop = ShopCatalogue.FillShared();
+        Assert.Same(shop.catapultItems[0].icon, catapult.catapultImage!.Picture);
+
+        ShopManager.Instance!.OnItemClick("Catapults1");
+
+        Assert.Same(shop.catapultItems[1].icon, catapult.catapultImage.Picture);
+    }
 }
