@@ -47,6 +47,7 @@ public sealed class DailyRewardController : Component
 
     private bool claimBound;
     private bool tableChecked;
+    private RoutineHandle countdown;
 
     /// <summary>Whether a claim is due by the stored claim time, without mending or reporting anything: never claimed, or a day ago.</summary>
     public static bool IsRewardDue()
@@ -155,6 +156,10 @@ public sealed class DailyRewardController : Component
 
         rewardAvailable = false;
         UpdateTileStates();
+
+        // The countdown starts again at once, so the claim button gives way to the time left without a second's lag.
+        StopRoutine(countdown);
+        countdown = StartRoutine(UpdateCountdown());
         StartRoutine(ShowRewardMessage(reward));
     }
 
@@ -240,7 +245,7 @@ public sealed class DailyRewardController : Component
             }
         }
 
-        StartRoutine(UpdateCountdown());
+        countdown = StartRoutine(UpdateCountdown());
     }
 
     // The stored claim time; the minimum date (never claimed) when none is stored or it cannot be read.

@@ -26,7 +26,7 @@ public static class DailyRewardPanel
     public const string WINDOW_NAME = GamePlaySceneInterface.WINDOW_NAME;
 
     private const float TILE_STEP = 204f;
-    private const float TILE_Y = 80f;
+    private const float TILE_Y = 100f;
 
     private static readonly Vector2 WindowSize = new(1560f, 800f);
     private static readonly Vector2 TileSize = new(RewardPictures.TileWidth, RewardPictures.TileHeight);
@@ -50,21 +50,21 @@ public static class DailyRewardPanel
             tiles[day] = DayTile(calendar, day, rewards.rewards[day], new Vector2((day - (tiles.Length - 1) / 2f) * TILE_STEP, TILE_Y));
         }
 
-        var hint = Label(calendar, "Hint", "A new reward every 24 hours. Day 7 holds the chest!", 34f, Centre, new Vector2(0f, -112f), new Vector2(1300f, 50f), color: InkText);
+        var hint = Label(calendar, "Hint", "A new reward every 24 hours. Day 7 holds the chest!", 34f, Centre, new Vector2(0f, -72f), new Vector2(1300f, 50f), color: InkText);
         hint.OutlineWidth = 0f;
-        var timeHolder = Box(calendar, "Time", Centre, new Vector2(0f, -176f), new Vector2(600f, 56f));
+        var timeHolder = Box(calendar, "Time", Centre, new Vector2(0f, -140f), new Vector2(600f, 56f));
         Icon(timeHolder, "Clock", PictureNames.RewardClock, new Vector2(0f, 0.5f), new Vector2(90f, 0f), new Vector2(56f, 56f));
         var caption = Label(timeHolder, "Caption", "NEXT REWARD IN", 36f, Centre, new Vector2(30f, 0f), new Vector2(460f, 56f), color: InkText);
         caption.OutlineWidth = 0f;
-        var countdown = Label(calendar, "Countdown", DailyRewardController.AVAILABLE_TEXT, 62f, Centre, new Vector2(0f, -240f), new Vector2(700f, 80f));
-        var claim = Button(calendar, CLAIM_NAME, PictureNames.UiButtonWideYellow, Centre, new Vector2(0f, -318f), new Vector2(400f, 124f), PictureNames.IconGift, "CLAIM");
+        var countdown = Label(calendar, "Countdown", DailyRewardController.AVAILABLE_TEXT, 62f, Centre, new Vector2(0f, -198f), new Vector2(700f, 80f));
+        var claim = Button(calendar, CLAIM_NAME, PictureNames.UiButtonWideYellow, Centre, new Vector2(0f, -300f), new Vector2(400f, 124f), PictureNames.IconGift, "CLAIM");
         Juice(claim);
 
         var message = Box(window, MESSAGE_NAME, Centre, Vector2.Zero, WindowSize);
         var shine = Picture(message, "Shine", PictureNames.EffectShine, Centre, new Vector2(0f, 110f), new Vector2(520f, 520f));
         shine.Color = Tone.Hex("#FFE9A8").WithAlpha(0.6f);
         message.AddComponent(new RotateShine { target = shine.SceneObject, rotationSpeed = 20f });
-        Icon(message, "Reward", PictureNames.RewardChest, Centre, new Vector2(0f, 110f), new Vector2(240f, 240f));
+        Icon(message, "Reward", PictureNames.RewardCoins, Centre, new Vector2(0f, 110f), new Vector2(240f, 240f));
         var text = Label(message, "Text", string.Empty, 58f, Centre, new Vector2(0f, -100f), new Vector2(1300f, 200f));
         text.WordWrap = true;
         var collect = Button(message, COLLECT_NAME, PictureNames.UiButtonWideYellow, Centre, new Vector2(0f, -290f), new Vector2(400f, 124f), caption: "COLLECT");

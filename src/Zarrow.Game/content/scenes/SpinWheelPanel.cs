@@ -60,8 +60,8 @@ public static class SpinWheelPanel
         Picture(wheelView, "Hub", PictureNames.RewardWheelHub, Centre, WheelCentre, new Vector2(150f, 150f));
         Picture(wheelView, "Pointer", PictureNames.RewardWheelPointer, Centre, WheelCentre + new Vector2(0f, WHEEL_SIZE / 2f - 10f), new Vector2(104f, 136f));
 
-        Icon(wheelView, "Token", PictureNames.RewardFreeSpin, Centre, new Vector2(300f, 190f), new Vector2(96f, 96f));
-        var count = Label(wheelView, "Count", "Count: 0", 56f, Centre, new Vector2(440f, 190f), new Vector2(300f, 80f), TextAlignment.Left);
+        Icon(wheelView, "Token", PictureNames.RewardFreeSpin, Centre, new Vector2(250f, 190f), new Vector2(96f, 96f));
+        var count = Label(wheelView, "Count", "Count: 0", 56f, Centre, new Vector2(310f, 190f), new Vector2(300f, 80f), TextAlignment.Left);
         count.Layout.Pivot = new Vector2(0f, 0.5f);
         var spin = Button(wheelView, SPIN_NAME, PictureNames.UiButtonWideYellow, Centre, new Vector2(380f, 10f), new Vector2(420f, 140f), PictureNames.IconWheel, "SPIN");
         Juice(spin);
