@@ -39,6 +39,9 @@ public class CrowdedBattleBenchmark
             $"// Crowd after warm-up: {Count<Enemy>()} enemies, {Count<ProjectileEnemy>()} enemy projectiles in flight; " +
             $"{played.Count(sound => sound.ClipName == nameof(AudioManager.shootClip))} arrows shot, " +
             $"{played.Count(sound => sound.ClipName == nameof(AudioManager.stoneThrow))} stones thrown in the warm-up");
+
+        // The measured frames play their sounds as the game does, without a record of every start.
+        runner.Runtime.Audio.UseBackend(new Zarrow.Platform.Audio.HeadlessAudioBackend(recordsPlays: false));
     }
 
     [GlobalCleanup]

@@ -75,7 +75,7 @@ public sealed class AutoplayBot : Component
 
         archer ??= SceneObject.Scene.FindComponent<PlayerCombat>();
         var camera = Camera.Main;
-        if (archer is null || camera is null || GameManager.Instance is { isGamePaused: true })
+        if (archer is null || camera is null || GameManager.IsBattlePaused)
         {
             return;
         }

@@ -378,7 +378,7 @@ public sealed class EnemySpawner : Component
 
     protected override void OnUpdate()
     {
-        if (currentChapter is null || GameManager.Instance is { isGamePaused: true })
+        if (currentChapter is null || GameManager.IsBattlePaused)
         {
             return;
         }

@@ -10,7 +10,7 @@ public sealed class StormOrb : Component
 {
     private const float FADE_SHARE = 1f / 3f;
     private const float FLICKER_RATE = 23f;
-    private const float FLICKER_DEPTH = 0.2f;
+    private const float FLICKER_DEPTH = 0.12f;
 
     /// <summary>Seconds of game time before the orb is removed; 0 keeps it as long as it is shown.</summary>
     public float lifetime;

@@ -19,6 +19,7 @@ public sealed class PreferenceStore
     private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> strings = new(StringComparer.Ordinal);
+    private readonly PreferenceFileWriter fileWriter = new();
 
     // Set when a save failed; cleared by the next change, so the frame loop does not retry every frame.
     private bool lastSaveFailed;
@@ -154,7 +155,7 @@ public sealed class PreferenceStore
     /// <summary>Writes the whole store now; false (logged) when the file could not be written.</summary>
     public bool Save()
     {
-        if (!files.WriteAllText(FileName, Json.Serialize(StoredPreferences.From(ints, floats, strings, otherMembers), pretty: true)))
+        if (!files.WriteAllBytes(FilePath, fileWriter.Write(ints, floats, strings, otherMembers)))
         {
             lastSaveFailed = true;
             return false;
@@ -224,28 +225,15 @@ public sealed class PreferenceStore
         }
     }
 
-    /// <summary>The file's layout: one object per value type, so that every value reads back as its own type.</summary>
+    /// <summary>The file's layout as read: one object per value type, so that every value reads back as its own type.</summary>
     private sealed class StoredPreferences
     {
-        public Dictionary<string, int>? ints;
-        public Dictionary<string, float>? floats;
-        public Dictionary<string, string>? strings;
+        public Dictionary<string, int>? ints = null;
+        public Dictionary<string, float>? floats = null;
+        public Dictionary<string, string>? strings = null;
 
         [JsonExtensionData]
-        public Dictionary<string, JsonElement>? others;
-
-        // Keys sorted, so that the file reads the same whatever order the values were set in.
-        public static StoredPreferences From(
-            Dictionary<string, int> ints,
-            Dictionary<string, float> floats,
-            Dictionary<string, string> strings,
-            Dictionary<string, JsonElement>? others) => new()
-        {
-            others = others,
-            ints = ints.OrderBy(pair => pair.Key, StringComparer.Ordinal).ToDictionary(StringComparer.Ordinal),
-            floats = floats.OrderBy(pair => pair.Key, StringComparer.Ordinal).ToDictionary(StringComparer.Ordinal),
-            strings = strings.OrderBy(pair => pair.Key, StringComparer.Ordinal).ToDictionary(StringComparer.Ordinal),
-        };
+        public Dictionary<string, JsonElement>? others = null;
 
         /// <summary>Copies the values into the store's maps; a missing or null section is empty.</summary>
         /// <returns>False when a string is null or a key appears under two types.</returns>

@@ -15,6 +15,15 @@ namespace Zarrow.Platform.Tweening;
 /// </summary>
 public sealed class TweenManager
 {
+    private static readonly Func<object, Color> ReadColor = static target => ((IColored)target).Color;
+    private static readonly Action<object, Color> WriteColor = static (target, value) => ((IColored)target).Color = value;
+    private static readonly Func<object, float> ReadAlpha = static target => ((IColored)target).Color.A;
+    private static readonly Action<object, float> WriteAlpha = static (target, value) =>
+    {
+        var colored = (IColored)target;
+        colored.Color = colored.Color.WithAlpha(value);
+    };
+
     private readonly Runtime runtime;
     private readonly List<Tweener> running = new();
     private readonly List<Tweener> added = new();
@@ -128,7 +137,7 @@ public sealed class TweenManager
         }
 
         var tweener = Create<ValueTweener<Color>>(duration, colored);
-        tweener.Setup(() => colored.Color, value => colored.Color = value, end, TweenMath.Lerp);
+        tweener.Setup(colored, ReadColor, WriteColor, end, TweenMath.Lerp);
         return new TweenHandle(tweener);
     }
 
@@ -141,7 +150,21 @@ public sealed class TweenManager
         }
 
         var tweener = Create<ValueTweener<float>>(duration, colored);
-        tweener.Setup(() => colored.Color.A, value => colored.Color = colored.Color.WithAlpha(value), alpha, TweenMath.Lerp);
+        tweener.Setup(colored, ReadAlpha, WriteAlpha, alpha, TweenMath.Lerp);
+        return new TweenHandle(tweener);
+    }
+
+    /// <summary>Tweens a float of <paramref name="target"/> through accessors shared by every such tween.</summary>
+    internal TweenHandle FloatTo(object? target, Func<object, float> getter, Action<object, float> setter, float end, float duration)
+    {
+        if (target is null)
+        {
+            Warn("A tween was asked for on nothing; none was started.");
+            return default;
+        }
+
+        var tweener = Create<ValueTweener<float>>(duration, target);
+        tweener.Setup(target, getter, setter, end, TweenMath.Lerp);
         return new TweenHandle(tweener);
     }
 

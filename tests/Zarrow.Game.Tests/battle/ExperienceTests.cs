@@ -109,13 +109,15 @@ public sealed class ExperienceTests
         Assert.DoesNotContain("Quick Draw", DealtNames(run));
     }
 
-    // What a player can feel of the battle: the archer's shooting, the castle's hit points and the coins.
+    // What a player can feel of the battle: the archer's shooting, the catapult's, the castle's hit points and the coins.
     private static string Feel(GamePlayRun run)
     {
         var archer = run.Scene.FindComponent<PlayerCombat>()!;
         var castle = run.Scene.FindWithTag("Catapult")!.GetComponent<HealthSystem>()!;
         var damage = archer.arrowPool.Sum(arrow => arrow.GetComponent<Projectile>()!.damage) + archer.ricochetArrowPool.Sum(arrow => arrow.GetComponent<RicochetArrow>()!.damage);
-        return $"{archer.fireRate} {archer.launchForce} {archer.useRicochetArrow} {damage} {castle.currentHP}/{castle.maxHP} {CurrencyData.Shared.Coins}";
+        var catapults = new List<CatapultCombat>();
+        run.Scene.FindComponents(catapults);
+        return $"{archer.fireRate} {archer.launchForce} {archer.useRicochetArrow} {damage} {castle.currentHP}/{castle.maxHP} {CurrencyData.Shared.Coins} {string.Join(",", catapults.Select(catapult => catapult.fireRate))}";
     }
 
     [Fact]

@@ -40,6 +40,7 @@ public class LevelSelectionTests
         Assert.False(modes.modeButtons[2]!.Interactable);
         Assert.Same(Level(run, 1), Levels(run).selectedLevelBtn);
         Assert.True(Level(run, 1).levelButton!.Interactable);
+        Assert.Equal("CLASSIC LEVELS", run.Scene.FindComponent<SelectedModeTitle>()!.title!.Text);
         for (var i = 2; i <= 15; i++)
         {
             var level = Level(run, i);

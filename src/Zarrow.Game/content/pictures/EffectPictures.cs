@@ -5,9 +5,9 @@ namespace Zarrow.Game.Content.Pictures;
 
 /// <summary>
 /// Effects and particles, all with the pivot at the centre: PictureNames.EffectShadow (the soft ground shadow under a walker),
-/// PictureNames.EffectAcidSplash, "effect.flame", "effect.explosion", "effect.smoke", "effect.spark", PictureNames.EffectParticle (white,
-/// for tinting), "effect.hitStar", "effect.stormCast", PictureNames.EffectLightning, PictureNames.EffectShine, "effect.heal",
-/// "effect.leaf" and "effect.warp".
+/// PictureNames.EffectAcidSplash, PictureNames.EffectFlame, PictureNames.EffectExplosion, "effect.smoke", PictureNames.EffectSpark, PictureNames.EffectParticle (white,
+/// for tinting), "effect.hitStar", PictureNames.EffectStormCast, PictureNames.EffectLightning, PictureNames.EffectShine, PictureNames.EffectHeal,
+/// PictureNames.EffectLeaf and PictureNames.EffectWarp.
 /// </summary>
 public static class EffectPictures
 {
@@ -115,7 +115,7 @@ public static class EffectPictures
             b.Line(Paint.Stroke(C("#FFFDE8"), 3f), [.. points]);
         }
 
-        return b.Build("effect.stormCast");
+        return b.Build(PictureNames.EffectStormCast);
     }
 
     private static Picture Lightning()

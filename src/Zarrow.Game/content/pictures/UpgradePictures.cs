@@ -13,7 +13,7 @@ public static class UpgradePictures
     private const float Mid = Size / 2f;
 
     public static IReadOnlyList<string> Ids { get; } =
-        ["quickDraw", "stoneWalls", "warChest", "broadheads", "fieldRepairs", "ricochet", "eagleEye", "ironBands", "royalPurse"];
+        ["quickDraw", "stoneWalls", "warChest", "broadheads", "fieldRepairs", "greasedWinch", "ricochet", "ironBands", "eagleEye"];
 
     public static string Name(string id) => $"icon.upgrade.{id}";
 
@@ -24,10 +24,10 @@ public static class UpgradePictures
         Icon("warChest", "#E0A030", WarChest),
         Icon("broadheads", "#E2483A", Broadheads),
         Icon("fieldRepairs", "#5DBB3F", FieldRepairs),
+        Icon("greasedWinch", "#E07A2E", GreasedWinch),
         Icon("ricochet", "#8A5CD6", Ricochet),
-        Icon("eagleEye", "#2EAFB8", EagleEye),
         Icon("ironBands", "#5A6A80", IronBands),
-        Icon("royalPurse", "#B86AFF", RoyalPurse),
+        Icon("eagleEye", "#2EAFB8", EagleEye),
     ];
 
     private static Color C(string hex) => Tone.Hex(hex);
@@ -147,12 +147,13 @@ public static class UpgradePictures
         b.Circle(84f, 96f, 11f, Paint.Ball(C("#F7C534")));
     }
 
-    private static void RoyalPurse(PictureBuilder b)
+    // A winch wheel with a stone swung up beside it and a drop of grease.
+    private static void GreasedWinch(PictureBuilder b)
     {
-        b.Blob(Paint.Shaded(C("#8E5A2E")), 64f, 18f, 100f, 34f, 102f, 64f, 80f, 80f, 48f, 80f, 26f, 64f, 28f, 34f);
-        b.Path(PathSketch.At(48f, 80f).LineTo(38f, 100f).LineTo(90f, 100f).LineTo(80f, 80f).Close(), Paint.Shaded(C("#A86A3A")));
-        b.Rect(44f, 76f, 40f, 9f, Paint.Shaded(C("#F2C14E")), 3f);
-        b.Circle(Mid, 48f, 18f, Paint.Ball(C("#F7C534")));
-        b.Star(Mid, 48f, 10f, 4.5f, 5, Paint.Shaded(C("#FFE27A")));
+        b.Gear(54f, 58f, 34f, 26f, 8, Paint.Shaded(C("#A8743E")), 10f);
+        Stroke(b, C("#C8884A"), 8f, 54f, 58f, 96f, 92f);
+        b.Circle(98f, 94f, 15f, Paint.Ball(C("#9AA0A8")));
+        b.Path(PathSketch.At(92f, 48f).QuadTo(80f, 30f, 92f, 22f).QuadTo(104f, 30f, 92f, 48f).Close(), Paint.Shaded(C("#3A2A1E")));
+        b.Highlight(88f, 36f, 3f, 5f, 0.7f);
     }
 }

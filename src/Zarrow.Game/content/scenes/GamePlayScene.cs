@@ -81,7 +81,7 @@ public static class GamePlayScene
         screen.Revive.playerHealth = platform.Castle;
         screen.StarReward.playerHealth = platform.Castle;
         var upgrades = screen.Experience.upgradeManager!;
-        upgrades.allUpgrades = UpgradeDeck.Build(platform.Archer, platform.Castle, CurrencyData.Shared);
+        upgrades.allUpgrades = UpgradeDeck.Build(platform.Archer, platform.Catapults.Select(catapult => catapult.GetComponent<CatapultCombat>()!).ToArray(), platform.Castle, CurrencyData.Shared);
         var boostRows = platform.Catapults
             .Select((catapult, i) => GamePlaySceneBoosts.Wire(catapult.GetComponent<CatapultCombat>()!, screen.ModeBoosts[i]))
             .ToArray();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zarrow.Game.Content.Pictures;
 using Zarrow.Platform.Rendering;
 using Zarrow.Platform.SceneGraph;
 using Zarrow.Platform.UI;
@@ -22,8 +23,8 @@ public static class HudCounters
 
     public static UiManager Build(SceneObject screen)
     {
-        var coins = Plate(screen, COIN_COUNTER_NAME, "icon.coin", new Vector2(-184f, -30f));
-        var stars = Plate(screen, STAR_COUNTER_NAME, "icon.star", new Vector2(-454f, -30f));
+        var coins = Plate(screen, COIN_COUNTER_NAME, PictureNames.IconCoin, new Vector2(-184f, -30f));
+        var stars = Plate(screen, STAR_COUNTER_NAME, PictureNames.IconStar, new Vector2(-454f, -30f));
         return screen.AddComponent(new UiManager
         {
             currencyData = CurrencyData.Shared,
@@ -37,7 +38,7 @@ public static class HudCounters
     // White numbers, the colour the refused-spend flash returns to.
     private static TextLabel Plate(SceneObject screen, string name, string icon, Vector2 offset)
     {
-        var plate = Picture(screen, name, "ui.panel.bar", TopRight, offset, PlateSize).SceneObject;
+        var plate = Picture(screen, name, PictureNames.UiPanelBar, TopRight, offset, PlateSize).SceneObject;
         Icon(plate, "Icon", icon, new Vector2(0f, 0.5f), new Vector2(50f, 2f), new Vector2(70f, 70f));
         var value = Label(plate, "Value", "0", 52f, new Vector2(1f, 0.5f), new Vector2(-26f, 2f), new Vector2(150f, 80f), TextAlignment.Right, Color.White);
         value.Layout.Pivot = new Vector2(1f, 0.5f);

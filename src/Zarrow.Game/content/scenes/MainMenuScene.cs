@@ -107,11 +107,11 @@ public static class MainMenuScene
 
     private static void BuildTitle(SceneObject screen)
     {
-        var title = Box(screen, "Title", Top, new Vector2(0f, -60f), new Vector2(1100f, 260f));
+        var title = Box(screen, "Title", Top, new Vector2(0f, -104f), new Vector2(1100f, 250f));
         var shine = Picture(title, "Shine", PictureNames.EffectShine, Centre, Vector2.Zero, new Vector2(620f, 620f));
         shine.Color = Tone.Hex("#FFE9A8").WithAlpha(0.45f);
         title.AddComponent(new RotateShine { target = shine.SceneObject, rotationSpeed = 12f });
-        var name = Label(title, "Name", "ZARROW", 190f, Centre, new Vector2(0f, 20f), new Vector2(1100f, 220f), color: CaptionColor);
+        var name = Label(title, "Name", "ZARROW", 176f, Centre, new Vector2(0f, 20f), new Vector2(1100f, 220f), color: CaptionColor);
         name.OutlineWidth = 9f;
         Label(title, "Tagline", "HOLD THE CASTLE", 46f, Bottom, new Vector2(0f, -34f), new Vector2(900f, 60f));
     }

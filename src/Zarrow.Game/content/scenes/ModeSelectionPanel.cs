@@ -91,6 +91,11 @@ public static class ModeSelectionPanel
         var panel = Panel(modePanel, LEVEL_PANEL_NAME);
         var window = Window(panel, WINDOW_NAME, "SELECT LEVEL", new Vector2(1240f, 840f), Color.White);
         window.GetComponent<RectLayout>()!.AnchoredPosition = new Vector2(0f, -40f);
+        panel.AddComponent(new SelectedModeTitle
+        {
+            title = window.Transform.Find("Ribbon/Title")?.SceneObject.GetComponent<TextLabel>(),
+            titles = [.. GamePlayScene.Modes.Select(mode => $"{mode.Name.ToUpperInvariant()} LEVELS")],
+        });
         var back = CloseButton(window, () => CloseLevelPanel(panel));
         back.SceneObject.Name = BACK_NAME;
         frame.Panels.Register(panel, () => CloseLevelPanel(panel));

@@ -31,7 +31,7 @@ public static class UpgradePanel
         var bar = Bar(screen);
         var panel = Fill(screen, PANEL_NAME);
         Veil(panel, "Veil", 0.45f);
-        var ribbon = Picture(panel, "Ribbon", "ui.ribbon", Centre, new Vector2(0f, 330f), new Vector2(760f, 150f));
+        var ribbon = Picture(panel, "Ribbon", PictureNames.UiRibbon, Centre, new Vector2(0f, 330f), new Vector2(760f, 150f));
         Label(ribbon.SceneObject, "Title", "CHOOSE AN UPGRADE", 56f, Centre, new Vector2(0f, 12f), new Vector2(700f, 100f));
         var row = Box(panel, CARDS_NAME, Centre, new Vector2(0f, -30f), new Vector2(CARD_SPACING * CARD_COUNT, CardSize.Y));
         var cards = new UpgradeUIContainer[CARD_COUNT];
@@ -51,29 +51,29 @@ public static class UpgradePanel
     {
         var root = Box(screen, BAR_NAME, Top, new Vector2(0f, -138f), BarSize);
         var frame = root.AddComponent<Image>();
-        frame.Picture = GamePictures.Get("ui.healthBar.frame");
+        frame.Picture = GamePictures.Get(PictureNames.UiHealthBarFrame);
         frame.RaycastTarget = false;
         var track = Box(root, "Track", new Vector2(0f, 0.5f), new Vector2(16f, 0f), new Vector2(BarSize.X - 32f, BarSize.Y - 22f), new Vector2(0f, 0.5f));
-        var fill = Picture(track, "Fill", "ui.healthBar.fill", Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        var fill = Picture(track, "Fill", PictureNames.UiHealthBarFill, Vector2.Zero, Vector2.Zero, Vector2.Zero);
         fill.Color = BarFillColor;
         var slider = root.AddComponent<Slider>();
         slider.Interactable = false;
         slider.Transition = ControlTransition.None;
         slider.FillRect = fill.Layout;
         slider.SetValueWithoutNotify(0f);
-        Icon(root, "Icon", "icon.star", new Vector2(0f, 0.5f), new Vector2(-26f, 0f), new Vector2(70f, 70f));
+        Icon(root, "Icon", PictureNames.IconStar, new Vector2(0f, 0.5f), new Vector2(-26f, 0f), new Vector2(70f, 70f));
         return root.AddComponent(new PlayerXP { xpBar = slider });
     }
 
     private static UpgradeUIContainer Card(SceneObject row, int index)
     {
         var anchor = new Vector2((index + 0.5f) / CARD_COUNT, 0.5f);
-        var button = Button(row, $"Card {index + 1}", "ui.card", anchor, Vector2.Zero, CardSize);
+        var button = Button(row, $"Card {index + 1}", PictureNames.UiCard, anchor, Vector2.Zero, CardSize);
         var card = button.SceneObject;
         button.Layout.Pivot = Centre;
         var name = Label(card, "Name", string.Empty, 40f, Top, new Vector2(0f, -12f), new Vector2(CardSize.X - 30f, 84f));
         name.Layout.Pivot = new Vector2(0.5f, 1f);
-        var icon = Icon(card, "Icon", "icon.star", Centre, new Vector2(0f, 6f), new Vector2(150f, 150f));
+        var icon = Icon(card, "Icon", PictureNames.IconStar, Centre, new Vector2(0f, 6f), new Vector2(150f, 150f));
         var description = Label(card, "Description", string.Empty, 27f, Bottom, new Vector2(0f, 22f), new Vector2(CardSize.X - 52f, 66f), color: CardTextColor);
         description.Layout.Pivot = new Vector2(0.5f, 0f);
         description.OutlineWidth = 0f;

@@ -25,8 +25,8 @@ public static class MenuShowcase
     // Where the archer's feet stand on the 1920 x 1080 menu.
     private static readonly Vector2 Feet = new(430f, 292f);
 
-    private static readonly Vector2 CatapultFeet = new(615f, 292f);
-    private static readonly Vector2 CatapultSize = new(190f, 190f);
+    private static readonly Vector2 CatapultFeet = new(660f, 296f);
+    private static readonly Vector2 CatapultSize = new(165f, 165f);
     private static readonly Vector2 CatapultPivot = new(0.55f, 20f / 240f);
 
     private static readonly (Vector2 Offset, float Size)[] StonePile = [(new(-150f, 4f), 62f), (new(-96f, 2f), 54f), (new(-124f, 44f), 48f)];

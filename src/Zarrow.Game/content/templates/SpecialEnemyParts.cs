@@ -21,8 +21,9 @@ public static class SpecialEnemyParts
     /// <summary>Seconds a wisp's cast flies before it is gone.</summary>
     public const float CAST_LIFETIME = 1.1f;
 
-    private const float CAST_SCALE = 0.42f;
+    private const float CAST_SCALE = 0.5f;
     private const float STORM_SCALE = 0.55f;
+    private const float CORE_SCALE = 4f;
     private static readonly Vector2 StaffTop = new(-0.34f, 1.8f);
 
     /// <summary>The wisp's cast: the storm picture on a 3D body that gravity leaves alone.</summary>
@@ -30,9 +31,10 @@ public static class SpecialEnemyParts
     {
         root.AddComponent(new Rigidbody3D { UseGravity = false });
         var sprite = root.AddComponent<SpriteRenderer>();
-        sprite.Picture = GamePictures.Get("effect.stormCast");
+        sprite.Picture = GamePictures.Get(PictureNames.EffectStormCast);
         sprite.SortingOrder = EnemyProjectiles.SORTING_ORDER;
         root.Transform.LocalScale = new Vector3(CAST_SCALE, CAST_SCALE, 1f);
+        AddCore(root);
         root.AddComponent(new StormOrb { lifetime = CAST_LIFETIME, picture = sprite });
     });
 
@@ -49,8 +51,8 @@ public static class SpecialEnemyParts
                 return [];
             case EnemyName.StormMage:
                 var storm = StormOverStaff(root);
-                movement.stormMageVfx = storm.SceneObject.Transform.Parent!.SceneObject;
-                return [storm];
+                movement.stormMageVfx = storm[0].SceneObject.Transform.Parent!.SceneObject;
+                return storm;
             case EnemyName.Assassin:
                 movement.enemyHealthScript = enemy;
                 movement.healthBarUI = enemy.healthBarTemplate;
@@ -69,16 +71,17 @@ public static class SpecialEnemyParts
     }
 
     // The storm gathering over the staff: the storm picture and a shower of sparks, off until the mage casts.
-    // Returns the storm's picture; its parent is the effect the mage switches.
-    private static SpriteRenderer StormOverStaff(SceneObject root)
+    // Returns the storm's pictures; the first one's parent is the effect the mage switches.
+    private static SpriteRenderer[] StormOverStaff(SceneObject root)
     {
         var storm = root.Scene.CreateObject(STORM_MAGE_VFX_NAME, root.Transform);
         storm.Transform.LocalPosition = new Vector3(StaffTop, 0f);
         var glow = root.Scene.CreateObject("Storm", storm.Transform);
         glow.Transform.LocalScale = new Vector3(STORM_SCALE, STORM_SCALE, 1f);
         var sprite = glow.AddComponent<SpriteRenderer>();
-        sprite.Picture = GamePictures.Get("effect.stormCast");
+        sprite.Picture = GamePictures.Get(PictureNames.EffectStormCast);
         sprite.SortingOrder = EnemyProjectiles.SORTING_ORDER;
+        var core = AddCore(glow);
         glow.AddComponent(new StormOrb { lifetime = 0f, picture = sprite });
         var sparks = storm.AddComponent<ParticleEffect>();
         sparks.Looping = true;
@@ -95,6 +98,18 @@ public static class SpecialEnemyParts
         sparks.MaxParticles = 40;
         sparks.SortingOrder = EnemyProjectiles.SORTING_ORDER + 1;
         storm.SetActive(false);
+        return [sprite, core];
+    }
+
+    // A bright spark at the heart of an orb, drawn over its ring, so the orb reads against any backdrop.
+    private static SpriteRenderer AddCore(SceneObject orb)
+    {
+        var core = orb.Scene.CreateObject("Core", orb.Transform);
+        core.Transform.LocalScale = new Vector3(CORE_SCALE, CORE_SCALE, 1f);
+        var sprite = core.AddComponent<SpriteRenderer>();
+        sprite.Picture = GamePictures.Get(PictureNames.EffectSpark);
+        sprite.Color = Tone.Hex("#C8FCFF");
+        sprite.SortingOrder = EnemyProjectiles.SORTING_ORDER + 1;
         return sprite;
     }
 }
