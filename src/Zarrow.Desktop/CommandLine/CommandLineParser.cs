@@ -24,6 +24,7 @@ public static class CommandLineParser
           --frames N             run N frames, then exit
           --screenshot FILE      after --frames N frames, save the window as a PNG and exit
           --report FILE          write a JSON summary of the run at exit
+          --audio-out FILE.wav   write the run's sound (48 kHz stereo 16-bit) to FILE.wav and its picture to FILE.png
           --autoplay             let the bot play
           --seed N               seed the random numbers, for repeatable runs
           --clock TIME           start the game's UTC clock at TIME (ISO 8601, e.g. 2026-06-01T10:00:00Z)
@@ -108,6 +109,7 @@ public static class CommandLineParser
                 case "--scene":
                 case "--screenshot":
                 case "--report":
+                case "--audio-out":
                 case "--import-modes":
                     if (!TryTakeValue(args, ref i, out var text, out error))
                     {
@@ -120,6 +122,7 @@ public static class CommandLineParser
                         "--scene" => options with { Scene = text },
                         "--screenshot" => options with { ScreenshotFile = text },
                         "--report" => options with { ReportFile = text },
+                        "--audio-out" => options with { AudioOutFile = text },
                         _ => options with { ImportModesFile = text },
                     };
                     break;
