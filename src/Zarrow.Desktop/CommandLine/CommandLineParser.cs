@@ -24,6 +24,7 @@ public static class CommandLineParser
           --frames N             run N frames, then exit
           --screenshot FILE      after --frames N frames, save the window as a PNG and exit
           --report FILE          write a JSON summary of the run at exit
+          --audio-out FILE.wav   write the run's sound (48 kHz stereo 16-bit) to FILE.wav and its picture to FILE.png
           --autoplay             let the bot play
           --seed N               seed the random numbers, for repeatable runs
           --export-modes         write the battle catalogue to GameModesData.json in the app data folder and exit
@@ -93,6 +94,7 @@ public static class CommandLineParser
                 case "--scene":
                 case "--screenshot":
                 case "--report":
+                case "--audio-out":
                 case "--import-modes":
                     if (!TryTakeValue(args, ref i, out var text, out error))
                     {
@@ -105,6 +107,7 @@ public static class CommandLineParser
                         "--scene" => options with { Scene = text },
                         "--screenshot" => options with { ScreenshotFile = text },
                         "--report" => options with { ReportFile = text },
+                        "--audio-out" => options with { AudioOutFile = text },
                         _ => options with { ImportModesFile = text },
                     };
                     break;

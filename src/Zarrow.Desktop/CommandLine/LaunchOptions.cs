@@ -27,6 +27,9 @@ public sealed record LaunchOptions
 
     public string? ReportFile { get; init; }
 
+    /// <summary>The WAV file the run's mix goes to, with its picture beside it as a PNG.</summary>
+    public string? AudioOutFile { get; init; }
+
     public bool Autoplay { get; init; }
 
     public int? Seed { get; init; }

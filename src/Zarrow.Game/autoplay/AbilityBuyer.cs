@@ -50,7 +50,7 @@ public sealed class AbilityBuyer : Component
             return;
         }
 
-        var health = catapult.GetComponent<HealthSystem>();
+        var health = catapult.healthSystem;
         Span<CatapultAbility> wanted = stackalloc CatapultAbility[CatapultAbilities.All.Count];
         var count = Choose(field, health is null ? 1f : health.GetHpPercentage(), wanted);
         foreach (var ability in wanted[..count])
