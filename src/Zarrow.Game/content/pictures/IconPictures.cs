@@ -6,7 +6,7 @@ namespace Zarrow.Game.Content.Pictures;
 /// <summary>
 /// Icons, 128 x 128 with the pivot at the centre. White glyphs for buttons: PictureNames.IconPause, PictureNames.IconPlay, PictureNames.IconRetry,
 /// PictureNames.IconHome, PictureNames.IconNext, "icon.skip", PictureNames.IconSettings, PictureNames.IconClose, PictureNames.IconMusic, PictureNames.IconSound. Coloured:
-/// PictureNames.IconCoin, PictureNames.IconStar, PictureNames.IconStarEmpty, PictureNames.IconLock, "icon.gift", PictureNames.IconShop, PictureNames.IconHeart, the mode pictures
+/// PictureNames.IconCoin, PictureNames.IconStar, PictureNames.IconStarEmpty, PictureNames.IconLock, PictureNames.IconGift, PictureNames.IconShop, PictureNames.IconHeart, the mode pictures
 /// PictureNames.IconModeSeason, PictureNames.IconModeEra, PictureNames.IconModeSpace, and the six boost icons "icon.boost.{ability}".
 /// </summary>
 public static class IconPictures
