@@ -19,6 +19,7 @@ public static class BackgroundPictures
 
     private const float Ground = 160f;
     private const int EdgeFillPixels = 8;
+    private const float BottomBlend = 36f;
 
     /// <summary>The themes in the order the shop lists them.</summary>
     public static IReadOnlyList<string> Themes { get; } =
@@ -150,6 +151,9 @@ public static class BackgroundPictures
     {
         Ridge(b, Paint.Vertical(C(lip), Tone.Darker(C(lip), 0.15f)).Outline(4f), Ground + 4f, (6, 3f, 0.4f), (11, 2f, 1.3f));
         Ridge(b, Paint.Vertical(C(top), C(bottom)).Outline(Tone.Darker(C(bottom), 0.35f), 3f), Ground + 4f - lipHeight, (6, 3f, 0.4f), (11, 2f, 1.3f));
+
+        // The bottom rows settle on the plain bottom colour, so the ground fill below the picture meets it unseen.
+        b.Rect(-4f, -4f, Width + 8f, BottomBlend + 4f, Paint.Vertical(C(bottom).WithAlpha(0f), C(bottom)).NoOutline());
     }
 
     private static void Pebbles(PictureBuilder b, Random random, int count, string hex, float maxY = Ground - 24f)
@@ -440,17 +444,29 @@ public static class BackgroundPictures
         }
     }
 
+    // Red storeys under slate-blue roofs whose eaves sweep up at the tips, lit along their upper edge, so the
+    // tower reads as a pagoda in the haze rather than as dark slabs.
     private static void Pagoda(PictureBuilder b, float x, float y)
     {
+        var roof = Paint.Shaded(C("#6E7FA6")).Outline(C("#3A4466"), 2.5f);
+        var lit = Paint.Solid(C("#A9B8D8")).NoOutline();
         for (var tier = 0; tier < 3; tier++)
         {
             var baseY = y + tier * 46f;
             var half = 56f - tier * 12f;
-            b.Rect(x - half * 0.55f, baseY, half * 1.1f, 30f, Paint.Shaded(C("#C0392B")).Outline(C("#5A1A14"), 2.5f));
-            b.Path(PathSketch.At(x - half - 14f, baseY + 36f).QuadTo(x, baseY + 26f, x + half + 14f, baseY + 36f).LineTo(x + half * 0.6f, baseY + 50f).LineTo(x - half * 0.6f, baseY + 50f).Close(), Paint.Shaded(C("#4A3A4A")).Outline(C("#1E141C"), 2.5f));
+            b.Rect(x - half * 0.55f, baseY, half * 1.1f, 30f, Paint.Shaded(C("#D0503C")).Outline(C("#7A2A1E"), 2.5f));
+            b.Rect(x - half * 0.3f, baseY + 8f, half * 0.6f, 12f, Paint.Solid(C("#F2D08E")).Outline(C("#7A2A1E"), 1.5f));
+            b.Path(PathSketch.At(x - half - 18f, baseY + 44f)
+                .QuadTo(x - half * 0.7f, baseY + 30f, x, baseY + 30f)
+                .QuadTo(x + half * 0.7f, baseY + 30f, x + half + 18f, baseY + 44f)
+                .LineTo(x + half * 0.55f, baseY + 52f)
+                .LineTo(x - half * 0.55f, baseY + 52f)
+                .Close(), roof);
+            b.Rect(x - half * 0.5f, baseY + 47f, half, 3f, lit, 1.5f);
         }
 
-        b.Rect(x - 3f, y + 140f, 6f, 26f, Paint.Solid(C("#4A3A4A")).Outline(2f));
+        b.Rect(x - 3f, y + 140f, 6f, 26f, Paint.Solid(C("#6E7FA6")).Outline(C("#3A4466"), 2f));
+        b.Circle(x, y + 168f, 5f, Paint.Solid(C("#F2D08E")).Outline(C("#7A2A1E"), 1.5f));
     }
 
     private static void CherryTree(PictureBuilder b, float x, float y, float size)
