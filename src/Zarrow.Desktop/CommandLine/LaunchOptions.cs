@@ -27,9 +27,15 @@ public sealed record LaunchOptions
 
     public string? ReportFile { get; init; }
 
+    /// <summary>The WAV file the run's mix goes to, with its picture beside it as a PNG.</summary>
+    public string? AudioOutFile { get; init; }
+
     public bool Autoplay { get; init; }
 
     public int? Seed { get; init; }
+
+    /// <summary>The UTC time the game's clock reads at the start of the run (--clock); null for the system clock.</summary>
+    public DateTime? Clock { get; init; }
 
     public bool ExportModes { get; init; }
 

@@ -7,6 +7,7 @@ using Zarrow.Desktop.Pictures;
 using Zarrow.Desktop.Text;
 using Zarrow.Desktop.Windowing;
 using Zarrow.Game.Content.Scenes;
+using Zarrow.Game.Content.Sounds;
 using Zarrow.Game.Session;
 using Zarrow.Platform.Audio;
 using Zarrow.Platform.Core;
@@ -26,7 +27,8 @@ public static class WindowedLoop
     /// <param name="frames">Frames to run before exiting, or null to run until closed; counted runs step a fixed 1/60 s.</param>
     /// <param name="autoplay">The bot holds the pointer; the mouse is not read.</param>
     /// <returns>How many frames ran.</returns>
-    public static int Run(GameSession session, bool? fullscreen, int? frames, string? screenshotFile, bool autoplay = false, WindowSize? size = null)
+    /// <param name="recording">Where the mix is also written, if anywhere.</param>
+    public static int Run(GameSession session, bool? fullscreen, int? frames, string? screenshotFile, bool autoplay = false, WindowSize? size = null, IAudioSink? recording = null)
     {
         var runtime = session.Runtime;
         var log = runtime.Log;
@@ -43,8 +45,19 @@ public static class WindowedLoop
         }
 
         using var device = AudioDevice.Open();
-        using var audio = new RaylibAudioBackend(device);
-        runtime.Audio.UseBackend(audio);
+        using var speakers = device.IsOpen ? new DeviceAudioSink(device) : null;
+        if (speakers is null)
+        {
+            runtime.Audio.UseBackend(new HeadlessAudioBackend(deviceAvailable: false, recordsPlays: false));
+        }
+
+        IAudioSink?[] sinks = [speakers, recording];
+        var mix = sinks.Any(sink => sink is not null) ? new MixingAudioBackend(sinks.OfType<IAudioSink>().ToArray(), SoundLibrary.MixGain) : null;
+        if (mix is not null)
+        {
+            runtime.Audio.UseBackend(mix);
+        }
+
         var pictureCache = runtime.Folders.IsInMemory ? null : PictureCache.Open(Path.Join(runtime.Folders.PersistentDataPath, PictureCacheFolder));
         using var atlas = new PictureAtlas(log, pictureCache);
         var input = new InputPump(readsPointer: !autoplay);
@@ -121,6 +134,11 @@ public static class WindowedLoop
         report.Set("atlasPicturesFromCache", atlas.CachedCount);
         report.Set("firstFrameSeconds", Math.Round(firstFrameSeconds, 3));
         report.Set("peakMemoryMiB", Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024));
+        if (mix is not null)
+        {
+            AudioReport.Set(report, mix.Statistics);
+        }
+
         runtime.Audio.UseBackend(new HeadlessAudioBackend(recordsPlays: false));
         return ran;
     }
