@@ -18,7 +18,7 @@ done
 battle() {
     python3 -c 'import json, sys
 report = json.load(open(sys.argv[1]))
-for key in ("drawCalls", "atlasPages", "atlasPictures", "seconds", "warnings", "errors"):
+for key in ("drawCalls", "atlasPages", "atlasPictures", "atlasPicturesFromCache", "firstFrameSeconds", "peakMemoryMiB", "seconds", "warnings", "errors"):
     report.pop(key, None)
 print(json.dumps(report, sort_keys=True))' "$1"
 }

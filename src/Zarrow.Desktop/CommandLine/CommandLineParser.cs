@@ -27,6 +27,7 @@ public static class CommandLineParser
           --audio-out FILE.wav   write the run's sound (48 kHz stereo 16-bit) to FILE.wav and its picture to FILE.png
           --autoplay             let the bot play
           --seed N               seed the random numbers, for repeatable runs
+          --clock TIME           start the game's UTC clock at TIME (ISO 8601, e.g. 2026-06-01T10:00:00Z)
           --export-modes         write the battle catalogue to GameModesData.json in the app data folder and exit
           --import-modes FILE    read the battle catalogue from FILE, check it, store it and exit
           --version              print the version and exit
@@ -90,6 +91,20 @@ public static class CommandLineParser
 
                     options = options with { WindowSize = size };
                     break;
+                case "--clock":
+                    if (!TryTakeValue(args, ref i, out var clockText, out error))
+                    {
+                        return false;
+                    }
+
+                    if (!TryParseUtc(clockText, out var clock))
+                    {
+                        error = $"--clock needs a UTC time in ISO 8601, such as 2026-06-01T10:00:00Z, not '{clockText}'.";
+                        return false;
+                    }
+
+                    options = options with { Clock = clock };
+                    break;
                 case "--data-dir":
                 case "--scene":
                 case "--screenshot":
@@ -142,6 +157,26 @@ public static class CommandLineParser
         }
 
         return Validate(options, out error);
+    }
+
+    // A date and time with its zone (Z or an offset), taken to UTC; a time without a zone is refused, not guessed.
+    private static bool TryParseUtc(string text, out DateTime utc)
+    {
+        utc = default;
+        if (!DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment)
+            || !HasZone(text))
+        {
+            return false;
+        }
+
+        utc = moment.UtcDateTime;
+        return true;
+    }
+
+    private static bool HasZone(string text)
+    {
+        var time = text.IndexOf('T', StringComparison.Ordinal);
+        return time >= 0 && (text.EndsWith('Z') || text.EndsWith('z') || text.IndexOfAny(['+', '-'], time) >= 0);
     }
 
     private static bool TryTakeValue(IReadOnlyList<string> args, ref int i, out string value, out string error)

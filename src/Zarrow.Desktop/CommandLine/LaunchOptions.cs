@@ -34,6 +34,9 @@ public sealed record LaunchOptions
 
     public int? Seed { get; init; }
 
+    /// <summary>The UTC time the game's clock reads at the start of the run (--clock); null for the system clock.</summary>
+    public DateTime? Clock { get; init; }
+
     public bool ExportModes { get; init; }
 
     public string? ImportModesFile { get; init; }

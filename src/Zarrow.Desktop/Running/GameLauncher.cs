@@ -43,6 +43,7 @@ public static class GameLauncher
             ReportFile = options.ReportFile,
             Log = log,
             Host = options.Headless ? new RecordingAppHost() : new DesktopAppHost(log),
+            Clock = options.Clock is { } start ? new ShiftedClock(start) : null,
             Version = typeof(GameLauncher).Assembly.GetName().Version?.ToString(3) ?? "0.1.0",
         };
         using var session = new GameSession(sessionOptions);

@@ -37,6 +37,8 @@ public sealed class MenuBot : Component
     [
         new AcceptPolicyStep(),
         new BattleResultStep(),
+        new ClaimDailyRewardStep(),
+        new SpendFreeSpinsStep(),
         new PlayLevelStep(),
         new PickModeStep(),
         new ShopStep(),

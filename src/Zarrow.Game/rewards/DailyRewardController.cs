@@ -47,9 +47,19 @@ public sealed class DailyRewardController : Component
 
     private bool claimBound;
     private bool tableChecked;
+    private RoutineHandle countdown;
 
-    /// <summary>Claims paid since the scene started (for the run report).</summary>
-    public int ClaimsPaid { get; private set; }
+    /// <summary>Whether a claim is due by the stored claim time, without mending or reporting anything: never claimed, or a day ago.</summary>
+    public static bool IsRewardDue()
+    {
+        if (!DateText.TryParse(Prefs.GetString(LAST_CLAIM_DATE_KEY), out var last))
+        {
+            return true;
+        }
+
+        var waited = Clock.UtcNow - last;
+        return waited >= Interval;
+    }
 
     /// <summary>
     /// Reads the calendar from the store, wraps it to day 1 after day 7, and sees whether a reward is due. A stored
@@ -139,13 +149,17 @@ public sealed class DailyRewardController : Component
         }
 
         Prefs.SetString(LAST_CLAIM_DATE_KEY, DateText.Format(Clock.UtcNow));
+        RewardLedger.Shared.Record($"day {currentDayIndex + 1}", reward.rewardAmount, reward.rewardName);
         currentDayIndex++;
         Prefs.SetInt(CURRENT_DAY_INDEX_KEY, currentDayIndex);
         Prefs.Save();
-        ClaimsPaid++;
 
         rewardAvailable = false;
         UpdateTileStates();
+
+        // The countdown starts again at once, so the claim button gives way to the time left without a second's lag.
+        StopRoutine(countdown);
+        countdown = StartRoutine(UpdateCountdown());
         StartRoutine(ShowRewardMessage(reward));
     }
 
@@ -231,7 +245,7 @@ public sealed class DailyRewardController : Component
             }
         }
 
-        StartRoutine(UpdateCountdown());
+        countdown = StartRoutine(UpdateCountdown());
     }
 
     // The stored claim time; the minimum date (never claimed) when none is stored or it cannot be read.

@@ -56,11 +56,11 @@ public sealed class SpinWheelController : Component
     private bool buttonsBound;
     private bool tableChecked;
 
-    /// <summary>Rewards claimed since the scene started (for the run report).</summary>
-    public int ClaimsPaid { get; private set; }
-
     /// <summary>The curve used when the editor gives none: out to the full turn at 40 % and back by the end.</summary>
     public static FloatCurve FallbackCurve() => FloatCurve.Flat((0f, 0f), (0.15f, 0.5f), (0.4f, 1f), (0.7f, 0.5f), (1f, 0f));
+
+    /// <summary>The tokens owned as stored, without granting or reporting anything; a fresh install's first token counts.</summary>
+    public static int TokensOwned() => Prefs.HasKey(TOKEN_KEY) ? Math.Max(0, Prefs.GetInt(TOKEN_KEY)) : 1;
 
     /// <summary>The spin button: spends a token and turns the wheel, or sounds the warning without one.</summary>
     public void Spin()
@@ -115,7 +115,7 @@ public sealed class SpinWheelController : Component
                 break;
         }
 
-        ClaimsPaid++;
+        RewardLedger.Shared.Record("wheel", reward.rewardAmount, reward.rewardName);
         if (wheelBase.Exists())
         {
             wheelBase.SetActive(true);

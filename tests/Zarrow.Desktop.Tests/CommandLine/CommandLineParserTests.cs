@@ -98,4 +98,27 @@ public class CommandLineParserTests
         Assert.False(CommandLineParser.TryParse([option, value, "--frames", "1"], out _, out var error));
         Assert.Equal($"{option} needs a value, not an empty one.", error);
     }
+
+    [Theory]
+    [InlineData("2026-06-01T10:00:00Z", "2026-06-01T10:00:00")]
+    [InlineData("2026-06-01T12:30:00+02:00", "2026-06-01T10:30:00")]
+    [InlineData("2026-06-01T05:00:00-05:00", "2026-06-01T10:00:00")]
+    public void ClockTakesAnIsoTimeWithItsZone_AsUtc(string text, string utc)
+    {
+        Assert.True(CommandLineParser.TryParse(["--clock", text], out var options, out var error), error);
+
+        Assert.Equal(DateTime.Parse(utc, System.Globalization.CultureInfo.InvariantCulture), options.Clock);
+        Assert.Equal(DateTimeKind.Utc, options.Clock!.Value.Kind);
+    }
+
+    [Theory]
+    [InlineData("2026-06-01T10:00:00")]
+    [InlineData("2026-06-01")]
+    [InlineData("tomorrow")]
+    [InlineData("2026-13-01T10:00:00Z")]
+    public void AClockWithoutAZoneOrThatIsNoTime_IsRefused(string text)
+    {
+        Assert.False(CommandLineParser.TryParse(["--clock", text], out _, out var error));
+        Assert.StartsWith("--clock needs a UTC time in ISO 8601", error);
+    }
 }

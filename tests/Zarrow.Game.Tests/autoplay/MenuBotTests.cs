@@ -36,6 +36,7 @@ public class MenuBotTests
     {
         using var runner = new HeadlessRunner();
         GameScenes.RegisterAll(runner.Runtime);
+        Rewards.RewardsTaken.Now();
         runner.LoadScene(MainMenuScene.NAME);
         runner.Scene.CreateObject("Menu Bot").AddComponent<MenuBot>();
         runner.Step(1);

@@ -9,7 +9,7 @@ public class ShopStepTests
     [Fact]
     public void WithCoinsAndStarsToSpend_TheBotBuysTheBestArrowAndStoneItCan_ThroughTheShopScreen_AndClosesIt()
     {
-        using var run = new MenuRun(coins: 1000, stars: 20);
+        using var run = new MenuRun(coins: 1000, stars: 20, prepare: Rewards.RewardsTaken.Now);
         run.Scene.CreateObject("Menu Bot").AddComponent<MenuBot>();
         var panel = run.Screen.Transform.Find(ShopScreen.PANEL_NAME)!.SceneObject;
         var shop = ShopManager.Instance!;

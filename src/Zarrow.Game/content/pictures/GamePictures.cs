@@ -53,5 +53,6 @@ public sealed class GamePictures
         .. IconPictures.Create(),
         .. UpgradePictures.Create(),
         .. MenuPictures.Create(),
+        .. RewardPictures.Create(),
     ];
 }

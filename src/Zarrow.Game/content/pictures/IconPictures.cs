@@ -141,7 +141,8 @@ public static class IconPictures
         b.Polygon(Glyph, head.X - 24f, head.Y + 6f, head.X + 20f, head.Y + 22f, head.X + 6f, head.Y - 26f);
     }
 
-    private static void Coin(PictureBuilder b)
+    /// <summary>The coin of the coin icon, drawn on a 128 x 128 canvas.</summary>
+    internal static void Coin(PictureBuilder b)
     {
         b.Circle(Mid, Mid - 4f, 54f, Paint.Solid(C("#B8801E")));
         b.Circle(Mid, Mid + 2f, 54f, Paint.Ball(C("#F7C534")));

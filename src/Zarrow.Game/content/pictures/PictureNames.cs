@@ -54,6 +54,20 @@ public static class PictureNames
     public const string IconSound = "icon.sound";
     public const string IconStar = "icon.star";
     public const string IconStarEmpty = "icon.star.empty";
+    public const string IconGift = "icon.gift";
+    public const string IconWheel = "icon.wheel";
+
+    public const string RewardTileLocked = "reward.tile.locked";
+    public const string RewardTileAvailable = "reward.tile.available";
+    public const string RewardTileClaimed = "reward.tile.claimed";
+    public const string RewardTick = "reward.tick";
+    public const string RewardWheel = "reward.wheel";
+    public const string RewardWheelPointer = "reward.wheel.pointer";
+    public const string RewardWheelHub = "reward.wheel.hub";
+    public const string RewardCoins = "reward.coins";
+    public const string RewardChest = "reward.chest";
+    public const string RewardFreeSpin = "reward.freeSpin";
+    public const string RewardClock = "reward.clock";
 
     public const string EffectAcidSplash = "effect.acidSplash";
     public const string EffectExplosion = "effect.explosion";

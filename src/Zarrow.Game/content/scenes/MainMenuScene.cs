@@ -78,6 +78,8 @@ public static class MainMenuScene
         MainMenuWindows.BuildCredits(frame);
         MainMenuWindows.BuildExit(frame);
         ShopScreen.Build(frame);
+        DailyRewardPanel.Build(frame);
+        SpinWheelPanel.Build(frame);
         MenuShowcase.Build(frame);
         scene.CreateObject("Menu Controller").AddComponent(menu);
     }
