@@ -152,4 +152,37 @@ public sealed class ExperienceTests
         run.Spawner.RegisterWaveKill(5);
         Assert.True(Deck(run).upgradePanel!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData("BaseEnemy", 5)]
+    [InlineData("OtherEnemy", 10)]
+    [InlineData("Boss", 100)]
+    [InlineData("boss", 0)]
+    [InlineData("", 0)]
+    public void ANamedKill_AddsItsKindsExperience_AndAnyOtherNameNone(string kind, int stored)
+    {
+        using var run = Battle(0);
+
+        Bar(run).OnEnemyKilled(kind);
+
+        Assert.Equal(stored, PlayerPrefManager.GetExperiencePoint());
+        Assert.Equal(kind == "Boss", Deck(run).upgradePanel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void AnAbilityUpgradeButton_ClosesThePanel_AndEmptiesTheBar_WithoutTouchingTheStore()
+    {
+        using var run = Battle(60);
+        var bar = Bar(run);
+        FillTheBar(run);
+        bar.AddXP(30);
+        var button = run.Scene.CreateObject("Ability Upgrade").AddComponent(new AbilityUpgrade { playerXP = bar });
+
+        button.UpgradePlayerAbility("fireball");
+
+        Assert.False(Deck(run).upgradePanel!.ActiveSelf);
+        Assert.Equal(0, bar.currentXP);
+        Assert.Equal(0f, bar.xpBar!.Value);
+        Assert.Equal(100, PlayerPrefManager.GetExperiencePoint());
+    }
 }
