@@ -7,7 +7,7 @@ namespace Zarrow.Game.Content.Pictures;
 /// The fifteen enemy kinds, each drawn facing left (toward the castle) in its own palette and silhouette and cut
 /// into a body and its parts. Swing and throwing arms hang straight down from a shoulder pivot; lunge weapons
 /// stand upright with the pivot in the fist. Names: "enemy.{kind}.body", "enemy.{kind}.arm", further parts
-/// "enemy.{kind}.{part}", and the shared "enemy.weapon", PictureNames.EnemyHealthBarFrame and PictureNames.EnemyHealthBarFill.
+/// "enemy.{kind}.{part}", and the shared "enemy.weapon", "enemy.healthBar.frame" and "enemy.healthBar.fill".
 /// </summary>
 public static class EnemyPictures
 {
