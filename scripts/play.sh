@@ -35,5 +35,9 @@ if [ "${#missing[@]}" -gt 0 ] && command -v apt-get >/dev/null 2>&1; then
     fi
 fi
 
-dotnet build src/Zarrow.Desktop -c Release --nologo -v quiet
+# The build speaks only when it fails.
+if ! build_output=$(dotnet build src/Zarrow.Desktop -c Release --nologo -v quiet -clp:NoSummary 2>&1); then
+    echo "$build_output" >&2
+    exit 1
+fi
 exec dotnet run --project src/Zarrow.Desktop -c Release --no-build -- "$@"

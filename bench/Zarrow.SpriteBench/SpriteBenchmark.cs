@@ -27,7 +27,7 @@ public static class SpriteBenchmark
     public static int Run(IReadOnlyList<int> counts, int frames)
     {
         var log = new Logger { Sink = entry => Console.Error.WriteLine($"{entry.Level}: {entry.Message}") };
-        using var window = new GameWindow(new WindowOptions { Title = "sprite benchmark", Width = Width, Height = Height, VSync = false,
+        using var window = new GameWindow(new WindowOptions { Title = "sprite benchmark", Size = new WindowSize(Width, Height), VSync = false,
             TargetFrameRate = 0, Multisample = false }, log);
         if (!window.IsOpen)
         {
@@ -39,7 +39,7 @@ public static class SpriteBenchmark
         using var atlas = new PictureAtlas(log);
         using var painter = new FramePainter(atlas, fonts, log);
         atlas.Prepare(pictures);
-        var separate = pictures.Select(picture => Upload(SkiaPictureRasterizer.Rasterize(picture, picture.PixelWidth, picture.PixelHeight, log))).ToArray();
+        var separate = pictures.Select(picture => Upload(SkiaPictureRasterizer.Rasterize(picture, picture.PixelWidth, picture.PixelHeight, new List<string>()))).ToArray();
 
         Console.WriteLine($"{frames} frames measured after {WarmupFrames} warm-up frames, {Width}x{Height} window, no vsync; GL {Rlgl.GetVersion()}");
         Console.WriteLine("| sprites | path | mean frame ms | median ms | p95 ms | draw calls per frame | managed bytes per frame |");

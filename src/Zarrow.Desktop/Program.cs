@@ -1,5 +1,6 @@
 using Zarrow.Desktop.CommandLine;
 using Zarrow.Desktop.Running;
+using Zarrow.Game.Content.Scenes;
 
 namespace Zarrow.Desktop;
 
@@ -16,7 +17,7 @@ public static class Program
 
         if (options.ShowHelp)
         {
-            Console.WriteLine(CommandLineParser.Usage);
+            Console.WriteLine(CommandLineParser.Usage(GameScenes.Names()));
             return 0;
         }
 
@@ -33,7 +34,7 @@ public static class Program
     public static int RefuseArguments(string error)
     {
         Console.Error.WriteLine($"zarrow: {error}");
-        Console.Error.WriteLine(CommandLineParser.Usage);
+        Console.Error.WriteLine(CommandLineParser.Usage(GameScenes.Names()));
         return BadArguments;
     }
 }

@@ -7,7 +7,7 @@ using Zarrow.Platform.Headless;
 namespace Zarrow.Benchmarks.Battle;
 
 /// <summary>
-/// One frame of the real battle scene crowded with about 200 enemies of every kind, spawned through the pools
+/// One frame of the real battle scene crowded with 50, 200 or 800 enemies of every kind, spawned through the pools
 /// across the field: the walkers marching and swinging, the ranged kinds' projectiles in flight, the catapult
 /// throwing and the archer shooting with the bot holding the pointer. Enemies and castles are given hit points
 /// enough to last the whole run, so every measured frame is as crowded as the first. With
@@ -27,7 +27,7 @@ public class CrowdedBattleBenchmark
 
     private CatapultCombat catapult = null!;
 
-    [Params(200)]
+    [Params(50, 200, 800)]
     public int Enemies { get; set; }
 
     [Params(false, true)]
@@ -55,6 +55,9 @@ public class CrowdedBattleBenchmark
             $"{played.Count(sound => sound.ClipName == nameof(AudioManager.shootClip))} arrows shot, " +
             $"{played.Count(sound => sound.ClipName == nameof(AudioManager.stoneThrow))} stones thrown in the warm-up; " +
             $"boosts used: {string.Join(", ", CatapultAbilities.All.Select(ability => $"{CatapultAbilities.Key(ability)} {catapult.UsesOf(ability)}"))}");
+
+        // The measured frames play their sounds as the game does, without a record of every start.
+        runner.Runtime.Audio.UseBackend(new Zarrow.Platform.Audio.HeadlessAudioBackend(recordsPlays: false));
     }
 
     [GlobalCleanup]

@@ -1,3 +1,4 @@
+using Zarrow.Desktop.Windowing;
 using System.Globalization;
 
 namespace Zarrow.Desktop.CommandLine;
@@ -5,19 +6,28 @@ namespace Zarrow.Desktop.CommandLine;
 /// <summary>Reads the command line; anything it does not understand is an error with a usage message.</summary>
 public static class CommandLineParser
 {
-    public const string Usage = """
+    /// <summary>The usage message, naming the scenes the game has.</summary>
+    public static string Usage(IEnumerable<string> scenes) =>
+        UsageText.Replace(ScenesPlaceholder, string.Join(", ", scenes.Select(scene => $"\"{scene}\"")), StringComparison.Ordinal);
+
+    private const string ScenesPlaceholder = "{scenes}";
+
+    private const string UsageText = """
         Usage: zarrow [options]
           --data-dir DIR         keep saves and settings in DIR
           --windowed             open in a window
           --fullscreen           open full screen
-          --scene NAME           start in the named scene ("Boot", "Main Menu", "Zarrow GamePlay", "Gallery")
+          --size WxH             open the window at W by H pixels (e.g. 1024x768)
+          --scene NAME           start in the named scene: {scenes}
           --mode M --level L     start a battle of mode M (0-2), level L (0-14)
           --headless             run without a window, at a fixed 60 Hz step (needs --frames)
           --frames N             run N frames, then exit
           --screenshot FILE      after --frames N frames, save the window as a PNG and exit
           --report FILE          write a JSON summary of the run at exit
+          --audio-out FILE.wav   write the run's sound (48 kHz stereo 16-bit) to FILE.wav and its picture to FILE.png
           --autoplay             let the bot play
           --seed N               seed the random numbers, for repeatable runs
+          --clock TIME           start the game's UTC clock at TIME (ISO 8601, e.g. 2026-06-01T10:00:00Z)
           --export-modes         write the battle catalogue to GameModesData.json in the app data folder and exit
           --import-modes FILE    read the battle catalogue from FILE, check it, store it and exit
           --version              print the version and exit
@@ -67,10 +77,39 @@ public static class CommandLineParser
                 case "--version":
                     options = options with { ShowVersion = true };
                     break;
+                case "--size":
+                    if (!TryTakeValue(args, ref i, out var sizeText, out error))
+                    {
+                        return false;
+                    }
+
+                    if (!WindowSize.TryParse(sizeText, out var size))
+                    {
+                        error = $"--size needs WIDTHxHEIGHT between {WindowSize.Minimum} and {WindowSize.Maximum}, not '{sizeText}'.";
+                        return false;
+                    }
+
+                    options = options with { WindowSize = size };
+                    break;
+                case "--clock":
+                    if (!TryTakeValue(args, ref i, out var clockText, out error))
+                    {
+                        return false;
+                    }
+
+                    if (!TryParseUtc(clockText, out var clock))
+                    {
+                        error = $"--clock needs a UTC time in ISO 8601, such as 2026-06-01T10:00:00Z, not '{clockText}'.";
+                        return false;
+                    }
+
+                    options = options with { Clock = clock };
+                    break;
                 case "--data-dir":
                 case "--scene":
                 case "--screenshot":
                 case "--report":
+                case "--audio-out":
                 case "--import-modes":
                     if (!TryTakeValue(args, ref i, out var text, out error))
                     {
@@ -83,6 +122,7 @@ public static class CommandLineParser
                         "--scene" => options with { Scene = text },
                         "--screenshot" => options with { ScreenshotFile = text },
                         "--report" => options with { ReportFile = text },
+                        "--audio-out" => options with { AudioOutFile = text },
                         _ => options with { ImportModesFile = text },
                     };
                     break;
@@ -119,6 +159,26 @@ public static class CommandLineParser
         return Validate(options, out error);
     }
 
+    // A date and time with its zone (Z or an offset), taken to UTC; a time without a zone is refused, not guessed.
+    private static bool TryParseUtc(string text, out DateTime utc)
+    {
+        utc = default;
+        if (!DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment)
+            || !HasZone(text))
+        {
+            return false;
+        }
+
+        utc = moment.UtcDateTime;
+        return true;
+    }
+
+    private static bool HasZone(string text)
+    {
+        var time = text.IndexOf('T', StringComparison.Ordinal);
+        return time >= 0 && (text.EndsWith('Z') || text.EndsWith('z') || text.IndexOfAny(['+', '-'], time) >= 0);
+    }
+
     private static bool TryTakeValue(IReadOnlyList<string> args, ref int i, out string value, out string error)
     {
         if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
@@ -149,6 +209,10 @@ public static class CommandLineParser
         else if (options.ScreenshotFile is not null && options.Frames is null)
         {
             error = "--screenshot needs --frames N.";
+        }
+        else if (options.WindowSize is not null && options.Headless)
+        {
+            error = "--size sets the window; leave out --headless.";
         }
         else if (options.ScreenshotFile is not null && options.Headless)
         {

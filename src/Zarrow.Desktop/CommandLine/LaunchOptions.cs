@@ -1,3 +1,5 @@
+using Zarrow.Desktop.Windowing;
+
 namespace Zarrow.Desktop.CommandLine;
 
 /// <summary>What the command line asked for.</summary>
@@ -16,15 +18,24 @@ public sealed record LaunchOptions
 
     public bool Headless { get; init; }
 
+    /// <summary>The window's drawable size for --size WxH, or null for the default.</summary>
+    public WindowSize? WindowSize { get; init; }
+
     public int? Frames { get; init; }
 
     public string? ScreenshotFile { get; init; }
 
     public string? ReportFile { get; init; }
 
+    /// <summary>The WAV file the run's mix goes to, with its picture beside it as a PNG.</summary>
+    public string? AudioOutFile { get; init; }
+
     public bool Autoplay { get; init; }
 
     public int? Seed { get; init; }
+
+    /// <summary>The UTC time the game's clock reads at the start of the run (--clock); null for the system clock.</summary>
+    public DateTime? Clock { get; init; }
 
     public bool ExportModes { get; init; }
 

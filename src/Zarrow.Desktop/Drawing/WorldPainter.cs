@@ -72,6 +72,20 @@ public sealed class WorldPainter(PictureAtlas atlas, QuadBatch batch)
 
     private void DrawLine(LineRenderer line, in ScreenProjection projection)
     {
+        if (line.OutlineWidth > 0f)
+        {
+            strip.Clear();
+            for (var i = 0; i < line.PositionCount; i++)
+            {
+                var world = line.GetWorldPosition(i);
+                var fraction = line.FractionOf(i);
+                strip.Add(projection.WorldToWindow(new Vector2(world.X, world.Y)),
+                    (line.GetWidth(fraction) + 2f * line.OutlineWidth) * projection.PixelsPerUnit, QuadBatch.ToBytes(line.GetOutlineColor(fraction)));
+            }
+
+            strip.Draw(batch, atlas.White);
+        }
+
         strip.Clear();
         for (var i = 0; i < line.PositionCount; i++)
         {

@@ -2,30 +2,44 @@ using Raylib_cs;
 
 namespace Zarrow.Desktop.Pictures;
 
-/// <summary>One square atlas texture on the GPU, filled shelf by shelf as pictures arrive.</summary>
+/// <summary>
+/// One atlas texture on the GPU. A page packed ahead is uploaded once from pixels composed on the CPU, sized to
+/// what it holds; a page for pictures first seen later starts empty and takes them shelf by shelf.
+/// </summary>
 public sealed class AtlasPage : IDisposable
 {
-    public AtlasPage(int size)
+    private readonly ShelfPacker? packer;
+
+    private AtlasPage(int width, int height, Texture2D texture, ShelfPacker? packer)
     {
-        Size = size;
-        Packer = new ShelfPacker(size, size);
-        var blank = Raylib.GenImageColor(size, size, new Raylib_cs.Color(0, 0, 0, 0));
-        Texture = Raylib.LoadTextureFromImage(blank);
-        Raylib.UnloadImage(blank);
+        Width = width;
+        Height = height;
+        Texture = texture;
+        this.packer = packer;
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(Texture, TextureWrap.Clamp);
     }
 
-    public int Size { get; }
+    public int Width { get; }
 
-    public ShelfPacker Packer { get; }
+    public int Height { get; }
 
     public Texture2D Texture { get; private set; }
 
-    /// <summary>Finds room for a padded block and copies it in; false when the page is full.</summary>
+    /// <summary>A finished page: the straight-alpha RGBA pixels, row by row from the top, go to the GPU and are not kept.</summary>
+    public static AtlasPage Upload(int width, int height, byte[] pixels) =>
+        new(width, height, LoadTexture(width, height, pixels), packer: null);
+
+    /// <summary>A transparent page that pictures are added to one at a time.</summary>
+    public static AtlasPage Growing(int width, int height) =>
+        new(width, height, LoadTexture(width, height, new byte[width * height * 4]), new ShelfPacker(width, height));
+
+    /// <summary>Finds room for a padded block and copies it in; false when the page is full or was packed ahead.</summary>
     public bool TryAdd(RasterPicture block, out int x, out int y)
     {
-        if (!Packer.TryPlace(block.Width, block.Height, out x, out y))
+        x = 0;
+        y = 0;
+        if (packer is null || !packer.TryPlace(block.Width, block.Height, out x, out y))
         {
             return false;
         }
@@ -40,6 +54,15 @@ public sealed class AtlasPage : IDisposable
         {
             Raylib.UnloadTexture(Texture);
             Texture = default;
+        }
+    }
+
+    private static unsafe Texture2D LoadTexture(int width, int height, byte[] pixels)
+    {
+        fixed (byte* data = pixels)
+        {
+            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            return Raylib.LoadTextureFromImage(image);
         }
     }
 }

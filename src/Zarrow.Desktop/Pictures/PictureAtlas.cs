@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime;
 using Zarrow.Platform.Diagnostics;
 using Zarrow.Platform.Rendering;
 
@@ -6,9 +7,12 @@ namespace Zarrow.Desktop.Pictures;
 
 /// <summary>
 /// Every picture drawn so far, rasterised once and packed into shared atlas pages, so sprites of one page draw
-/// in one batch. A picture is rasterised the first time it is asked for; pictures are told apart by reference.
-/// Each page starts with a white block (plain rectangles, lines and trails sample it, so they join the sprites'
-/// batch) and the first page holds a soft round dot for particles without a picture.
+/// in one batch. Pictures are told apart by reference. <see cref="Prepare"/> makes a whole scene's pictures
+/// ready at once: drawn on every core (or read from the disk cache), packed tallest first, and uploaded as
+/// pages cut to what they hold; the CPU copies are dropped once uploaded. A picture first asked for later is
+/// rasterised then and goes to a page kept for such late ones. The first prepared page holds a white block
+/// (plain rectangles, lines and trails sample it, so they join the sprites' batch) and a soft round dot for
+/// particles without a picture.
 /// </summary>
 public sealed class PictureAtlas : IDisposable
 {
@@ -16,40 +20,140 @@ public sealed class PictureAtlas : IDisposable
     public const int Padding = 2;
     private const int WhiteSize = 8;
     private const int DotSize = 64;
+    private const int LatePageSize = 1024;
+    private const int MaxPictureSide = PageSize - Padding * 2;
 
     private readonly Dictionary<Picture, AtlasRegion> regions = new(ReferenceEqualityComparer.Instance);
     private readonly List<AtlasPage> pages = new();
     private readonly Logger log;
+    private readonly PictureCache? cache;
+    private readonly Picture softDotPicture = CreateSoftDot();
+    private AtlasRegion white;
+    private AtlasPage? latePage;
+    private bool started;
 
-    public PictureAtlas(Logger log)
+    /// <param name="cache">Where rasterised pictures are kept between runs; none draws every picture every run.</param>
+    public PictureAtlas(Logger log, PictureCache? cache = null)
     {
         this.log = log;
-        AddPage();
-        SoftDot = Add(CreateSoftDot());
+        this.cache = cache;
     }
 
     /// <summary>A white region of the first page: tinted, it draws plain colour.</summary>
-    public AtlasRegion White { get; private set; }
+    public AtlasRegion White
+    {
+        get
+        {
+            EnsureStarted();
+            return white;
+        }
+    }
 
     /// <summary>A round dot fading out to its edge, for particles.</summary>
-    public AtlasRegion SoftDot { get; }
+    public AtlasRegion SoftDot => Get(softDotPicture);
 
     public int Count => regions.Count;
 
     public IReadOnlyList<AtlasPage> Pages => pages;
 
+    /// <summary>Pictures read from the disk cache rather than drawn, over the run.</summary>
+    public int CachedCount { get; private set; }
+
     /// <summary>The region of a picture, rasterising and packing it on first sight.</summary>
-    public AtlasRegion Get(Picture picture) => regions.TryGetValue(picture, out var region) ? region : Add(picture);
+    public AtlasRegion Get(Picture picture)
+    {
+        if (regions.TryGetValue(picture, out var region))
+        {
+            return region;
+        }
+
+        EnsureStarted();
+        return regions.TryGetValue(picture, out region) ? region : AddLate(picture);
+    }
 
     public bool Contains(Picture picture) => regions.ContainsKey(picture);
 
-    /// <summary>Rasterises pictures ahead of their first draw, so the first frames do not stall on them.</summary>
-    public void Prepare(IEnumerable<Picture> pictures)
+    /// <summary>Makes pictures ready ahead of their first draw, all at once, so the first frames do not stall on them.</summary>
+    public void Prepare(IEnumerable<Picture> pictures) => Finish(Begin(pictures));
+
+    /// <summary>
+    /// Starts making pictures ready on worker threads and returns at once; the main thread may go on (but not
+    /// draw) until <see cref="Finish"/>. The pictures must not change meanwhile.
+    /// </summary>
+    public PictureBatch Begin(IEnumerable<Picture> pictures)
     {
+        var wanted = new List<Picture>();
+        var seen = new HashSet<Picture>(ReferenceEqualityComparer.Instance);
+        if (!started)
+        {
+            wanted.Add(softDotPicture);
+            seen.Add(softDotPicture);
+        }
+
         foreach (var picture in pictures)
         {
-            Get(picture);
+            if (!regions.ContainsKey(picture) && seen.Add(picture))
+            {
+                wanted.Add(picture);
+            }
         }
+
+        var blocks = wanted.Select(picture => PictureBaker.BlockSize(picture, MaxPictureSide, Padding)).ToList();
+        var whiteBlock = started ? -1 : blocks.Count;
+        if (!started)
+        {
+            blocks.Add((WhiteSize, WhiteSize));
+        }
+
+        var plan = AtlasLayout.Pack(blocks, PageSize, PageSize);
+        var pagePixels = plan.PageSizes.Select(size => new byte[size.Width * size.Height * 4]).ToArray();
+        if (whiteBlock >= 0)
+        {
+            var placement = plan.Placements[whiteBlock];
+            FillWhite(pagePixels[placement.Page], plan.PageSizes[placement.Page].Width, placement);
+        }
+
+        var cacheToUse = cache;
+        var work = Task.Run(() => PictureBaker.Bake(wanted, MaxPictureSide, Padding, cacheToUse, (index, block) =>
+        {
+            var placement = plan.Placements[index];
+            Copy(block, pagePixels[placement.Page], plan.PageSizes[placement.Page].Width, placement);
+        }));
+        started = true;
+        return new PictureBatch(wanted, plan, pagePixels, whiteBlock, work);
+    }
+
+    /// <summary>Waits for the batch, uploads its pages and drops their pixels from memory.</summary>
+    public void Finish(PictureBatch batch)
+    {
+        var baked = batch.Work.GetAwaiter().GetResult();
+        Report(baked);
+        var plan = batch.Plan;
+        var firstPage = pages.Count;
+        for (var page = 0; page < plan.PageSizes.Count; page++)
+        {
+            var (width, height) = plan.PageSizes[page];
+            pages.Add(AtlasPage.Upload(width, height, batch.PagePixels[page]));
+            batch.PagePixels[page] = [];
+        }
+
+        for (var i = 0; i < baked.Length; i++)
+        {
+            var placement = plan.Placements[i];
+            var picture = batch.Pictures[i];
+            regions[picture] = RegionOf(pages[firstPage + placement.Page], placement.X + Padding, placement.Y + Padding, baked[i].Width, baked[i].Height, picture.Pivot);
+        }
+
+        if (batch.WhiteBlock >= 0)
+        {
+            // Sample well inside the block, so filtering never reaches its neighbours.
+            var placement = plan.Placements[batch.WhiteBlock];
+            white = RegionOf(pages[firstPage + placement.Page], placement.X + WhiteSize / 2f - 0.5f, placement.Y + WhiteSize / 2f - 0.5f, 1, 1, new Vector2(0.5f, 0.5f));
+        }
+
+        // The pages' pixels and the blocks were big and short-lived: give their memory back now.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect();
     }
 
     public void Dispose()
@@ -61,52 +165,99 @@ public sealed class PictureAtlas : IDisposable
 
         pages.Clear();
         regions.Clear();
+        latePage = null;
     }
 
-    private AtlasRegion Add(Picture picture)
+    private void EnsureStarted()
     {
-        // A picture larger than a page is rasterised smaller, keeping its shape.
-        var limit = PageSize - Padding * 2 - WhiteSize;
-        var shrink = MathF.Min(1f, limit / (float)Math.Max(picture.PixelWidth, picture.PixelHeight));
-        var width = Math.Max(1, (int)MathF.Round(picture.PixelWidth * shrink));
-        var height = Math.Max(1, (int)MathF.Round(picture.PixelHeight * shrink));
-        var raster = SkiaPictureRasterizer.Rasterize(picture, width, height, log);
-        AlphaBleed.Apply(raster);
-        var block = EdgeExtrusion.Pad(raster, Padding);
-
-        var page = pages[^1];
-        if (!page.TryAdd(block, out var x, out var y))
+        if (!started)
         {
-            page = AddPage();
-            page.TryAdd(block, out x, out y);
+            Prepare([]);
+        }
+    }
+
+    private AtlasRegion AddLate(Picture picture)
+    {
+        var baked = PictureBaker.BakeOne(picture, MaxPictureSide, Padding, cache);
+        Report([baked]);
+        var block = baked.Block;
+        int x;
+        int y;
+        AtlasPage page;
+        if (block.Width > LatePageSize || block.Height > LatePageSize)
+        {
+            page = AtlasPage.Upload(block.Width, block.Height, block.Pixels);
+            pages.Add(page);
+            (x, y) = (0, 0);
+        }
+        else
+        {
+            if (latePage is null || !latePage.TryAdd(block, out x, out y))
+            {
+                latePage = AtlasPage.Growing(LatePageSize, LatePageSize);
+                pages.Add(latePage);
+                latePage.TryAdd(block, out x, out y);
+            }
+
+            page = latePage;
         }
 
-        var region = RegionOf(page, x + Padding, y + Padding, width, height, picture.Pivot);
+        var region = RegionOf(page, x + Padding, y + Padding, baked.Width, baked.Height, picture.Pivot);
         regions[picture] = region;
         return region;
     }
 
-    private AtlasPage AddPage()
+    private void Report(IReadOnlyList<BakedPicture> baked)
     {
-        var page = new AtlasPage(PageSize);
-        pages.Add(page);
-        if (pages.Count == 1)
+        var broken = 0;
+        var unwritten = 0;
+        foreach (var picture in baked)
         {
-            var white = new RasterPicture(WhiteSize, WhiteSize, Enumerable.Repeat((byte)255, WhiteSize * WhiteSize * 4).ToArray());
-            page.TryAdd(white, out var x, out var y);
+            foreach (var problem in picture.Problems)
+            {
+                log.Warning(problem);
+            }
 
-            // Sample well inside the block, so filtering never reaches its neighbours.
-            White = RegionOf(page, x + WhiteSize / 2f - 0.5f, y + WhiteSize / 2f - 0.5f, 1, 1, new Vector2(0.5f, 0.5f));
+            CachedCount += picture.FromCache ? 1 : 0;
+            broken += picture.CacheBroken ? 1 : 0;
+            unwritten += picture.CacheWriteFailed ? 1 : 0;
         }
 
-        return page;
+        if (cache is null)
+        {
+            return;
+        }
+
+        if (broken > 0)
+        {
+            log.Warning($"{broken} pictures in the cache {cache.Folder} could not be read; they were drawn again.");
+        }
+
+        if (unwritten > 0)
+        {
+            log.Warning($"{unwritten} pictures could not be kept in the cache {cache.Folder}; they will be drawn again next time.");
+        }
     }
 
-    private static AtlasRegion RegionOf(AtlasPage page, float x, float y, float width, float height, Vector2 pivot)
+    private static void Copy(RasterPicture block, byte[] page, int pageWidth, AtlasPlacement placement)
     {
-        float size = page.Size;
-        return new AtlasRegion(page.Texture.Id, x / size, y / size, (x + width) / size, (y + height) / size, pivot);
+        var rowBytes = block.Width * 4;
+        for (var row = 0; row < block.Height; row++)
+        {
+            Buffer.BlockCopy(block.Pixels, row * rowBytes, page, ((placement.Y + row) * pageWidth + placement.X) * 4, rowBytes);
+        }
     }
+
+    private static void FillWhite(byte[] page, int pageWidth, AtlasPlacement placement)
+    {
+        for (var row = 0; row < WhiteSize; row++)
+        {
+            page.AsSpan(((placement.Y + row) * pageWidth + placement.X) * 4, WhiteSize * 4).Fill(255);
+        }
+    }
+
+    private static AtlasRegion RegionOf(AtlasPage page, float x, float y, float width, float height, Vector2 pivot) =>
+        new(page.Texture.Id, x / page.Width, y / page.Height, (x + width) / page.Width, (y + height) / page.Height, pivot);
 
     private static Picture CreateSoftDot()
     {

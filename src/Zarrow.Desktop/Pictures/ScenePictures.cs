@@ -5,20 +5,27 @@ using Zarrow.Platform.UI;
 
 namespace Zarrow.Desktop.Pictures;
 
-/// <summary>The pictures a scene is known to use before it draws: the run's picture libraries and every picture on its sprites and images.</summary>
+/// <summary>
+/// The pictures a scene is known to use before it draws: every picture on its sprites and images, and the run's
+/// picture libraries but for their big pictures (the backgrounds of other levels), which would fill the atlas
+/// with what the scene never shows; those are drawn when first shown.
+/// </summary>
 public static class ScenePictures
 {
+    /// <summary>Library pictures of more pixels than this are left until a scene shows them.</summary>
+    public const int MaxLibraryPixels = 1024 * 1024;
+
     public static List<Picture> Collect(Runtime runtime)
     {
         var pictures = new List<Picture>();
         if (runtime.Assets.Get<PictureLibrary>() is { } library)
         {
-            pictures.AddRange(library.Pictures);
+            AddSmall(pictures, library.Pictures);
         }
 
         if (runtime.Assets.Get<GamePictures>() is { } game)
         {
-            pictures.AddRange(game.Library.Pictures);
+            AddSmall(pictures, game.Library.Pictures);
         }
 
         var sprites = new List<SpriteRenderer>();
@@ -42,5 +49,16 @@ public static class ScenePictures
         }
 
         return pictures;
+    }
+
+    private static void AddSmall(List<Picture> pictures, IEnumerable<Picture> library)
+    {
+        foreach (var picture in library)
+        {
+            if ((long)picture.PixelWidth * picture.PixelHeight <= MaxLibraryPixels)
+            {
+                pictures.Add(picture);
+            }
+        }
     }
 }

@@ -16,6 +16,9 @@ public sealed class ShelfPacker(int pageWidth, int pageHeight)
     /// <summary>Height actually used so far, for trimming the page texture.</summary>
     public int UsedHeight => nextShelfY;
 
+    /// <summary>Width of the widest shelf so far, for trimming the page texture.</summary>
+    public int UsedWidth { get; private set; }
+
     public bool TryPlace(int width, int height, out int x, out int y)
     {
         x = 0;
@@ -33,6 +36,7 @@ public sealed class ShelfPacker(int pageWidth, int pageHeight)
                 x = usedWidth;
                 y = shelfY;
                 shelves[i] = (shelfY, shelfHeight, usedWidth + width);
+                UsedWidth = Math.Max(UsedWidth, usedWidth + width);
                 return true;
             }
         }
@@ -45,6 +49,7 @@ public sealed class ShelfPacker(int pageWidth, int pageHeight)
         y = nextShelfY;
         shelves.Add((nextShelfY, height, width));
         nextShelfY += height;
+        UsedWidth = Math.Max(UsedWidth, width);
         return true;
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using SkiaSharp;
-using Zarrow.Platform.Diagnostics;
 using Zarrow.Platform.Rendering;
 
 namespace Zarrow.Desktop.Pictures;
@@ -11,9 +10,10 @@ public static class SkiaPictureRasterizer
     /// <summary>
     /// Paints <paramref name="picture"/>'s recipe stretched to <paramref name="pixelWidth"/> x <paramref name="pixelHeight"/>.
     /// Recipes are in picture pixels with y up; the result's first row is the picture's top. A shape Skia cannot
-    /// paint is skipped with a warning, so a bad recipe still gives a picture.
+    /// paint is skipped and a line saying so added to <paramref name="problems"/>, so a bad recipe still gives a
+    /// picture. Safe to call on several threads at once.
     /// </summary>
-    public static RasterPicture Rasterize(Picture picture, int pixelWidth, int pixelHeight, Logger log)
+    public static RasterPicture Rasterize(Picture picture, int pixelWidth, int pixelHeight, ICollection<string> problems)
     {
         pixelWidth = Math.Max(1, pixelWidth);
         pixelHeight = Math.Max(1, pixelHeight);
@@ -33,7 +33,7 @@ public static class SkiaPictureRasterizer
                 }
                 catch (Exception exception)
                 {
-                    log.Warning($"Picture '{picture.Name}' has a shape that cannot be drawn ({exception.Message}); it is left out.");
+                    problems.Add($"Picture '{picture.Name}' has a shape that cannot be drawn ({exception.Message}); it is left out.");
                 }
             }
         }

@@ -1,6 +1,9 @@
+using Zarrow.Desktop.Audio;
 using Zarrow.Desktop.CommandLine;
 using Zarrow.Desktop.Windowing;
 using Zarrow.Game.Content.Catalogue;
+using Zarrow.Game.Content.Scenes;
+using Zarrow.Game.Content.Sounds;
 using Zarrow.Game.Session;
 using Zarrow.Platform.Audio;
 using Zarrow.Platform.Diagnostics;
@@ -18,9 +21,14 @@ public static class GameLauncher
 {
     public static int Run(LaunchOptions options, Action<LogEntry>? logSink = null)
     {
-        if (options.ReportFile is { } reportFile && ReportFileProblem(reportFile) is { } reportProblem)
+        if (options.ReportFile is { } reportFile && OutputFileProblem("--report", reportFile) is { } reportProblem)
         {
             return Program.RefuseArguments(reportProblem);
+        }
+
+        if (options.AudioOutFile is { } audioFile && OutputFileProblem("--audio-out", audioFile) is { } audioProblem)
+        {
+            return Program.RefuseArguments(audioProblem);
         }
 
         var log = new Logger { Sink = logSink ?? ConsoleLog.Write };
@@ -35,6 +43,7 @@ public static class GameLauncher
             ReportFile = options.ReportFile,
             Log = log,
             Host = options.Headless ? new RecordingAppHost() : new DesktopAppHost(log),
+            Clock = options.Clock is { } start ? new ShiftedClock(start) : null,
             Version = typeof(GameLauncher).Assembly.GetName().Version?.ToString(3) ?? "0.1.0",
         };
         using var session = new GameSession(sessionOptions);
@@ -57,29 +66,82 @@ public static class GameLauncher
         }
 
         int frames;
+        WavFileSink? recording = null;
+        if (options.AudioOutFile is { } wavFile && !TryOpenRecording(wavFile, out recording, out var openProblem))
+        {
+            return Program.RefuseArguments(openProblem);
+        }
+
         if (options.Headless)
         {
-            session.Runtime.Audio.UseBackend(new HeadlessAudioBackend(recordsPlays: false));
-            frames = session.RunHeadless(options.Frames ?? 0);
+            if (recording is null)
+            {
+                session.Runtime.Audio.UseBackend(new HeadlessAudioBackend(recordsPlays: false));
+                frames = session.RunHeadless(options.Frames ?? 0);
+            }
+            else
+            {
+                var mix = new MixingAudioBackend([recording], SoundLibrary.MixGain);
+                session.Runtime.Audio.UseBackend(mix);
+                frames = session.RunHeadless(options.Frames ?? 0);
+                AudioReport.Set(RunReport.Of(session.Runtime), mix.Statistics);
+                session.Runtime.Audio.UseBackend(new HeadlessAudioBackend(recordsPlays: false));
+            }
         }
         else
         {
-            frames = WindowedLoop.Run(session, options.Fullscreen, options.Frames, options.ScreenshotFile, options.Autoplay);
+            frames = WindowedLoop.Run(session, options.Fullscreen, options.Frames, options.ScreenshotFile, options.Autoplay, options.WindowSize, recording);
+        }
+
+        if (recording is not null)
+        {
+            FinishRecording(recording, log);
         }
 
         return session.Finish(frames);
     }
 
-    // The report is written at the end of the run: a path that cannot take it is refused before the run starts.
-    private static string? ReportFileProblem(string reportFile)
+    private static bool TryOpenRecording(string file, out WavFileSink? recording, out string problem)
     {
-        var fullPath = Path.GetFullPath(reportFile);
+        problem = string.Empty;
+        try
+        {
+            recording = new WavFileSink(file);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            recording = null;
+            problem = $"--audio-out {file} cannot be written: {exception.Message}";
+            return false;
+        }
+    }
+
+    // Closes the WAV and draws its picture beside it, FILE.png for FILE.wav.
+    private static void FinishRecording(WavFileSink recording, Logger log)
+    {
+        recording.Dispose();
+        var picture = Path.ChangeExtension(recording.Path, ".png");
+        if (AudioPicture.Write(recording.Path, picture, AudioMixer.SampleRate, out var problem))
+        {
+            log.Info($"The run's sound is in {recording.Path}, its picture in {picture}.");
+        }
+        else
+        {
+            log.Warning($"The picture of the run's sound could not be drawn: {problem}");
+        }
+    }
+
+    // Output files are written during or at the end of the run: a path that cannot take one is refused before it starts.
+    private static string? OutputFileProblem(string option, string file)
+    {
+        var fullPath = Path.GetFullPath(file);
         if (Directory.Exists(fullPath))
         {
-            return $"--report {reportFile} is a folder; give the path of a file.";
+            return $"{option} {file} is a folder; give the path of a file.";
         }
 
         var folder = Path.GetDirectoryName(fullPath);
-        return folder is null || Directory.Exists(folder) ? null : $"--report {reportFile}: the folder {folder} does not exist.";
+        return folder is null || Directory.Exists(folder) ? null : $"{option} {file}: the folder {folder} does not exist.";
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Zarrow.Desktop.Audio;
 using Zarrow.Desktop.Drawing;
@@ -6,6 +7,7 @@ using Zarrow.Desktop.Pictures;
 using Zarrow.Desktop.Text;
 using Zarrow.Desktop.Windowing;
 using Zarrow.Game.Content.Scenes;
+using Zarrow.Game.Content.Sounds;
 using Zarrow.Game.Session;
 using Zarrow.Platform.Audio;
 using Zarrow.Platform.Core;
@@ -20,16 +22,20 @@ namespace Zarrow.Desktop.Running;
 /// </summary>
 public static class WindowedLoop
 {
+    private const string PictureCacheFolder = "cache";
+
     /// <param name="frames">Frames to run before exiting, or null to run until closed; counted runs step a fixed 1/60 s.</param>
     /// <param name="autoplay">The bot holds the pointer; the mouse is not read.</param>
     /// <returns>How many frames ran.</returns>
-    public static int Run(GameSession session, bool? fullscreen, int? frames, string? screenshotFile, bool autoplay = false)
+    /// <param name="recording">Where the mix is also written, if anywhere.</param>
+    public static int Run(GameSession session, bool? fullscreen, int? frames, string? screenshotFile, bool autoplay = false, WindowSize? size = null, IAudioSink? recording = null)
     {
         var runtime = session.Runtime;
         var log = runtime.Log;
         var options = new WindowOptions
         {
-            Fullscreen = FullscreenPreference.Resolve(fullscreen, runtime.Prefs),
+            Size = size ?? WindowOptions.DefaultSize,
+            Fullscreen = size is null && FullscreenPreference.Resolve(fullscreen, runtime.Prefs),
             TargetFrameRate = runtime.App.TargetFrameRate,
         };
         using var window = new GameWindow(options, log);
@@ -39,18 +45,35 @@ public static class WindowedLoop
         }
 
         using var device = AudioDevice.Open();
-        using var audio = new RaylibAudioBackend(device);
-        runtime.Audio.UseBackend(audio);
-        using var fonts = FontSet.LoadSystemFonts();
-        using var atlas = new PictureAtlas(log);
-        using var painter = new FramePainter(atlas, fonts, log);
+        using var speakers = device.IsOpen ? new DeviceAudioSink(device) : null;
+        if (speakers is null)
+        {
+            runtime.Audio.UseBackend(new HeadlessAudioBackend(deviceAvailable: false, recordsPlays: false));
+        }
+
+        IAudioSink?[] sinks = [speakers, recording];
+        var mix = sinks.Any(sink => sink is not null) ? new MixingAudioBackend(sinks.OfType<IAudioSink>().ToArray(), SoundLibrary.MixGain) : null;
+        if (mix is not null)
+        {
+            runtime.Audio.UseBackend(mix);
+        }
+
+        var pictureCache = runtime.Folders.IsInMemory ? null : PictureCache.Open(Path.Join(runtime.Folders.PersistentDataPath, PictureCacheFolder));
+        using var atlas = new PictureAtlas(log, pictureCache);
         var input = new InputPump(readsPointer: !autoplay);
 
         UpdateScreen(runtime, window);
         runtime.App.Fullscreen = window.IsFullscreen;
         var ran = 0;
-        Scene? preparedScene = null;
-        if (session.Start())
+        var firstFrameSeconds = 0.0;
+        var started = session.Start();
+
+        // The start scene's pictures are drawn on the other cores while the fonts load and the first frame runs.
+        var firstPictures = started ? atlas.Begin(ScenePictures.Collect(runtime)) : null;
+        var preparedScene = runtime.ActiveScene;
+        using var fonts = FontSet.LoadSystemFonts();
+        using var painter = new FramePainter(atlas, fonts, log);
+        if (started)
         {
             while (!window.CloseRequested && !runtime.App.QuitRequested)
             {
@@ -71,6 +94,12 @@ public static class WindowedLoop
                 window.SetTargetFrameRate(runtime.App.TargetFrameRate);
                 runtime.Step(frames is null ? Raylib.GetFrameTime() : HeadlessRunner.DefaultFrameDelta);
                 ran++;
+                if (firstPictures is not null)
+                {
+                    atlas.Finish(firstPictures);
+                    firstPictures = null;
+                }
+
                 if (!ReferenceEquals(preparedScene, runtime.ActiveScene))
                 {
                     preparedScene = runtime.ActiveScene;
@@ -86,6 +115,11 @@ public static class WindowedLoop
                 }
 
                 GameWindow.EndFrame();
+                if (ran == 1)
+                {
+                    firstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+                }
+
                 if (last)
                 {
                     break;
@@ -97,6 +131,14 @@ public static class WindowedLoop
         report.Set("drawCalls", painter.Counter.DrawCalls);
         report.Set("atlasPages", atlas.Pages.Count);
         report.Set("atlasPictures", atlas.Count);
+        report.Set("atlasPicturesFromCache", atlas.CachedCount);
+        report.Set("firstFrameSeconds", Math.Round(firstFrameSeconds, 3));
+        report.Set("peakMemoryMiB", Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024));
+        if (mix is not null)
+        {
+            AudioReport.Set(report, mix.Statistics);
+        }
+
         runtime.Audio.UseBackend(new HeadlessAudioBackend(recordsPlays: false));
         return ran;
     }

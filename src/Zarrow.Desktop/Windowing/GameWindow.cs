@@ -6,9 +6,6 @@ namespace Zarrow.Desktop.Windowing;
 /// <summary>The one native window: opening, the frame's begin and end, borderless fullscreen and closing.</summary>
 public sealed class GameWindow : IDisposable
 {
-    private const int MinimumWidth = 320;
-    private const int MinimumHeight = 180;
-
     private int targetFrameRate = int.MinValue;
 
     /// <summary>Opens the window; when no display can be had, logs why as an error and stays closed.</summary>
@@ -34,7 +31,7 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.Width, options.Height, options.Title);
+        WindowOpeningWatch.During(log, () => Raylib.InitWindow(options.Size.Width, options.Size.Height, options.Title));
         IsOpen = Raylib.IsWindowReady();
         if (!IsOpen)
         {
@@ -42,7 +39,7 @@ public sealed class GameWindow : IDisposable
             return;
         }
 
-        Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
+        Raylib.SetWindowMinSize(WindowSize.Minimum.Width, WindowSize.Minimum.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
         SetTargetFrameRate(options.TargetFrameRate);
         if (options.Fullscreen)

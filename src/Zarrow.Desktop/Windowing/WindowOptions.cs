@@ -3,9 +3,9 @@ namespace Zarrow.Desktop.Windowing;
 /// <summary>How the game window opens.</summary>
 public sealed record WindowOptions
 {
-    public int Width { get; init; } = 1280;
+    public static readonly WindowSize DefaultSize = new(1280, 720);
 
-    public int Height { get; init; } = 720;
+    public WindowSize Size { get; init; } = DefaultSize;
 
     public string Title { get; init; } = "Zarrow";
 

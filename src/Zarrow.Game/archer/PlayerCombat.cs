@@ -5,6 +5,7 @@ using Zarrow.Platform.Physics;
 using Zarrow.Platform.Rendering;
 using Zarrow.Platform.SceneGraph;
 using Zarrow.Platform.Tweening;
+using Zarrow.Platform.UI;
 
 /// <summary>
 /// The archer. While the pointer is held it aims by the pointer's height relative to the bow, draws the
@@ -16,6 +17,12 @@ public sealed class PlayerCombat : Component
 {
     private const string ENEMY_TAG = "Enemy";
     private const float AIM_DEAD_ZONE = 0.04f;
+
+    /// <summary>
+    /// The pointer's height is read in steps of 1/AIM_STEPS of half the screen, far finer than a pixel, so the same
+    /// gesture gives the same shot in a window of any pixel size (the division's last-bit noise is rounded away).
+    /// </summary>
+    public const int AIM_STEPS = 65536;
     private const float MAX_UPWARD_BIAS_ANGLE = 45f;
     private const float HORIZONTAL_STRETCH = 0.2f;
     private const float UPWARD_BIAS = 0.5f;
@@ -95,6 +102,12 @@ public sealed class PlayerCombat : Component
 
     /// <summary>Shoot ricochet arrows instead of plain ones; off at the start of every battle, toggled by Tab.</summary>
     public bool useRicochetArrow;
+
+    /// <summary>
+    /// World height where the drawn path ends and the marker sits: the ground the enemies walk on. The path is cut
+    /// where it comes down through it; negative infinity draws all <see cref="linePoints"/>.
+    /// </summary>
+    public float landingHeight = float.NegativeInfinity;
 
     public PlayerCombat()
     {
@@ -189,7 +202,15 @@ public sealed class PlayerCombat : Component
             }
 
             velocity.Y -= fall;
-            point += velocity * timeStep;
+            var next = point + velocity * timeStep;
+            if (point.Y >= landingHeight && next.Y < landingHeight)
+            {
+                point = Vector2.Lerp(point, next, (point.Y - landingHeight) / (point.Y - next.Y));
+                EndPathAt(i + 1, point);
+                break;
+            }
+
+            point = next;
         }
 
         if (landingMarkerInstance.Exists())
@@ -197,6 +218,18 @@ public sealed class PlayerCombat : Component
             landingMarkerInstance.SetActive(true);
             landingMarkerInstance.Transform.Position = new Vector3(point, 0f);
         }
+    }
+
+    // The path comes down on the ground after point index - 1: it ends there, on the ground.
+    private void EndPathAt(int index, Vector2 landing)
+    {
+        if (!aimLine.Exists())
+        {
+            return;
+        }
+
+        aimLine.PositionCount = index + 1;
+        aimLine.SetPosition(index, new Vector3(landing, 0f));
     }
 
     /// <summary>
@@ -367,7 +400,7 @@ public sealed class PlayerCombat : Component
         if (isManuallyAiming)
         {
             DrawTrajectory();
-            if (GameInput.PointerHeld && fireCooldown <= 0f)
+            if (AimingPointerHeld && fireCooldown <= 0f)
             {
                 FireArrow();
                 fireCooldown = fireRate;
@@ -408,9 +441,12 @@ public sealed class PlayerCombat : Component
         line.ColorGradient.SetKeys(colors, alphas);
     }
 
+    // A press that began on the interface (a button, a panel's veil) belongs to it and never aims.
+    private bool AimingPointerHeld => GameInput.PointerHeld && !UISystem.Of(Runtime).PressBelongsToInterface;
+
     private void HandleAimingInput()
     {
-        if (!GameInput.PointerHeld)
+        if (!AimingPointerHeld)
         {
             isManuallyAiming = false;
             return;
@@ -421,6 +457,8 @@ public sealed class PlayerCombat : Component
         {
             height = 0f;
         }
+
+        height = MathF.Round(height * AIM_STEPS) / AIM_STEPS;
 
         var angle = Math.Clamp(aimClampAngle * height, -aimClampAngle, aimClampAngle) * (MathF.PI / 180f);
         aimDirection = new Vector2(MathF.Cos(angle), MathF.Sin(angle));

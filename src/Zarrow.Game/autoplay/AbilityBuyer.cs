@@ -37,7 +37,7 @@ public sealed class AbilityBuyer : Component
 
     protected override void OnUpdate()
     {
-        if (Runtime.Time.Time < nextPress || GameManager.Instance is { isGamePaused: true })
+        if (Runtime.Time.Time < nextPress || GameManager.IsBattlePaused)
         {
             return;
         }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zarrow.Platform.Rendering;
+using Zarrow.Game.Content.Scenes;
 using Zarrow.Platform.SceneGraph;
 
 namespace Zarrow.Game.Autoplay;
@@ -10,18 +11,22 @@ namespace Zarrow.Game.Autoplay;
 /// height whose path comes down on the nearest enemy it can reach, and lets go when no enemy is on the field. It
 /// remembers the path it saw at its lowest aim, relative to the bow, and passes over enemies that path overshoots.
 /// It never touches game state; it only moves the pointer for the next frame, and leaves it alone while the battle is
-/// paused.
+/// paused. It keeps its aim in the archer's own steps of half the screen height and looks only at the battle
+/// field, never at pixels, so it plays the same battle headless and in a window of any size.
 /// </summary>
 public sealed class AutoplayBot : Component
 {
     /// <summary>How far ahead of the target (toward the castle) it aims, since walkers keep walking during the flight.</summary>
     public float lead = 0.4f;
 
-    /// <summary>Screen pixels the pointer moves per world unit of miss, each frame.</summary>
-    public float correctionPerUnit = 18f;
+    /// <summary>How far the aim moves per world unit of miss, each frame, in half screen heights.</summary>
+    public float correctionPerUnit = 0.033f;
 
-    /// <summary>Largest pointer move in one frame, in screen pixels.</summary>
-    public float maxStep = 24f;
+    /// <summary>Largest aim move in one frame, in half screen heights.</summary>
+    public float maxStep = 0.044f;
+
+    /// <summary>Where across the screen the pointer is held: right of the boost row, left of the pause button.</summary>
+    public float pointerAcross = 0.85f;
 
     /// <summary>The enemy's height above its feet that the bot aims at: the middle of the body.</summary>
     public float aimHeight = 0.7f;
@@ -33,10 +38,11 @@ public sealed class AutoplayBot : Component
 
     private readonly List<SceneObject> seen = new(64);
     private readonly ReviveTaker reviveTaker = new();
+    private readonly UpgradeCardChooser cardChooser = new();
     private readonly Vector2[] lowestPath = new Vector2[MAX_REMEMBERED_POINTS];
     private int lowestPathLength;
     private PlayerCombat? archer;
-    private float pointerHeight = float.NaN;
+    private int aimStep;
 
     /// <summary>Joins every scene with an archer that the runtime activates from now on.</summary>
     public static void PlayEveryBattle(Zarrow.Platform.Core.Runtime runtime) =>
@@ -62,58 +68,54 @@ public sealed class AutoplayBot : Component
     protected override void OnLateUpdate()
     {
         var input = Runtime.Input;
-        if (reviveTaker.TakePointer(SceneObject.Scene, input))
+        if (reviveTaker.TakePointer(SceneObject.Scene, input) || cardChooser.TakePointer(SceneObject.Scene, input))
         {
             return;
         }
 
         archer ??= SceneObject.Scene.FindComponent<PlayerCombat>();
         var camera = Camera.Main;
-        if (archer is null || camera is null || GameManager.Instance is { isGamePaused: true })
+        if (archer is null || camera is null || GameManager.IsBattlePaused)
         {
             return;
         }
 
-        var screen = Runtime.Screen;
         var bowInWorld = archer.firePoint.Exists() ? archer.firePoint.Transform.Position : archer.Transform.Position;
-        var bow = camera.WorldToScreen(bowInWorld);
-        if (float.IsNaN(pointerHeight))
-        {
-            pointerHeight = bow.Y;
-        }
-
-        var target = NearestReachableEnemyOnScreen(camera, screen.Width, new Vector2(bowInWorld.X, bowInWorld.Y));
-        if (target is null)
-        {
-            input.SetPointer(false, new Vector2(screen.Width * 0.6f, pointerHeight));
-            return;
-        }
-
-        if (archer.isManuallyAiming && archer.aimLine is { PositionCount: > 1 } line)
+        var target = NearestReachableEnemy(camera, new Vector2(bowInWorld.X, bowInWorld.Y));
+        if (target is not null && archer.isManuallyAiming && archer.aimLine is { PositionCount: > 1 } line)
         {
             var aimAt = target.Value with { X = target.Value.X - lead };
             var miss = aimAt.X - WhereThePathComesDown(line, aimAt.Y);
-            var step = Math.Clamp(miss * correctionPerUnit, -maxStep, maxStep);
-            var lowest = LowestAim(bow.Y, screen.Height);
-            if (pointerHeight <= lowest)
+            var step = (int)MathF.Round(Math.Clamp(miss * correctionPerUnit, -maxStep, maxStep) * PlayerCombat.AIM_STEPS);
+            if (aimStep <= LowestAim)
             {
                 RememberLowestPath(line, new Vector2(bowInWorld.X, bowInWorld.Y));
             }
 
-            pointerHeight = Math.Clamp(pointerHeight + step, lowest, HighestAim(bow.Y, screen.Height));
+            aimStep = Math.Clamp(aimStep + step, LowestAim, HighestAim);
         }
 
-        input.SetPointer(true, new Vector2(screen.Width * 0.6f, pointerHeight));
+        input.SetPointer(target is not null, PointerFor(camera, bowInWorld));
     }
 
-    // Aiming above about 29 degrees throws shorter again, so the search stays where higher always means farther.
-    private float HighestAim(float bowHeight, int screenHeight) =>
-        bowHeight + screenHeight * 0.5f * (29f / archer!.aimClampAngle);
-
-    private static float LowestAim(float bowHeight, int screenHeight) => bowHeight - screenHeight * 0.5f;
-
-    private Vector2? NearestReachableEnemyOnScreen(Camera camera, int screenWidth, Vector2 bow)
+    // The screen point the archer reads as the current aim step: measured from the bow as the archer measures it.
+    private Vector2 PointerFor(Camera camera, Vector3 bowInWorld)
     {
+        var screen = Runtime.Screen;
+        var bowHeight = camera.WorldToScreen(bowInWorld).Y;
+        return new Vector2(screen.Width * pointerAcross, bowHeight + aimStep / (float)PlayerCombat.AIM_STEPS * (screen.Height * 0.5f));
+    }
+
+    private static int LowestAim => -PlayerCombat.AIM_STEPS;
+
+    // Aiming above about 29 degrees throws shorter again, so the search stays where higher always means farther.
+    private int HighestAim => (int)(PlayerCombat.AIM_STEPS * (29f / archer!.aimClampAngle));
+
+    // The nearest enemy inside the battle field (the part every window shows), else on the screen.
+    private Vector2? NearestReachableEnemy(Camera camera, Vector2 bow)
+    {
+        var fieldRight = camera.GetComponent<BattleViewFit>()?.FieldRight;
+        var screenWidth = Runtime.Screen.Width;
         seen.Clear();
         SceneObject.Scene.FindAllWithTag("Enemy", seen);
         Vector2? nearest = null;
@@ -126,8 +128,7 @@ public sealed class AutoplayBot : Component
             }
 
             var position = candidate.Transform.Position;
-            var onScreen = camera.WorldToScreen(position).X;
-            if (onScreen < 0f || onScreen > screenWidth)
+            if (fieldRight is { } right ? position.X > right : !IsOnScreen(camera, position, screenWidth))
             {
                 continue;
             }
@@ -145,6 +146,12 @@ public sealed class AutoplayBot : Component
         }
 
         return nearest;
+    }
+
+    private static bool IsOnScreen(Camera camera, Vector3 position, int screenWidth)
+    {
+        var x = camera.WorldToScreen(position).X;
+        return x >= 0f && x <= screenWidth;
     }
 
     // Nothing is too close before the lowest path has been seen.

@@ -17,7 +17,7 @@ public sealed class BoostKeys : Component
 
     protected override void OnUpdate()
     {
-        if (GameManager.Instance is { isGamePaused: true })
+        if (GameManager.IsBattlePaused)
         {
             return;
         }

@@ -23,6 +23,9 @@ public sealed class GameManager : Component
     /// <summary>The live controller of the active scene, or none.</summary>
     public static GameManager? Instance => Runtime.Current.ActiveScene.GetSingleton<GameManager>();
 
+    /// <summary>True while the battle controller of the active scene holds the game paused; false without one.</summary>
+    public static bool IsBattlePaused => Instance is { isGamePaused: true };
+
     public SceneObject? revivePanel;
     public SceneObject? levelFailPanel;
     public SceneObject? levelCompletePanel;

@@ -67,6 +67,9 @@ public sealed class StarRewardSystem : Component
             }
         }
 
+        // An effect cut short by an earlier closing is still switched on; off, it can play again.
+        SetActive(coinCollectionVfx, false);
+        SetActive(starCollectionVfx, false);
         CalculateStars();
         rewardPending = true;
         StartRoutine(AnimateStars());
@@ -132,7 +135,7 @@ public sealed class StarRewardSystem : Component
             yield return Wait.RealSeconds(starAnimationDelay);
         }
 
-        SetActive(starCollectionVfx);
+        SetActive(starCollectionVfx, true);
         GrantLevelCoinsReward();
     }
 
@@ -141,7 +144,7 @@ public sealed class StarRewardSystem : Component
         rewardPending = false;
         var audio = AudioManager.Instance;
         audio?.PlaySFX(audio.coinTrail);
-        SetActive(coinCollectionVfx);
+        SetActive(coinCollectionVfx, true);
         currencyData?.AddCoins(LEVEL_COINS_REWARD);
         starsData?.AddStars(starsEarned);
         ShowBalances();
@@ -160,11 +163,11 @@ public sealed class StarRewardSystem : Component
         }
     }
 
-    private static void SetActive(SceneObject? sceneObject)
+    private static void SetActive(SceneObject? sceneObject, bool active)
     {
         if (sceneObject.Exists())
         {
-            sceneObject.SetActive(true);
+            sceneObject.SetActive(active);
         }
     }
 }

@@ -113,7 +113,7 @@ public abstract partial class CatapultCombat
         }
     }
 
-    private bool IsFrozen => IsBattlePaused || Runtime.Time.TimeScale <= 0f;
+    private bool IsFrozen => GameManager.IsBattlePaused || Runtime.Time.TimeScale <= 0f;
 
     private void PlayClip(Zarrow.Platform.Audio.AudioClip? clip)
     {

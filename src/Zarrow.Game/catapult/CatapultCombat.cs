@@ -514,7 +514,7 @@ public abstract partial class CatapultCombat : Component, ITriggerListener
     /// </summary>
     protected override void OnUpdate()
     {
-        if (IsBattlePaused)
+        if (GameManager.IsBattlePaused)
         {
             return;
         }
@@ -557,8 +557,6 @@ public abstract partial class CatapultCombat : Component, ITriggerListener
             SetInteractable(healthBoostUIButton);
         }
     }
-
-    private bool IsBattlePaused => GameManager.Instance is { isGamePaused: true };
 
     private void UpdateAutomaticThrow(float deltaTime)
     {

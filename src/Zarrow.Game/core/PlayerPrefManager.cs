@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zarrow.Platform.Storage;
 
 /// <summary>
@@ -123,94 +122,13 @@ public static class PlayerPrefManager
 
     private static string LevelStarsKey(int modeIndex, int levelIndex) => $"Mode{modeIndex}Level{levelIndex}_Stars";
 
-    // Readers take what play can produce; anything else is reported once (the file kept aside) and replaced by the
-    // nearest value play can produce, or the default when there is none.
-    private static int ReadIndex(string key) => ReadInt(key, 0, 0, int.MaxValue);
+    private static int ReadIndex(string key) => StoredValueReader.ReadInt(key, 0, 0, int.MaxValue);
 
-    private static int ReadInt(string key, int defaultValue, int min, int max)
-    {
-        if (Prefs.TryGetInt(key, out var value))
-        {
-            if (value >= min && value <= max)
-            {
-                return value;
-            }
+    private static int ReadInt(string key, int defaultValue, int min, int max) => StoredValueReader.ReadInt(key, defaultValue, min, max);
 
-            var nearest = Math.Clamp(value, min, max);
-            StoredValueReport.NotTaken(key, Text(value), Text(nearest));
-            return nearest;
-        }
+    private static float ReadVolume(string key, float defaultValue) => StoredValueReader.ReadUnitFloat(key, defaultValue);
 
-        if (Prefs.HasKey(key))
-        {
-            StoredValueReport.NotTaken(key, DescribeOtherType(key) + ", not a whole number", Text(defaultValue));
-        }
-
-        return defaultValue;
-    }
-
-    private static float ReadVolume(string key, float defaultValue)
-    {
-        if (Prefs.TryGetFloat(key, out var value))
-        {
-            if (value is >= 0f and <= 1f)
-            {
-                return value;
-            }
-
-            var taken = float.IsNaN(value) ? defaultValue : Math.Clamp(value, 0f, 1f);
-            StoredValueReport.NotTaken(key, Text(value), Text(taken));
-            return taken;
-        }
-
-        if (Prefs.TryGetInt(key, out var whole))
-        {
-            // A hand-edited "1" reads as a whole number; it is the same volume.
-            var volume = Math.Clamp(whole, 0, 1);
-            if (volume != whole)
-            {
-                StoredValueReport.NotTaken(key, Text(whole), Text(volume));
-            }
-
-            return volume;
-        }
-
-        if (Prefs.HasKey(key))
-        {
-            StoredValueReport.NotTaken(key, DescribeOtherType(key) + ", not a number", Text(defaultValue));
-        }
-
-        return defaultValue;
-    }
-
-    private static string ReadString(string key)
-    {
-        if (Prefs.TryGetString(key, out var value))
-        {
-            return value;
-        }
-
-        if (Prefs.HasKey(key))
-        {
-            StoredValueReport.NotTaken(key, DescribeOtherType(key) + ", not a text", "\"\"");
-        }
-
-        return string.Empty;
-    }
-
-    private static string DescribeOtherType(string key)
-    {
-        if (Prefs.TryGetInt(key, out var whole))
-        {
-            return Text(whole);
-        }
-
-        return Prefs.TryGetFloat(key, out var number) ? Text(number) : $"\"{Prefs.GetString(key)}\"";
-    }
-
-    private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-    private static string Text(float value) => value.ToString(CultureInfo.InvariantCulture);
+    private static string ReadString(string key) => StoredValueReader.ReadString(key, string.Empty);
 
     private static void WriteInt(string key, int value)
     {

@@ -20,6 +20,9 @@ public sealed class LightningEffectController : Component
     /// <summary>Seconds to the next flicker.</summary>
     public float timer;
 
+    // One set of callbacks per picture, made once, so a flicker allocates no closures.
+    private readonly List<Action> holdThenFadeOut = new();
+
     protected override void OnStart()
     {
         foreach (var sprite in lightningSprites)
@@ -28,6 +31,8 @@ public sealed class LightningEffectController : Component
             {
                 sprite.Color = sprite.Color.WithAlpha(0f);
             }
+
+            holdThenFadeOut.Add(HoldThenFadeOut(sprite));
         }
     }
 
@@ -48,16 +53,28 @@ public sealed class LightningEffectController : Component
             return;
         }
 
-        var sprite = lightningSprites[Runtime.Random.Range(0, lightningSprites.Count)];
-        if (!sprite.Exists())
+        var index = Runtime.Random.Range(0, lightningSprites.Count);
+        var sprite = lightningSprites[index];
+        if (!sprite.Exists() || index >= holdThenFadeOut.Count)
         {
             return;
         }
 
-        var peak = Runtime.Random.Range(minAlpha, maxAlpha);
-        var fadeOut = flickerInterval * 0.4f;
-        sprite.TweenFade(peak, flickerInterval * 0.3f)
-            .OnComplete(() => Tween.DelayedCall(holdDuration, () => sprite.TweenFade(0f, fadeOut), realTime: true));
+        sprite.TweenFade(Runtime.Random.Range(minAlpha, maxAlpha), flickerInterval * 0.3f).OnComplete(holdThenFadeOut[index]);
         sprite.Transform.TweenPunchScale(new Vector3(punchScale), punchDuration, oscillations: 1, elasticity: 0.5f);
+    }
+
+    private Action HoldThenFadeOut(SpriteRenderer? sprite)
+    {
+        void FadeOut()
+        {
+            if (sprite.Exists())
+            {
+                sprite.TweenFade(0f, flickerInterval * 0.4f);
+            }
+        }
+
+        Action fadeOut = FadeOut;
+        return () => Tween.DelayedCall(holdDuration, fadeOut, realTime: true);
     }
 }

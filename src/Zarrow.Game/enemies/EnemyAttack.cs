@@ -193,7 +193,7 @@ public sealed class EnemyAttack : Component
 
     protected override void OnLateUpdate()
     {
-        if (GameManager.Instance is { isGamePaused: true } || !target.Exists())
+        if (GameManager.IsBattlePaused || !target.Exists())
         {
             return;
         }

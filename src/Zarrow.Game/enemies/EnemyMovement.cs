@@ -1,12 +1,17 @@
+using System.Collections;
 using System.Numerics;
+using Zarrow.Platform.Physics;
+using Zarrow.Platform.Rendering;
 using Zarrow.Platform.SceneGraph;
 using Zarrow.Platform.Timing;
 using Zarrow.Platform.Tweening;
 
 /// <summary>
 /// Walks an enemy toward its target (the object tagged "Catapult") with a bobbing step and a ground shadow,
-/// stops at its distance and, for melee enemies, swings at the target on a cooldown with its kind's swing. The
-/// vitals switch the component off at death and on again when the enemy is reused.
+/// stops at its distance and, for melee enemies, swings at the target on a cooldown with its kind's swing. Three
+/// kinds have specials of their own while they have a target: the storm wisp's cast, the storm mage's cast effect
+/// and the assassin's vanishing on its approach. The vitals switch the component off at death and on again when
+/// the enemy is reused.
 /// </summary>
 public sealed class EnemyMovement : Component
 {
@@ -91,6 +96,47 @@ public sealed class EnemyMovement : Component
     public float assassinSwingCooldownTimer;
     public int assassinDamage = 20;
 
+    /// <summary>Seconds between the storm wisp's casts.</summary>
+    public float stormWispCooldown = 2f;
+
+    public float stormWispCooldownTimer;
+
+    /// <summary>The first entry is cloned for each cast; the clone flies and removes itself.</summary>
+    public Template?[] projectiles = [];
+
+    /// <summary>Where a cast starts; it flies against this point's local x axis.</summary>
+    public SceneObject? spawnPosition;
+
+    /// <summary>The force given to a cast's 3D body.</summary>
+    public float speed = 500f;
+
+    /// <summary>The storm mage's cast effect, normally inactive.</summary>
+    public SceneObject? stormMageVfx;
+
+    /// <summary>Seconds between the storm mage's casts.</summary>
+    public float StormMageeCooldown = 2f;
+
+    public float StormMageCooldownTimer;
+
+    /// <summary>The assassin's own vitals, switched off while it is vanished.</summary>
+    public Enemy? enemyHealthScript;
+
+    /// <summary>The assassin's health bar object, hidden while it is vanished.</summary>
+    public SceneObject? healthBarUI;
+
+    /// <summary>The assassin's look while vanishing.</summary>
+    public Material? litMaterial;
+
+    /// <summary>The assassin's look after reappearing, the one its hit flashes work on.</summary>
+    public Material? flashMaterial;
+
+    public SpriteRenderer? assassinBody;
+    public SpriteRenderer? assassinArm;
+    public float vanishInterval = 3f;
+    public float vanishDuration = 1.5f;
+    public float vanishTimer;
+    public bool isVanishing;
+
     private Vector3 lungeStartPosition;
     private Quaternion lungeStartRotation;
     private Action? endAttack;
@@ -101,6 +147,11 @@ public sealed class EnemyMovement : Component
     private Action? assassinStrike;
     private Action? pauseLunge;
     private Action? returnLunge;
+    private Action? hideVitals;
+    private Action? showVitals;
+
+    private const float STORM_MAGE_EFFECT_DURATION = 2.5f;
+    private const float VANISH_FADE_DURATION = 0.3f;
 
     /// <summary>
     /// Steps horizontally toward the target's x at <see cref="moveSpeed"/> for this frame, and starts a bob unless a
@@ -201,6 +252,76 @@ public sealed class EnemyMovement : Component
         TurnArm(assassinDaggerArm, -assassinSwingAngle, assassinSwingDuration * 0.5f, Ease.OutCubic, assassinStrike ??= AssassinStrike);
     }
 
+    /// <summary>Clones the first cast template at the cast point and pushes it once, away along the point's local x axis.</summary>
+    public void FireStormWispProjectile()
+    {
+        if (stormWispCooldownTimer > 0f)
+        {
+            return;
+        }
+
+        isAttacking = true;
+        stormWispCooldownTimer = stormWispCooldown;
+        var origin = spawnPosition.Exists() ? spawnPosition.Transform.Position : Transform.Position;
+        var axis = spawnPosition.Exists() ? spawnPosition.Transform.Right : Transform.Right;
+        if (projectiles.Length == 0 || projectiles[0] is not { } template)
+        {
+            return;
+        }
+
+        var cast = template.Instantiate(SceneObject.Scene, origin, 0f);
+        var forward = axis.LengthSquared() > 0f ? Vector3.Normalize(-axis) : -Vector3.UnitX;
+        var body = cast.GetComponent<Rigidbody3D>();
+        if (body is not null)
+        {
+            body.AddForce(forward * speed);
+        }
+    }
+
+    /// <summary>Switches the cast effect on with its sound; it goes off again 2.5 s of game time later.</summary>
+    public void FireStormMage()
+    {
+        if (StormMageCooldownTimer > 0f)
+        {
+            return;
+        }
+
+        isAttacking = true;
+        StormMageCooldownTimer = StormMageeCooldown;
+        if (stormMageVfx.Exists())
+        {
+            stormMageVfx.SetActive(true);
+        }
+
+        var audio = AudioManager.Instance;
+        audio?.PlaySFX(audio.stormMage);
+        Invoke(nameof(DeactivateStormMage), STORM_MAGE_EFFECT_DURATION);
+    }
+
+    public void DeactivateStormMage()
+    {
+        if (stormMageVfx.Exists())
+        {
+            stormMageVfx.SetActive(false);
+        }
+    }
+
+    /// <summary>While it approaches, the assassin starts a vanish every <see cref="vanishInterval"/> + <see cref="vanishDuration"/> seconds.</summary>
+    public void HandleAssassinStealth()
+    {
+        if (!target.Exists() || MathF.Abs(Transform.Position.X - target.Transform.Position.X) <= meleeStopDistance)
+        {
+            return;
+        }
+
+        vanishTimer -= Time.DeltaTime;
+        if (!isVanishing && vanishTimer <= 0f)
+        {
+            StartRoutine(Vanish());
+            vanishTimer = vanishInterval + vanishDuration;
+        }
+    }
+
     protected override void OnActivate()
     {
         if (!shadowInstance.Exists())
@@ -219,6 +340,11 @@ public sealed class EnemyMovement : Component
         if (!shadowInstance.Exists())
         {
             BorrowShadow();
+        }
+        else
+        {
+            // A pool's fresh clone borrowed its shadow on creation, before it was placed on its row.
+            shadowInstance.Transform.Position = Transform.Position;
         }
     }
 
@@ -301,7 +427,98 @@ public sealed class EnemyMovement : Component
                 break;
             case EnemyName.Assassin:
                 assassinSwingCooldownTimer -= delta;
+                HandleAssassinStealth();
                 break;
+            case EnemyName.StormWisp:
+                stormWispCooldownTimer -= delta;
+                if (stormWispCooldownTimer <= 0f)
+                {
+                    FireStormWispProjectile();
+                    stormWispCooldownTimer = stormWispCooldown;
+                }
+
+                break;
+            case EnemyName.StormMage:
+                StormMageCooldownTimer -= delta;
+                if (StormMageCooldownTimer <= 0f)
+                {
+                    FireStormMage();
+                    StormMageCooldownTimer = StormMageeCooldown;
+                }
+
+                break;
+        }
+    }
+
+    // Fades out and switches the vitals off, stays gone, then fades back in and switches them on again, which
+    // gives full hit points. One that died while gone stays as its death leaves it.
+    private IEnumerator Vanish()
+    {
+        isVanishing = true;
+        if (assassinBody.Exists())
+        {
+            SetHealthBarShown(false);
+            FadeParts(litMaterial, 0f, hideVitals ??= HideVitals);
+        }
+
+        yield return Wait.Seconds(vanishDuration);
+        if (assassinBody.Exists() && IsAlive())
+        {
+            SetHealthBarShown(true);
+            FadeParts(flashMaterial, 1f, showVitals ??= ShowVitals);
+        }
+
+        isVanishing = false;
+    }
+
+    private bool IsAlive() => !enemyHealthScript.Exists() || enemyHealthScript.CurrentHP > 0;
+
+    private void FadeParts(Material? material, float alpha, Action onArmFaded)
+    {
+        if (material is not null)
+        {
+            assassinBody!.Material = material;
+        }
+
+        assassinBody!.TweenFade(alpha, VANISH_FADE_DURATION);
+        if (!assassinArm.Exists())
+        {
+            Tween.DelayedCall(VANISH_FADE_DURATION, onArmFaded);
+            return;
+        }
+
+        if (material is not null)
+        {
+            assassinArm.Material = material;
+        }
+
+        assassinArm.TweenFade(alpha, VANISH_FADE_DURATION).OnComplete(onArmFaded);
+    }
+
+    private void HideVitals() => SetVitalsEnabled(false);
+
+    // A death during the fade-in leaves the vitals as the death left them.
+    private void ShowVitals()
+    {
+        if (IsAlive())
+        {
+            SetVitalsEnabled(true);
+        }
+    }
+
+    private void SetVitalsEnabled(bool enabled)
+    {
+        if (enemyHealthScript.Exists())
+        {
+            enemyHealthScript.Enabled = enabled;
+        }
+    }
+
+    private void SetHealthBarShown(bool shown)
+    {
+        if (healthBarUI.Exists())
+        {
+            healthBarUI.SetActive(shown);
         }
     }
 

@@ -241,10 +241,15 @@ public sealed class EnemySpawner : Component
         };
     }
 
-    /// <summary>Counts a kill toward the current wave; called by a dying enemy.</summary>
+    /// <summary>Counts a kill toward the current wave and credits its experience to the scene's bar; called by a dying enemy.</summary>
     public void RegisterWaveKill(int xpReward)
     {
         enemiesKilledInWave++;
+        var experience = SceneObject.Scene.FindComponent<PlayerXP>();
+        if (experience is not null)
+        {
+            experience.AddXP(xpReward);
+        }
     }
 
     /// <summary>The wave's planned total: the sum of its groups' counts.</summary>
@@ -373,7 +378,7 @@ public sealed class EnemySpawner : Component
 
     protected override void OnUpdate()
     {
-        if (currentChapter is null || GameManager.Instance is { isGamePaused: true })
+        if (currentChapter is null || GameManager.IsBattlePaused)
         {
             return;
         }

@@ -143,6 +143,13 @@ public sealed class LevelSelectionController : Component
         var load = Runtime.Scenes.LoadAsync(sceneToLoad);
         if (load is null)
         {
+            // The scene manager has logged the missing scene; the player gets the level panel back.
+            isSceneLoading = false;
+            if (loadingPanel.Exists())
+            {
+                loadingPanel.SetActive(false);
+            }
+
             yield break;
         }
 

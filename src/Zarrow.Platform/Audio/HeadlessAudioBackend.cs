@@ -65,7 +65,7 @@ public sealed class HeadlessAudioBackend : IAudioBackend
 
         if (loadedClips.Contains(clip) && (clip.FrameCount > 0 || settings.Loop))
         {
-            voices.Add(new Voice(voice, clip, settings));
+            voices.Add(new Voice(voice, clip, settings, 0));
         }
     }
 
@@ -74,7 +74,7 @@ public sealed class HeadlessAudioBackend : IAudioBackend
         var index = IndexOf(voice);
         if (index >= 0)
         {
-            voices[index].Settings = settings;
+            voices[index] = voices[index] with { Settings = settings };
         }
     }
 
@@ -99,12 +99,14 @@ public sealed class HeadlessAudioBackend : IAudioBackend
             voice.Position += (double)realDelta * voice.Settings.Pitch;
             if (voice.Position < length)
             {
+                voices[i] = voice;
                 continue;
             }
 
             if (voice.Settings.Loop)
             {
                 voice.Position = length > 0 ? voice.Position % length : 0;
+                voices[i] = voice;
             }
             else
             {
@@ -126,15 +128,6 @@ public sealed class HeadlessAudioBackend : IAudioBackend
         return -1;
     }
 
-    private sealed class Voice(int id, AudioClip clip, VoiceSettings settings)
-    {
-        public int Id { get; } = id;
-
-        public AudioClip Clip { get; } = clip;
-
-        public VoiceSettings Settings { get; set; } = settings;
-
-        /// <summary>Seconds into the clip at pitch 1.</summary>
-        public double Position { get; set; }
-    }
+    /// <param name="Position">Seconds into the clip at pitch 1.</param>
+    private record struct Voice(int Id, AudioClip Clip, VoiceSettings Settings, double Position);
 }

@@ -23,6 +23,9 @@ public sealed class Runtime : IDisposable
     [ThreadStatic]
     private static Runtime? entered;
 
+    // Syncs saved files to disk off the game thread; none when the files are kept in memory.
+    private readonly DiskFlusher? flusher;
+
     private long nextObjectId;
     private bool disposed;
 
@@ -36,8 +39,9 @@ public sealed class Runtime : IDisposable
         if (options.DataFolder is { } folder)
         {
             Folders = new DataFolders(folder);
-            PersistentFiles = new TextFiles(Folders.PersistentDataPath, Log);
-            AppDataFiles = new TextFiles(Folders.AppDataPath, Log);
+            flusher = new DiskFlusher(Log);
+            PersistentFiles = new TextFiles(Folders.PersistentDataPath, Log, new AtomicFileWriter(Log, flusher: flusher));
+            AppDataFiles = new TextFiles(Folders.AppDataPath, Log, new AtomicFileWriter(Log, flusher: flusher));
         }
         else
         {
@@ -137,6 +141,7 @@ public sealed class Runtime : IDisposable
         }
 
         Flush();
+        flusher?.Dispose();
         disposed = true;
         if (ReferenceEquals(entered, this))
         {
@@ -181,14 +186,22 @@ public sealed class Runtime : IDisposable
         Log.Error($"{exception.GetType().Name} in {where}{owner}: {exception.Message} {origin}".TrimEnd());
     }
 
-    /// <summary>Writes what the stores hold that is not on disk yet; called when the game quits.</summary>
-    public void Flush() => Prefs.SaveIfDirty();
+    /// <summary>Saved files whose sync to disk is still waiting on the background flusher.</summary>
+    internal int PendingDiskSyncs => flusher?.PendingCount ?? 0;
+
+    /// <summary>Writes what the stores hold that is unsaved and syncs every saved file to disk; at quit and scene change.</summary>
+    public void Flush()
+    {
+        Prefs.SaveIfDirty();
+        flusher?.FlushNow();
+    }
 
     internal long NextObjectId() => ++nextObjectId;
 
     internal void ReplaceScene(string name, Action<Scene> build)
     {
         // Until no root is left: a teardown hook may make new objects in the old scene, and they go too.
+        flusher?.FlushNow();
         var old = ActiveScene;
         while (old.Roots.Count > 0)
         {

@@ -14,6 +14,7 @@ public abstract class Collider2D : Component
     private Rigidbody2D? cachedBody;
     private Transform? cachedParent;
     private int cachedBodyVersion = -1;
+    private int layer;
 
     private protected Collider2D()
     {
@@ -21,6 +22,20 @@ public abstract class Collider2D : Component
 
     /// <summary>A trigger reports contacts with every collider it overlaps; two non-triggers never contact.</summary>
     public bool IsTrigger { get; set; }
+
+    /// <summary>
+    /// The collider's layer, 0 to 31, 0 by default; it contacts only colliders on layers the world's collision
+    /// matrix lets its own meet. A change takes effect on the next fixed step.
+    /// </summary>
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            CollisionMatrix.CheckLayer(value, nameof(value));
+            layer = value;
+        }
+    }
 
     /// <summary>Centre of the shape in the object's local space.</summary>
     public Vector2 Offset { get; set; }

@@ -6,16 +6,18 @@ namespace Zarrow.Platform.Physics;
 /// <summary>
 /// The 2D physics of the runtime, stepped on the fixed step: bodies move first, then trigger contacts are
 /// found and reported. A pair contacts when at least one of the two is a trigger and their shapes overlap
-/// (touching counts); colliders of the same object or of the same body never contact each other. A collider
-/// that leaves the world (switched off, deactivated, destroyed, its body no longer simulating) has its
-/// contacts ended on the next step.
+/// (touching counts), their layers meet in the collision matrix, and at least one of their objects has a trigger
+/// listener (a pair nobody could hear is never formed); colliders of the same object or of the same body never
+/// contact each other. A collider that leaves the world (switched off, deactivated, destroyed, its body no
+/// longer simulating) has its contacts ended on the next step.
 /// </summary>
 public sealed class PhysicsWorld
 {
     private readonly List<Rigidbody2D> bodies = new();
     private readonly List<Rigidbody3D> bodies3D = new();
     private readonly List<Collider2D> colliders = new();
-    private readonly SweepAndPrune broadPhase = new();
+    private readonly GridBroadPhase broadPhase = new();
+    private readonly CollisionMatrix layers = new();
     private readonly List<ColliderPair> candidates = new();
     private readonly ContactTracker contacts;
     private readonly Dictionary<long, ColliderPair> ignoredPairs = new();
@@ -59,6 +61,25 @@ public sealed class PhysicsWorld
             a.IgnoredPairCount += change;
             b.IgnoredPairCount += change;
         }
+    }
+
+    /// <summary>
+    /// Stops or allows contacts between every collider on one layer and every collider on the other (the same
+    /// layer twice for colliders of one layer among themselves). All layers meet until told otherwise; pairs of
+    /// layers that do not meet are never formed, and such a pair already in contact ends on the next step.
+    /// </summary>
+    public void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true)
+    {
+        CollisionMatrix.CheckLayer(layerA, nameof(layerA));
+        CollisionMatrix.CheckLayer(layerB, nameof(layerB));
+        layers.Set(layerA, layerB, !ignore);
+    }
+
+    public bool IsLayerCollisionIgnored(int layerA, int layerB)
+    {
+        CollisionMatrix.CheckLayer(layerA, nameof(layerA));
+        CollisionMatrix.CheckLayer(layerB, nameof(layerB));
+        return !layers.Meets(layerA, layerB);
     }
 
     public bool IsCollisionIgnored(Collider2D a, Collider2D b) =>
@@ -118,12 +139,12 @@ public sealed class PhysicsWorld
             collider.PrepareStep();
         }
 
-        broadPhase.CollectPairs(candidates);
+        broadPhase.CollectPairs(colliders, layers, candidates);
         contacts.BeginStep();
         foreach (var candidate in candidates)
         {
             var (a, b) = (candidate.First, candidate.Second);
-            if (!a.IsTrigger && !b.IsTrigger)
+            if ((!a.IsTrigger && !b.IsTrigger) || (a.SceneObject.TriggerListenerCount == 0 && b.SceneObject.TriggerListenerCount == 0))
             {
                 continue;
             }
@@ -168,7 +189,6 @@ public sealed class PhysicsWorld
         collider.ResetBody();
         collider.IsRegistered = true;
         colliders.Insert(~FindBySerial(collider.Serial), collider);
-        broadPhase.Add(collider);
     }
 
     internal void Unregister(Collider2D collider)
@@ -181,7 +201,6 @@ public sealed class PhysicsWorld
         collider.IsRegistered = false;
         collider.LeaveCount++;
         colliders.RemoveAt(FindBySerial(collider.Serial));
-        broadPhase.Remove(collider);
     }
 
     /// <summary>Drops the ignored pairs of a destroyed collider.</summary>

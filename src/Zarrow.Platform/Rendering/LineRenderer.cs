@@ -20,6 +20,12 @@ public sealed class LineRenderer : Renderer
 
     public Gradient ColorGradient { get; set; } = new();
 
+    /// <summary>Width in world units of a darker edge drawn under the line on each side; 0 draws none.</summary>
+    public float OutlineWidth { get; set; }
+
+    /// <summary>The edge's colour; its alpha is multiplied by the line's alpha along the way.</summary>
+    public Color OutlineColor { get; set; } = new(0f, 0f, 0f, 0.5f);
+
     /// <summary>How many points are drawn. Growing keeps the existing points and adds points at the origin.</summary>
     public int PositionCount
     {
@@ -71,6 +77,9 @@ public sealed class LineRenderer : Renderer
 
     /// <summary>Colour at a fraction 0..1 along the line.</summary>
     public Color GetColor(float fraction) => ColorGradient.Evaluate(fraction);
+
+    /// <summary>The outline's colour at a fraction 0..1 along the line, fading with the line.</summary>
+    public Color GetOutlineColor(float fraction) => OutlineColor.WithAlpha(OutlineColor.A * GetColor(fraction).A);
 
     /// <summary>The fraction along the line of a point: 0 for the first, 1 for the last.</summary>
     public float FractionOf(int index) => pointCount > 1 ? index / (float)(pointCount - 1) : 0f;

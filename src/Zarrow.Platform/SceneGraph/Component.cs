@@ -35,6 +35,9 @@ public abstract class Component
 
     internal bool StartQueued { get; set; }
 
+    /// <summary>This component's methods called later by name, bound once each, so a repeated call allocates nothing.</summary>
+    internal Dictionary<string, Action>? DelayedActions { get; set; }
+
     /// <summary>
     /// Switching a component off runs its deactivation hook and stops its update hooks; its routines keep running.
     /// Switching it on runs its activation hook again.

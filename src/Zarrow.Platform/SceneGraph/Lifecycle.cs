@@ -4,8 +4,10 @@ namespace Zarrow.Platform.SceneGraph;
 
 /// <summary>
 /// Runs the component hooks: creation, activation, start-up, update, after-update, deactivation and
-/// destruction. Lists walked during the frame are never changed in place: removals leave holes that are
-/// compacted at the end of the frame, and additions are appended and picked up from the next frame.
+/// destruction. Lists walked during the frame are never changed in place: removals leave holes, skipped by the
+/// walks and compacted at the end of a frame once they make up a quarter of the list (so a crowd whose pooled
+/// objects come and go every frame is not copied every frame), and additions are appended and picked up from
+/// the next frame.
 /// </summary>
 internal sealed class Lifecycle
 {
@@ -149,7 +151,7 @@ internal sealed class Lifecycle
 
     public void RunLateUpdates() => RunList(lateUpdateList, Hook.LateUpdate);
 
-    /// <summary>Removes objects destroyed during the frame, then closes the holes in the update lists.</summary>
+    /// <summary>Removes objects destroyed during the frame, then closes the holes in the update lists if they are many.</summary>
     public void FinishFrame()
     {
         for (var i = 0; i < destroyQueue.Count; i++)
@@ -383,7 +385,7 @@ internal sealed class Lifecycle
 
     private static void Compact(List<Component?> list, ref int holes, bool isLate)
     {
-        if (holes == 0)
+        if (holes == 0 || holes < list.Count / 4)
         {
             return;
         }

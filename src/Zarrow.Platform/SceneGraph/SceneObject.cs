@@ -1,3 +1,5 @@
+using Zarrow.Platform.Physics;
+
 namespace Zarrow.Platform.SceneGraph;
 
 /// <summary>A node of the scene graph: a name, a tag, an active flag, a transform and components.</summary>
@@ -41,6 +43,9 @@ public sealed class SceneObject
     internal bool AwaitingBuild { get; set; }
 
     internal List<Component> ComponentList => components;
+
+    /// <summary>Trigger listeners among the components, enabled or not; the physics forms no pair that none would hear.</summary>
+    internal int TriggerListenerCount { get; private set; }
 
     /// <summary>Routines owned by this object, created on first use.</summary>
     internal List<Timing.Routine>? Routines { get; set; }
@@ -189,6 +194,11 @@ public sealed class SceneObject
 
         component.SceneObject = this;
         components.Add(component);
+        if (component is ITriggerListener)
+        {
+            TriggerListenerCount++;
+        }
+
         Scene.Runtime.Lifecycle.OnComponentAdded(component);
     }
 }

@@ -11,7 +11,7 @@ namespace Zarrow.Platform.Storage;
 /// shortest exact form (NaN and infinities as the strings "NaN", "Infinity", "-Infinity"). Pretty
 /// text is indented by four spaces, one member per line, like a hand-edited designer file. Reading
 /// accepts any whitespace, comments and trailing commas, ignores members the record does not have
-/// and leaves missing ones at the record's defaults.
+/// and leaves missing ones at the record's defaults; a member named twice in one object is refused.
 /// </summary>
 public static class Json
 {
@@ -69,6 +69,8 @@ public static class Json
             Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
             ReadCommentHandling = JsonCommentHandling.Skip,
             AllowTrailingCommas = true,
+            // A name given twice would silently lose one of its values.
+            AllowDuplicateProperties = false,
             WriteIndented = indented,
             IndentSize = 4,
             NewLine = "\n",

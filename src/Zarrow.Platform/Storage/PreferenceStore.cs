@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using Zarrow.Platform.Diagnostics;
 
 namespace Zarrow.Platform.Storage;
@@ -17,9 +19,13 @@ public sealed class PreferenceStore
     private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> strings = new(StringComparer.Ordinal);
+    private readonly PreferenceFileWriter fileWriter = new();
 
     // Set when a save failed; cleared by the next change, so the frame loop does not retry every frame.
     private bool lastSaveFailed;
+
+    // Members of the file beside the three sections (a newer game's, a hand edit's): written back as they were.
+    private Dictionary<string, JsonElement>? otherMembers;
 
     // The file's text as it was read, until a copy of it has been kept.
     private string? loadedText;
@@ -149,7 +155,7 @@ public sealed class PreferenceStore
     /// <summary>Writes the whole store now; false (logged) when the file could not be written.</summary>
     public bool Save()
     {
-        if (!files.WriteAllText(FileName, Json.Serialize(StoredPreferences.From(ints, floats, strings), pretty: true)))
+        if (!files.WriteAllBytes(FilePath, fileWriter.Write(ints, floats, strings, otherMembers)))
         {
             lastSaveFailed = true;
             return false;
@@ -208,25 +214,26 @@ public sealed class PreferenceStore
         }
 
         loadedText = text;
+        otherMembers = stored.others;
+        if (otherMembers is { Count: > 0 })
+        {
+            var names = string.Join(", ", otherMembers.Keys.Select(name => $"\"{name}\""));
+            // A damaged section name lands here too, so the file as read is kept for whoever repairs it.
+            var kept = KeepLoadedCopy();
+            var keptNote = kept is null ? string.Empty : $" A copy of the file as read is kept as {kept}.";
+            files.Logger.Warning($"{FilePath} holds members the game does not use ({names}); they are kept as they are.{keptNote}");
+        }
     }
 
-    /// <summary>The file's layout: one object per value type, so that every value reads back as its own type.</summary>
+    /// <summary>The file's layout as read: one object per value type, so that every value reads back as its own type.</summary>
     private sealed class StoredPreferences
     {
-        public Dictionary<string, int>? ints;
-        public Dictionary<string, float>? floats;
-        public Dictionary<string, string>? strings;
+        public Dictionary<string, int>? ints = null;
+        public Dictionary<string, float>? floats = null;
+        public Dictionary<string, string>? strings = null;
 
-        // Keys sorted, so that the file reads the same whatever order the values were set in.
-        public static StoredPreferences From(
-            Dictionary<string, int> ints,
-            Dictionary<string, float> floats,
-            Dictionary<string, string> strings) => new()
-        {
-            ints = ints.OrderBy(pair => pair.Key, StringComparer.Ordinal).ToDictionary(StringComparer.Ordinal),
-            floats = floats.OrderBy(pair => pair.Key, StringComparer.Ordinal).ToDictionary(StringComparer.Ordinal),
-            strings = strings.OrderBy(pair => pair.Key, StringComparer.Ordinal).ToDictionary(StringComparer.Ordinal),
-        };
+        [JsonExtensionData]
+        public Dictionary<string, JsonElement>? others = null;
 
         /// <summary>Copies the values into the store's maps; a missing or null section is empty.</summary>
         /// <returns>False when a string is null or a key appears under two types.</returns>

@@ -42,6 +42,9 @@ public sealed class TextFiles
     /// <summary>True when the files live in memory and never touch the disk.</summary>
     public bool IsInMemory => memory is not null;
 
+    /// <summary>Where the owners of these files report what they find in them.</summary>
+    internal Logger Logger => logger;
+
     /// <summary>Absolute path of the folder that every path is relative to.</summary>
     public string Root { get; }
 
@@ -179,6 +182,27 @@ public sealed class TextFiles
         }
 
         return writer.Write(fullPath, text);
+    }
+
+    /// <summary>
+    /// Replaces the file at <paramref name="fullPath"/> (a path <see cref="FullPath"/> gave) whole with UTF-8
+    /// bytes; for a store that saves often and resolves its path once.
+    /// </summary>
+    internal bool WriteAllBytes(string fullPath, ReadOnlySpan<byte> utf8)
+    {
+        if (protectedFiles.Contains(fullPath))
+        {
+            logger.Error($"Did not write {fullPath}: it could not be read earlier and is kept as it is.");
+            return false;
+        }
+
+        if (memory is not null)
+        {
+            memory.Write(fullPath, Encoding.UTF8.GetString(utf8));
+            return true;
+        }
+
+        return writer.Write(fullPath, utf8);
     }
 
     /// <summary>Deletes the file; true when it is gone afterwards, including when it never existed.</summary>

@@ -34,18 +34,25 @@ internal sealed class DelayedCallScheduler
             return;
         }
 
-        var action = method.CreateDelegate<Action>(component);
+        var actions = component.DelayedActions ??= new Dictionary<string, Action>(StringComparer.Ordinal);
+        if (!actions.TryGetValue(methodName, out var action))
+        {
+            action = method.CreateDelegate<Action>(component);
+            actions[methodName] = action;
+        }
+
         var due = runtime.Time.GameTime + Math.Max(0f, delay);
         calls.Add(new DelayedCall(component, methodName, action, due, runtime.Time.FrameCount));
     }
 
     public void Cancel(Component component, string? methodName)
     {
-        foreach (var call in calls)
+        for (var i = 0; i < calls.Count; i++)
         {
+            var call = calls[i];
             if (call.Component == component && (methodName is null || call.MethodName == methodName))
             {
-                call.Cancelled = true;
+                calls[i] = call with { Cancelled = true };
                 anyCancelled = true;
             }
         }
@@ -79,7 +86,7 @@ internal sealed class DelayedCallScheduler
 
             if (call.Component.IsDestroyed)
             {
-                call.Cancelled = true;
+                calls[i] = call with { Cancelled = true };
                 anyCancelled = true;
                 continue;
             }
@@ -89,7 +96,7 @@ internal sealed class DelayedCallScheduler
                 continue;
             }
 
-            call.Cancelled = true;
+            calls[i] = call with { Cancelled = true };
             anyCancelled = true;
             try
             {
@@ -122,18 +129,6 @@ internal sealed class DelayedCallScheduler
         return null;
     }
 
-    private sealed class DelayedCall(Component component, string methodName, Action action, double due, long frame)
-    {
-        public Component Component { get; } = component;
-
-        public string MethodName { get; } = methodName;
-
-        public Action Action { get; } = action;
-
-        public double Due { get; } = due;
-
-        public long Frame { get; } = frame;
-
-        public bool Cancelled { get; set; }
-    }
+    // A value in the list, so that scheduling a call allocates nothing.
+    private readonly record struct DelayedCall(Component Component, string MethodName, Action Action, double Due, long Frame, bool Cancelled = false);
 }

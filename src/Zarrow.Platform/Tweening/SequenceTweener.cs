@@ -12,6 +12,9 @@ namespace Zarrow.Platform.Tweening;
 internal sealed class SequenceTweener : Tweener
 {
     private readonly List<Item> items = new();
+
+    // Items of earlier uses of this pooled sequence, reused so that building a sequence again allocates nothing.
+    private readonly Stack<Item> spareItems = new();
     private float lastAddedAt;
     private double playedTime;
     private long pass;
@@ -43,7 +46,7 @@ internal sealed class SequenceTweener : Tweener
 
         if (CanChange())
         {
-            Add(new Item(null, callback, TweenMath.Seconds(at)));
+            Add(RentItem(null, callback, TweenMath.Seconds(at)));
         }
     }
 
@@ -125,6 +128,9 @@ internal sealed class SequenceTweener : Tweener
             {
                 Manager.Recycle(tween);
             }
+
+            item.Reset(null, null, 0);
+            spareItems.Push(item);
         }
 
         items.Clear();
@@ -148,7 +154,7 @@ internal sealed class SequenceTweener : Tweener
 
         tween.Parent = this;
         Target ??= tween.Target;
-        Add(new Item(tween, null, at + tween.Delay));
+        Add(RentItem(tween, null, at + tween.Delay));
         lastAddedAt = at;
     }
 
@@ -287,17 +293,33 @@ internal sealed class SequenceTweener : Tweener
         }
     }
 
-    private sealed class Item(Tweener? tween, Action? callback, double start)
+    private Item RentItem(Tweener? tween, Action? callback, double start)
     {
-        public Tweener? Tween { get; } = tween;
+        var item = spareItems.Count > 0 ? spareItems.Pop() : new Item();
+        item.Reset(tween, callback, start);
+        return item;
+    }
 
-        public Action? Callback { get; } = callback;
+    private sealed class Item
+    {
+        public Tweener? Tween { get; private set; }
 
-        public double Start { get; } = start;
+        public Action? Callback { get; private set; }
+
+        public double Start { get; private set; }
 
         /// <summary>The tween has completed, or the callback has run, in the current pass.</summary>
         public bool DoneInPass { get; set; }
 
         public double ShownTime { get; set; } = -1;
+
+        public void Reset(Tweener? tween, Action? callback, double start)
+        {
+            Tween = tween;
+            Callback = callback;
+            Start = start;
+            DoneInPass = false;
+            ShownTime = -1;
+        }
     }
 }

@@ -15,11 +15,22 @@ namespace Zarrow.Platform.Tweening;
 /// </summary>
 public sealed class TweenManager
 {
+    private static readonly Func<object, Color> ReadColor = static target => ((IColored)target).Color;
+    private static readonly Action<object, Color> WriteColor = static (target, value) => ((IColored)target).Color = value;
+    private static readonly Func<object, float> ReadAlpha = static target => ((IColored)target).Color.A;
+    private static readonly Action<object, float> WriteAlpha = static (target, value) =>
+    {
+        var colored = (IColored)target;
+        colored.Color = colored.Color.WithAlpha(value);
+    };
+
     private readonly Runtime runtime;
     private readonly List<Tweener> running = new();
     private readonly List<Tweener> added = new();
     private readonly List<Tweener> retired = new();
     private readonly Dictionary<Type, Stack<Tweener>> pools = new();
+    private readonly Dictionary<object, List<Tweener>> byTarget = new(ReferenceEqualityComparer.Instance);
+    private readonly Stack<List<Tweener>> spareTargetLists = new();
 
     internal TweenManager(Runtime runtime)
     {
@@ -41,7 +52,27 @@ public sealed class TweenManager
     public bool IsTweening(object? target)
     {
         var key = Tweener.NormalizeTarget(target);
-        return key is not null && (AnyOn(running, key) || AnyOn(added, key));
+        if (key is null || !byTarget.TryGetValue(key, out var tweeners))
+        {
+            return false;
+        }
+
+        // A tween is active while the outermost sequence it belongs to (or the tween itself) has not finished.
+        foreach (var tweener in tweeners)
+        {
+            var root = tweener;
+            while (root.Parent is { } parent)
+            {
+                root = parent;
+            }
+
+            if (!root.Finished)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Kills every tween of this runtime; returns how many.</summary>
@@ -106,7 +137,7 @@ public sealed class TweenManager
         }
 
         var tweener = Create<ValueTweener<Color>>(duration, colored);
-        tweener.Setup(() => colored.Color, value => colored.Color = value, end, TweenMath.Lerp);
+        tweener.Setup(colored, ReadColor, WriteColor, end, TweenMath.Lerp);
         return new TweenHandle(tweener);
     }
 
@@ -119,7 +150,21 @@ public sealed class TweenManager
         }
 
         var tweener = Create<ValueTweener<float>>(duration, colored);
-        tweener.Setup(() => colored.Color.A, value => colored.Color = colored.Color.WithAlpha(value), alpha, TweenMath.Lerp);
+        tweener.Setup(colored, ReadAlpha, WriteAlpha, alpha, TweenMath.Lerp);
+        return new TweenHandle(tweener);
+    }
+
+    /// <summary>Tweens a float of <paramref name="target"/> through accessors shared by every such tween.</summary>
+    internal TweenHandle FloatTo(object? target, Func<object, float> getter, Action<object, float> setter, float end, float duration)
+    {
+        if (target is null)
+        {
+            Warn("A tween was asked for on nothing; none was started.");
+            return default;
+        }
+
+        var tweener = Create<ValueTweener<float>>(duration, target);
+        tweener.Setup(target, getter, setter, end, TweenMath.Lerp);
         return new TweenHandle(tweener);
     }
 
@@ -226,6 +271,38 @@ public sealed class TweenManager
         pool.Push(tweener);
     }
 
+    /// <summary>Notes that a tween out of the pool is on the target, so <see cref="IsTweening"/> need not scan them all.</summary>
+    internal void Track(Tweener tweener, object? target)
+    {
+        if (target is null)
+        {
+            return;
+        }
+
+        if (!byTarget.TryGetValue(target, out var tweeners))
+        {
+            tweeners = spareTargetLists.Count > 0 ? spareTargetLists.Pop() : new List<Tweener>();
+            byTarget.Add(target, tweeners);
+        }
+
+        tweeners.Add(tweener);
+    }
+
+    internal void Untrack(Tweener tweener, object? target)
+    {
+        if (target is null || !byTarget.TryGetValue(target, out var tweeners))
+        {
+            return;
+        }
+
+        tweeners.Remove(tweener);
+        if (tweeners.Count == 0)
+        {
+            byTarget.Remove(target);
+            spareTargetLists.Push(tweeners);
+        }
+    }
+
     internal void Invoke(Action? callback, Tweener tweener, string where)
     {
         if (callback is null)
@@ -292,18 +369,5 @@ public sealed class TweenManager
         }
 
         return killed;
-    }
-
-    private static bool AnyOn(List<Tweener> tweeners, object target)
-    {
-        foreach (var tweener in tweeners)
-        {
-            if (tweener.Parent is null && !tweener.Finished && tweener.IsOn(target))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 }

@@ -13,13 +13,28 @@ internal abstract class Tweener
     public const double TimeTolerance = 1e-6;
 
     private double elapsed;
+    private object? target;
 
     public int Generation { get; private set; }
 
     public TweenManager Manager { get; private set; } = null!;
 
     /// <summary>What the tween animates or belongs to; a scene object is stored as its transform.</summary>
-    public object? Target { get; set; }
+    public object? Target
+    {
+        get => target;
+        set
+        {
+            if (ReferenceEquals(target, value))
+            {
+                return;
+            }
+
+            Manager.Untrack(this, target);
+            target = value;
+            Manager.Track(this, value);
+        }
+    }
 
     /// <summary>The sequence that drives this tween, or null when the manager does.</summary>
     public SequenceTweener? Parent { get; set; }

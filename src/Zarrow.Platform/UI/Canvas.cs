@@ -31,11 +31,38 @@ public sealed class Canvas : Component
     /// <summary>World units per canvas unit on a world canvas.</summary>
     public float WorldScale { get; set; } = 0.01f;
 
-    /// <summary>The whole canvas in canvas units.</summary>
-    public UIRect Rect => new(0f, 0f, ReferenceResolution.X, ReferenceResolution.Y);
+    public CanvasScaleMode ScaleMode { get; set; } = CanvasScaleMode.Fit;
+
+    /// <summary>
+    /// The whole canvas in canvas units: the reference rectangle, or on an expanding screen canvas the whole
+    /// screen at the fitted scale (never smaller than the reference on either axis).
+    /// </summary>
+    public UIRect Rect
+    {
+        get
+        {
+            if (!Expands)
+            {
+                return new UIRect(0f, 0f, ReferenceResolution.X, ReferenceResolution.Y);
+            }
+
+            var screen = Runtime.Screen;
+            var scale = CanvasScaler.Fit(screen.Width, screen.Height, ReferenceResolution).Scale;
+            return new UIRect(0f, 0f, MathF.Max(ReferenceResolution.X, screen.Width / scale), MathF.Max(ReferenceResolution.Y, screen.Height / scale));
+        }
+    }
 
     /// <summary>The fit of a screen canvas into the current screen size.</summary>
-    public CanvasScaler Scaler => CanvasScaler.Fit(Runtime.Screen.Width, Runtime.Screen.Height, ReferenceResolution);
+    public CanvasScaler Scaler
+    {
+        get
+        {
+            var fit = CanvasScaler.Fit(Runtime.Screen.Width, Runtime.Screen.Height, ReferenceResolution);
+            return Expands ? fit with { Offset = Vector2.Zero } : fit;
+        }
+    }
+
+    private bool Expands => ScaleMode == CanvasScaleMode.Expand && RenderMode == CanvasRenderMode.Screen;
 
     /// <summary>Canvas units to world x and y on a world canvas; identity on a screen canvas.</summary>
     public Matrix3x2 CanvasToWorld
@@ -56,6 +83,9 @@ public sealed class Canvas : Component
     }
 
     internal long Sequence { get; }
+
+    /// <summary>Where the canvas sits in its interface's list of live canvases; -1 when it is not live.</summary>
+    internal int ListIndex { get; set; } = -1;
 
     /// <summary>The canvas point under a screen pixel; a world canvas needs a main camera for this.</summary>
     public bool TryScreenToCanvas(Vector2 screenPoint, out Vector2 canvasPoint)

@@ -21,6 +21,9 @@ public sealed class UISystem
     private readonly List<Canvas> canvases = new();
     private readonly List<UIDrawItem> drawItems = new();
     private readonly List<UIDrawItem> pointerItems = new();
+    private readonly HashSet<Graphic> pointerTargets = new();
+    private readonly HashSet<Transform> pointerPaths = new();
+    private readonly List<Canvas> pointerCanvases = new();
     private Control? hovered;
     private Control? pressed;
 
@@ -33,7 +36,7 @@ public sealed class UISystem
 
     public Runtime Runtime { get; }
 
-    /// <summary>Live canvases in draw order, as of the last collection or dispatch.</summary>
+    /// <summary>Live canvases, in draw order as of the last collection of draw items.</summary>
     public IReadOnlyList<Canvas> Canvases => canvases;
 
     /// <summary>True when the pointer lies on a raycast-target graphic this frame.</summary>
@@ -48,6 +51,12 @@ public sealed class UISystem
     /// <summary>The control the pointer went down on and is still held on.</summary>
     public Control? PressedControl => pressed;
 
+    /// <summary>
+    /// True from a press that began on a raycast-target graphic (a control, or a veil that guards a panel) until
+    /// the pointer is released: that press belongs to the interface, not to the world beneath it.
+    /// </summary>
+    public bool PressBelongsToInterface { get; private set; }
+
     public static UISystem Of(Runtime runtime) => Systems.GetValue(runtime, static r => new UISystem(r));
 
     /// <summary>
@@ -60,9 +69,14 @@ public sealed class UISystem
         return drawItems;
     }
 
-    /// <summary>The topmost raycast-target graphic at a screen position, none if the position is off the interface.</summary>
+    /// <summary>
+    /// The topmost raycast-target graphic at a screen position, none if the position is off the interface. Only
+    /// the branches that lead to a live raycast target are laid out: canvases of pictures alone, such as health
+    /// bars, cost nothing here.
+    /// </summary>
     public Graphic? Raycast(Vector2 screenPosition)
     {
+        MarkPointerPaths();
         Collect(pointerItems, forPointer: true);
         Canvas? canvas = null;
         var onCanvas = false;
@@ -93,15 +107,65 @@ public sealed class UISystem
         }
     }
 
+    // The list is put in draw order before each walk, so a removal may fill its gap with the last canvas.
     internal void Add(Canvas canvas)
     {
-        if (!canvases.Contains(canvas))
+        if (canvas.ListIndex < 0)
         {
+            canvas.ListIndex = canvases.Count;
             canvases.Add(canvas);
         }
     }
 
-    internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+    internal void Remove(Canvas canvas)
+    {
+        var index = canvas.ListIndex;
+        if (index < 0)
+        {
+            return;
+        }
+
+        var last = canvases[^1];
+        canvases[index] = last;
+        last.ListIndex = index;
+        canvases.RemoveAt(canvases.Count - 1);
+        canvas.ListIndex = -1;
+    }
+
+    internal void SetPointerTarget(Graphic graphic, bool isTarget)
+    {
+        if (isTarget)
+        {
+            pointerTargets.Add(graphic);
+        }
+        else
+        {
+            pointerTargets.Remove(graphic);
+        }
+    }
+
+    // Every node from a live raycast target up to the root, and the live canvases among them in draw order, so
+    // the pointer's visit can leave out the rest.
+    private void MarkPointerPaths()
+    {
+        pointerPaths.Clear();
+        pointerCanvases.Clear();
+        foreach (var target in pointerTargets)
+        {
+            var node = target.Transform;
+            while (node is not null && pointerPaths.Add(node))
+            {
+                if (node.SceneObject.GetComponent<Canvas>() is { ListIndex: >= 0 } canvas)
+                {
+                    pointerCanvases.Add(canvas);
+                }
+
+                node = node.Parent;
+            }
+        }
+
+        SortByDrawOrder(pointerCanvases);
+    }
 
     private void DispatchPointer()
     {
@@ -111,6 +175,10 @@ public sealed class UISystem
         PointerTarget = target;
         IsPointerOverUI = target is not null;
         var control = target is null ? null : ControlOf(target);
+        if (!input.PointerHeld && !input.PointerDown)
+        {
+            PressBelongsToInterface = false;
+        }
 
         if (hovered != control && hovered.Exists())
         {
@@ -125,6 +193,7 @@ public sealed class UISystem
 
         if (input.PointerDown)
         {
+            PressBelongsToInterface = target is not null;
             SetPressed(control is { IsInteractable: true } ? control : null);
             pressed?.PointerDown(position);
         }
@@ -201,8 +270,16 @@ public sealed class UISystem
     private void Collect(List<UIDrawItem> items, bool forPointer)
     {
         items.Clear();
-        SortCanvases();
-        foreach (var canvas in canvases)
+        if (!forPointer)
+        {
+            SortByDrawOrder(canvases);
+            for (var i = 0; i < canvases.Count; i++)
+            {
+                canvases[i].ListIndex = i;
+            }
+        }
+
+        foreach (var canvas in forPointer ? pointerCanvases : canvases)
         {
             var context = new VisitContext(canvas, canvas.Scaler, canvas.CanvasToWorld, items, forPointer);
             var inherited = new Inherited(1f, BlocksRaycasts: true, IsClipped: false, Clip: default);
@@ -210,7 +287,7 @@ public sealed class UISystem
         }
     }
 
-    private static void Visit(Transform node, in LayoutNode layout, Inherited inherited, in VisitContext context)
+    private void Visit(Transform node, in LayoutNode layout, Inherited inherited, in VisitContext context)
     {
         var components = node.SceneObject.ComponentList;
         var state = inherited;
@@ -265,7 +342,8 @@ public sealed class UISystem
             var child = node.GetChild(i);
             var slot = grid is not null && LayoutMath.TakesGridCell(child) ? nextCell++ : -1;
             var childObject = child.SceneObject;
-            if (!childObject.ActiveInHierarchy || childObject.IsDestroyed || childObject.GetComponent<Canvas>() is not null)
+            if (!childObject.ActiveInHierarchy || childObject.IsDestroyed || childObject.GetComponent<Canvas>() is not null ||
+                (context.ForPointer && !pointerPaths.Contains(child)))
             {
                 continue;
             }
@@ -320,20 +398,20 @@ public sealed class UISystem
         return own is not null && own.TargetGraphic == graphic ? own : null;
     }
 
-    // Canvases are few: an insertion sort keeps them in order without allocating.
-    private void SortCanvases()
+    // The lists come nearly sorted: an insertion sort keeps them in order without allocating.
+    private static void SortByDrawOrder(List<Canvas> list)
     {
-        for (var i = 1; i < canvases.Count; i++)
+        for (var i = 1; i < list.Count; i++)
         {
-            var canvas = canvases[i];
+            var canvas = list[i];
             var j = i - 1;
-            while (j >= 0 && DrawsAfter(canvases[j], canvas))
+            while (j >= 0 && DrawsAfter(list[j], canvas))
             {
-                canvases[j + 1] = canvases[j];
+                list[j + 1] = list[j];
                 j--;
             }
 
-            canvases[j + 1] = canvas;
+            list[j + 1] = canvas;
         }
     }
 

@@ -1,3 +1,4 @@
+using Zarrow.Desktop.Windowing;
 using Zarrow.Desktop.CommandLine;
 
 namespace Zarrow.Desktop.Tests.CommandLine;
@@ -27,8 +28,37 @@ public class CommandLineParserTests
         }, options);
     }
 
+    [Fact]
+    public void TheUsageNamesTheScenesTheGameHasAndNoOther()
+    {
+        var scenes = Zarrow.Game.Content.Scenes.GameScenes.Names();
+
+        var sceneLine = CommandLineParser.Usage(scenes).Split('\n').Single(line => line.Contains("--scene NAME", StringComparison.Ordinal));
+
+        var named = sceneLine[(sceneLine.IndexOf(':') + 1)..].Split(',').Select(name => name.Trim().Trim('"')).ToArray();
+        Assert.Equal(scenes, named);
+        Assert.Contains("Zarrow GamePlay", named);
+    }
+
+    [Theory]
+    [InlineData("1024x768", 1024, 768)]
+    [InlineData("720X1280", 720, 1280)]
+    [InlineData("320x180", 320, 180)]
+    public void SizeSetsTheWindowsDrawableSize(string text, int width, int height)
+    {
+        Assert.True(CommandLineParser.TryParse(["--size", text], out var options, out var error), error);
+        Assert.Equal(new WindowSize(width, height), options.WindowSize);
+    }
+
     [Theory]
     [InlineData("--bogus")]
+    [InlineData("--size", "1024")]
+    [InlineData("--size", "1024x")]
+    [InlineData("--size", "-1024x768")]
+    [InlineData("--size", "100x100")]
+    [InlineData("--size", "1024x768x2")]
+    [InlineData("--size", "99999x768")]
+    [InlineData("--headless", "--frames", "5", "--size", "800x600")]
     [InlineData("--frames")]
     [InlineData("--frames", "ten")]
     [InlineData("--frames", "-1")]
@@ -67,5 +97,28 @@ public class CommandLineParserTests
     {
         Assert.False(CommandLineParser.TryParse([option, value, "--frames", "1"], out _, out var error));
         Assert.Equal($"{option} needs a value, not an empty one.", error);
+    }
+
+    [Theory]
+    [InlineData("2026-06-01T10:00:00Z", "2026-06-01T10:00:00")]
+    [InlineData("2026-06-01T12:30:00+02:00", "2026-06-01T10:30:00")]
+    [InlineData("2026-06-01T05:00:00-05:00", "2026-06-01T10:00:00")]
+    public void ClockTakesAnIsoTimeWithItsZone_AsUtc(string text, string utc)
+    {
+        Assert.True(CommandLineParser.TryParse(["--clock", text], out var options, out var error), error);
+
+        Assert.Equal(DateTime.Parse(utc, System.Globalization.CultureInfo.InvariantCulture), options.Clock);
+        Assert.Equal(DateTimeKind.Utc, options.Clock!.Value.Kind);
+    }
+
+    [Theory]
+    [InlineData("2026-06-01T10:00:00")]
+    [InlineData("2026-06-01")]
+    [InlineData("tomorrow")]
+    [InlineData("2026-13-01T10:00:00Z")]
+    public void AClockWithoutAZoneOrThatIsNoTime_IsRefused(string text)
+    {
+        Assert.False(CommandLineParser.TryParse(["--clock", text], out _, out var error));
+        Assert.StartsWith("--clock needs a UTC time in ISO 8601", error);
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Zarrow.Desktop.Pictures;
-using Zarrow.Platform.Diagnostics;
 using Zarrow.Platform.Rendering;
 
 namespace Zarrow.Desktop.Tests.Pictures;
@@ -14,7 +13,7 @@ public class SkiaPictureRasterizerTests
     {
         var picture = Make(new CircleShape(new Vector2(32f, 32f), 24f) { Fill = new SolidFill(Red) });
 
-        var raster = SkiaPictureRasterizer.Rasterize(picture, 64, 64, new Logger());
+        var raster = SkiaPictureRasterizer.Rasterize(picture, 64, 64, new List<string>());
 
         Assert.Equal((255, 0, 0, 255), Rgba(raster, 32, 32));
         Assert.Equal(0, raster.PixelAt(2, 2).A);
@@ -27,7 +26,7 @@ public class SkiaPictureRasterizerTests
     {
         var picture = Make(new RoundedRectShape(Vector2.Zero, new Vector2(64f, 16f)) { Fill = new SolidFill(Red) });
 
-        var raster = SkiaPictureRasterizer.Rasterize(picture, 64, 64, new Logger());
+        var raster = SkiaPictureRasterizer.Rasterize(picture, 64, 64, new List<string>());
 
         Assert.Equal(255, raster.PixelAt(32, 60).A);
         Assert.Equal(0, raster.PixelAt(32, 4).A);
@@ -38,7 +37,7 @@ public class SkiaPictureRasterizerTests
     {
         var picture = Make(new RoundedRectShape(Vector2.Zero, new Vector2(64f, 64f)) { Fill = new SolidFill(new Color(0.2f, 0.6f, 1f, 0.5f)) });
 
-        var (r, g, b, a) = SkiaPictureRasterizer.Rasterize(picture, 64, 64, new Logger()).PixelAt(10, 10);
+        var (r, g, b, a) = SkiaPictureRasterizer.Rasterize(picture, 64, 64, new List<string>()).PixelAt(10, 10);
 
         Assert.InRange(a, 126, 129);
         Assert.InRange(r, 49, 53);
@@ -56,7 +55,7 @@ public class SkiaPictureRasterizerTests
             Transform = ShapeTransform.Move(new Vector2(32f, 0f)),
         });
 
-        var raster = SkiaPictureRasterizer.Rasterize(picture, 64, 64, new Logger());
+        var raster = SkiaPictureRasterizer.Rasterize(picture, 64, 64, new List<string>());
 
         Assert.Equal(0, raster.PixelAt(16, 32).A);
         Assert.True(raster.PixelAt(34, 32).R < 40, "the gradient starts dark at the shape's own left edge");
@@ -68,7 +67,7 @@ public class SkiaPictureRasterizerTests
     {
         var picture = Make(new CircleShape(new Vector2(32f, 32f), 32f) { Fill = new SolidFill(Red) });
 
-        var raster = SkiaPictureRasterizer.Rasterize(picture, 16, 16, new Logger());
+        var raster = SkiaPictureRasterizer.Rasterize(picture, 16, 16, new List<string>());
 
         Assert.Equal((16, 16), (raster.Width, raster.Height));
         Assert.Equal(255, raster.PixelAt(8, 8).A);
@@ -86,7 +85,7 @@ public class SkiaPictureRasterizerTests
             },
             new CircleShape(new Vector2(32f, 32f), 8f) { Outline = new ShapeOutline(Color.White, 3f) });
 
-        var raster = SkiaPictureRasterizer.Rasterize(picture, 64, 64, new Logger());
+        var raster = SkiaPictureRasterizer.Rasterize(picture, 64, 64, new List<string>());
 
         Assert.Equal(255, raster.PixelAt(3, 60).A);
         Assert.True(raster.PixelAt(60, 16).A > 0, "the curve's figure is filled");

@@ -66,6 +66,28 @@ public sealed class AutoplayBotTests
     }
 
     // Everything the battle shows: each enemy's place and hit points, the castles' hit points and the coins.
+    [Fact]
+    public void TheBot_PlaysTheSameBattleInAWindowOfAnyShape()
+    {
+        (int Width, int Height)[] windows = [(1920, 1080), (1280, 720), (1024, 768), (720, 1280), (2560, 1080)];
+
+        var standings = windows.Select(window => PlayFor(window.Width, window.Height, BATTLE_FRAMES / 4)).ToArray();
+
+        Assert.All(standings, standing => Assert.Equal(standings[0], standing));
+        Assert.Contains(":", standings[0]);
+    }
+
+    private static string PlayFor(int width, int height, int frames)
+    {
+        using var run = new GamePlayRun(mode: 0, level: 4);
+        run.Runner.Runtime.Screen.Width = width;
+        run.Runner.Runtime.Screen.Height = height;
+        run.Step();
+        AutoplayBot.JoinIfThereIsAnArcher(run.Scene);
+        run.Step(frames);
+        return $"{Standing(run)} | killed {run.Spawner.enemiesKilledInWave} of wave {run.Spawner.waveIndex}";
+    }
+
     private static string Standing(GamePlayRun run)
     {
         var enemies = run.LiveEnemies().Select(enemy => $"{enemy.Transform.Position.X:F3},{enemy.Transform.Position.Y:F3}:{enemy.GetHP()}");

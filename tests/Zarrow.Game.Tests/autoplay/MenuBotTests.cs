@@ -30,4 +30,25 @@ public class MenuBotTests
         Assert.True(report.TryGet(MenuReport.PROGRESS_KEY, out var progress));
         Assert.Equal([0, 0, 0], (IEnumerable<int>)progress!);
     }
+
+    [Fact]
+    public void APanelNoStepKnows_IsClosedWithEscape_AndTheBotGoesOnToTheModes()
+    {
+        using var runner = new HeadlessRunner();
+        GameScenes.RegisterAll(runner.Runtime);
+        Rewards.RewardsTaken.Now();
+        runner.LoadScene(MainMenuScene.NAME);
+        runner.Scene.CreateObject("Menu Bot").AddComponent<MenuBot>();
+        runner.Step(1);
+        var menu = runner.Scene.FindComponent<MenuController>()!;
+        menu.OpenCreditsPanel();
+
+        runner.StepSeconds(2f);
+        Assert.True(menu.creditsPanel!.ActiveSelf);
+        Assert.False(menu.modeSelectionPanel!.ActiveSelf);
+
+        runner.StepSeconds(3f);
+        Assert.False(menu.creditsPanel.ActiveSelf);
+        Assert.True(menu.modeSelectionPanel.ActiveSelf);
+    }
 }

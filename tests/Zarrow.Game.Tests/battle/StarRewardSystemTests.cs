@@ -156,4 +156,25 @@ public sealed class StarRewardSystemTests
             Assert.Equal(13, StarsData.Shared.Stars);
         }
     }
+
+    [Fact]
+    public void APanelClosedDuringItsBursts_PlaysThemAfreshAtItsNextOpening()
+    {
+        var (run, award) = Complete(300);
+        using (run)
+        {
+            run.StepSeconds(WHOLE_REVEAL - 0.5f);
+            Assert.True(award.coinCollectionVfx!.ActiveSelf);
+            run.Manager.ResumeGame();
+            run.Step();
+
+            run.Manager.LevelComplete();
+            run.StepSeconds(1f);
+            Assert.False(award.coinCollectionVfx.ActiveSelf);
+            Assert.False(award.starCollectionVfx!.ActiveSelf);
+
+            run.StepSeconds(WHOLE_REVEAL - 1f - 0.5f);
+            Assert.True(award.coinCollectionVfx.ActiveSelf);
+        }
+    }
 }

@@ -284,6 +284,35 @@ public class EnemyMovementTests
         Assert.True(grunt.Transform.Position.X < 6f);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void EveryShadowLiesOnItsOwnEnemysRow_WhetherTheEnemyWasPooledAheadOrClonedWhenThePoolRanDry(int madeAhead)
+    {
+        using var battle = new CastleFixture();
+        battle.AddCastle(position: new Vector3(-50f, 0f, 0f));
+        AddShadowPool(battle);
+        var pools = battle.Scene.CreateObject("Pools").AddComponent(new PoolManager());
+        var template = new Template("Grunt", root =>
+        {
+            root.Tag = "Enemy";
+            root.AddComponent(new EnemyMovement { enemyName = EnemyName.Grunt });
+        });
+        pools.CreatePool(template, madeAhead);
+        float[] rows = [-3.2f, -3.6f, -4.1f];
+
+        var enemies = rows.Select(row => pools.SpawnFromPool(template, new Vector3(12f, row, 0f), 0f)!.GetComponent<EnemyMovement>()!).ToArray();
+        battle.Runner.Step(20, FineFrame);
+
+        for (var i = 0; i < rows.Length; i++)
+        {
+            var shadow = enemies[i].shadowInstance!.Transform.Position;
+            Assert.Equal(rows[i], shadow.Y);
+            Assert.Equal(enemies[i].Transform.Position.X, shadow.X);
+        }
+    }
+
     [Fact]
     public void APooledEnemy_GivesItsShadowBackAtDeathAndReturn_AndWalksWithANewOneWhenReused()
     {

@@ -40,6 +40,7 @@ public class LevelSelectionTests
         Assert.False(modes.modeButtons[2]!.Interactable);
         Assert.Same(Level(run, 1), Levels(run).selectedLevelBtn);
         Assert.True(Level(run, 1).levelButton!.Interactable);
+        Assert.Equal("CLASSIC LEVELS", run.Scene.FindComponent<SelectedModeTitle>()!.title!.Text);
         for (var i = 2; i <= 15; i++)
         {
             var level = Level(run, i);
@@ -182,5 +183,62 @@ public class LevelSelectionTests
 
         Assert.Equal(1, run.Runner.Runtime.Log.WarningCount - warnings);
         Assert.Equal(15, levels.lvlBtnsParent!.Transform.ChildCount);
+    }
+
+    [Fact]
+    public void ABattleSceneThatDoesNotExist_LogsOneError_AndGivesTheLevelPanelBack()
+    {
+        using var run = OpenLevels();
+        Levels(run).sceneToLoad = "Nowhere";
+
+        Level(run, 1).levelButton!.Click();
+        run.Runner.StepSeconds(6.5f);
+
+        Assert.Equal(1, run.Runner.Runtime.Log.ErrorCount);
+        Assert.False(Levels(run).loadingPanel!.ActiveSelf);
+        Assert.False(Levels(run).isSceneLoading);
+        Assert.Equal(MainMenuScene.NAME, run.Scene.Name);
+    }
+
+    [Fact]
+    public void Escape_ClosesTheLevelPanelFirst_ThenTheModePanel_AndIsIgnoredWhileLoading()
+    {
+        using var run = OpenLevels();
+        var levels = Levels(run);
+
+        run.Panels.Escape();
+        Assert.False(levels.SceneObject.ActiveSelf);
+        Assert.True(run.Menu.modeSelectionPanel!.ActiveSelf);
+        run.Panels.Escape();
+        Assert.False(run.Menu.modeSelectionPanel.ActiveSelf);
+
+        run.Menu.OpenmodeSelectionPanel();
+        levels.SceneObject.SetActive(true);
+        run.Runner.Step(1);
+        Level(run, 1).levelButton!.Click();
+        Assert.False(run.Panels.Escape());
+        Assert.True(levels.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheLoadingText_CountsSixSecondsWithALeadingSpace_ThenTheRealLoad_AndEndsOnAHundred()
+    {
+        using var run = OpenLevels();
+        var levels = Levels(run);
+        Level(run, 1).levelButton!.Click();
+        var texts = new List<string> { levels.loadingText!.Text };
+        while (run.Scene.Name == MainMenuScene.NAME && texts.Count < 1000)
+        {
+            texts.Add(levels.loadingText.Text);
+            run.Runner.Step(1);
+        }
+
+        var spaced = texts.TakeWhile(text => text.StartsWith(' ')).ToList();
+        Assert.Equal(" 100%", spaced[^1]);
+        Assert.InRange(spaced.Count, 359, 362);
+        var rest = texts.Skip(spaced.Count).ToList();
+        Assert.All(rest, text => Assert.False(text.StartsWith(' ')));
+        Assert.Equal("100%", rest[^1]);
+        Assert.Equal(GamePlayScene.NAME, run.Scene.Name);
     }
 }

@@ -87,13 +87,14 @@ public class MenuControllerTests
     }
 
     [Fact]
-    public void MovingTheEffectSlider_StoresTheVolumeAtOnce()
+    public void MovingTheEffectSlider_StoresTheVolumeAndSetsThePlayingEffectsAtOnce()
     {
         using var run = new MenuRun();
 
         run.Menu.sfxSlider!.Value = 0.8f;
 
         Assert.Equal(0.8f, PlayerPrefManager.GetSFXVolume());
+        Assert.Equal(0.8f, AudioManager.Instance!.sfxSource![0].Volume);
         Assert.Equal(PlayerPrefManager.GetMusicVolume(), run.Menu.musicSlider!.Value);
     }
 

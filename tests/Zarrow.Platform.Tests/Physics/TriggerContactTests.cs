@@ -74,6 +74,20 @@ public class TriggerContactTests
         Assert.Empty(axeRecorder.Calls);
     }
 
+    [Fact]
+    public void APairThatNoListenerOnEitherObjectCouldHearIsNeverFormedAndBeginsOnceOneIsAdded()
+    {
+        scene.Box("enemy", 0f, 0f);
+        var castle = scene.Box("castle", 0.5f, 0f, trigger: false);
+        scene.Frames(2);
+        Assert.Equal(0, scene.World.ContactCount);
+
+        var recorder = PhysicsScene.Listen(castle);
+        scene.Frames(2);
+
+        Assert.Equal(["begin", "stay"], recorder.Kinds);
+    }
+
     [Theory]
     [InlineData(Departure.DisableCollider, true)]
     [InlineData(Departure.DeactivateObject, false)]

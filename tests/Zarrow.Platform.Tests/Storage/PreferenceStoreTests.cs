@@ -356,20 +356,40 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void AHandEditedFileWithCommentsAndMissingSections_IsRead()
+    public void AHandEditedFileWithCommentsAndMissingSections_IsRead_AndMembersItDoesNotUseAreSavedBackWithAWord()
     {
         File.WriteAllText(temp.File("prefs.json"), """
             {
                 // edited by hand
                 "ints": { "coinsCurrency": 999, },
-                "unknown": 1,
+                "unknown": {"nested": [1, "two"]},
             }
             """);
 
         var store = OpenStore();
 
         Assert.Equal(999, store.GetInt("coinsCurrency"));
-        Assert.Empty(logger.Entries);
+        var warning = Assert.Single(logger.Entries);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        var kept = Assert.Single(Directory.GetFiles(temp.Path, "prefs.json.kept-*"));
+        Assert.EndsWith($"prefs.json holds members the game does not use (\"unknown\"); they are kept as they are. A copy of the file as read is kept as {kept}.", warning.Message);
+
+        store.SetInt("coinsCurrency", 5);
+        store.Save();
+        Assert.Contains("\"nested\"", File.ReadAllText(temp.File("prefs.json")));
+        Assert.Equal(5, OpenStore().GetInt("coinsCurrency"));
+    }
+
+    [Fact]
+    public void AKeyNamedTwiceInOneSection_IsACorruptFile()
+    {
+        File.WriteAllText(temp.File("prefs.json"), "{\"ints\": {\"Mode0Level3_Stars\": 2, \"Mode0Level3_Stars\": 3}}");
+
+        var store = OpenStore();
+
+        Assert.False(store.HasKey("Mode0Level3_Stars"));
+        Assert.Single(Directory.GetFiles(temp.Path, "prefs.json.corrupt-*"));
+        Assert.Contains("Duplicate", Assert.Single(logger.Entries).Message);
     }
 
     [Fact]

@@ -109,4 +109,23 @@ public class UISystemTests
         Assert.Equal("Wave 2/4", Assert.Single(label.Runs).Text);
         Assert.Equal("Wave 2/4", label.PlainText);
     }
+
+    [Fact]
+    public void APressThatBeganOnTheInterfaceBelongsToItUntilReleasedEvenWhenDraggedOff()
+    {
+        var button = ui.Button("button", Vector2.Zero, new Vector2(200f, 100f));
+        button.Interactable = false;
+
+        ui.Press(Vector2.Zero);
+        Assert.True(ui.UI.PressBelongsToInterface);
+        ui.Drag(new Vector2(600f, 300f));
+        Assert.True(ui.UI.PressBelongsToInterface);
+        ui.Release(new Vector2(600f, 300f));
+        Assert.False(ui.UI.PressBelongsToInterface);
+
+        ui.Press(new Vector2(600f, 300f));
+        Assert.False(ui.UI.PressBelongsToInterface);
+        ui.Drag(Vector2.Zero);
+        Assert.False(ui.UI.PressBelongsToInterface);
+    }
 }

@@ -18,15 +18,41 @@ public static class BackgroundPictures
     public const float GroundLine = Ground / (float)Height;
 
     private const float Ground = 160f;
+    private const int EdgeFillPixels = 8;
+    private const float BottomBlend = 36f;
 
     /// <summary>The themes in the order the shop lists them.</summary>
     public static IReadOnlyList<string> Themes { get; } =
         ["desert", "forest", "autumn", "snow", "volcano", "cherryBlossom", "egypt", "medieval", "fantasy", "sifi", "space"];
 
+    // The colour each backdrop has along its top edge (the sky) and its bottom edge (the ground), shared by the
+    // backdrop and the plain fills that extend it for views taller than the picture.
+    private static readonly Dictionary<string, EdgeColours> Edges = new()
+    {
+        ["desert"] = new("#7EC8F0", "#D9A05A"),
+        ["forest"] = new("#6FC3F2", "#8A5C36"),
+        ["autumn"] = new("#F6B26B", "#7F4A26"),
+        ["snow"] = new("#8FC4E8", "#C4D8EA"),
+        ["volcano"] = new("#2A0808", "#221614"),
+        ["cherryBlossom"] = new("#F7B9CF", "#A8967A"),
+        ["egypt"] = new("#3A7BC8", "#C4924A"),
+        ["medieval"] = new("#5FAEE8", "#847D74"),
+        ["fantasy"] = new("#3B2A78", "#35586A"),
+        ["sifi"] = new("#0C0A2A", "#16162A"),
+        ["space"] = new("#05051A", "#5E5E76"),
+    };
+
     public static string Name(string theme) => $"background.{theme}";
+
+    /// <summary>The plain fill that extends a backdrop upward, "background.{theme}.sky", pivot at its bottom centre.</summary>
+    public static string SkyName(string theme) => $"{Name(theme)}.sky";
+
+    /// <summary>The plain fill that extends a backdrop downward, "background.{theme}.ground", pivot at its top centre.</summary>
+    public static string GroundName(string theme) => $"{Name(theme)}.ground";
 
     public static IReadOnlyList<Picture> Create() =>
     [
+        .. Themes.SelectMany(EdgeFills),
         Build("desert", Desert),
         Build("forest", Forest),
         Build("autumn", Autumn),
@@ -48,6 +74,18 @@ public static class BackgroundPictures
     }
 
     private static Color C(string hex) => Tone.Hex(hex);
+
+    // One world unit square of each edge colour; stretched to any size without showing it.
+    private static IEnumerable<Picture> EdgeFills(string theme)
+    {
+        var edges = Edges[theme];
+        var sky = new PictureBuilder(EdgeFillPixels, EdgeFillPixels);
+        sky.Rect(-2f, -2f, EdgeFillPixels + 4f, EdgeFillPixels + 4f, Paint.Solid(C(edges.Sky)).NoOutline());
+        yield return sky.BuildPivot(SkyName(theme), 0.5f, 0f, EdgeFillPixels);
+        var ground = new PictureBuilder(EdgeFillPixels, EdgeFillPixels);
+        ground.Rect(-2f, -2f, EdgeFillPixels + 4f, EdgeFillPixels + 4f, Paint.Solid(C(edges.Ground)).NoOutline());
+        yield return ground.BuildPivot(GroundName(theme), 0.5f, 1f, EdgeFillPixels);
+    }
 
     private static void Sky(PictureBuilder b, params (float Offset, string Hex)[] stops) =>
         b.Rect(-4f, -4f, Width + 8f, Height + 8f, Paint.Vertical([.. stops.Select(s => new GradientStop(s.Offset, C(s.Hex)))]).NoOutline());
@@ -113,6 +151,9 @@ public static class BackgroundPictures
     {
         Ridge(b, Paint.Vertical(C(lip), Tone.Darker(C(lip), 0.15f)).Outline(4f), Ground + 4f, (6, 3f, 0.4f), (11, 2f, 1.3f));
         Ridge(b, Paint.Vertical(C(top), C(bottom)).Outline(Tone.Darker(C(bottom), 0.35f), 3f), Ground + 4f - lipHeight, (6, 3f, 0.4f), (11, 2f, 1.3f));
+
+        // The bottom rows settle on the plain bottom colour, so the ground fill below the picture meets it unseen.
+        b.Rect(-4f, -4f, Width + 8f, BottomBlend + 4f, Paint.Vertical(C(bottom).WithAlpha(0f), C(bottom)).NoOutline());
     }
 
     private static void Pebbles(PictureBuilder b, Random random, int count, string hex, float maxY = Ground - 24f)
@@ -170,7 +211,7 @@ public static class BackgroundPictures
 
     private static void Desert(PictureBuilder b, Random random)
     {
-        Sky(b, (0f, "#7EC8F0"), (0.55f, "#BFE3F2"), (1f, "#FFE2B0"));
+        Sky(b, (0f, Edges["desert"].Sky), (0.55f, "#BFE3F2"), (1f, "#FFE2B0"));
         Sun(b, 330f, 650f, 70f, "#FFFBE0", "#FFE58A");
         Cloud(b, 820f, 660f, 60f, C("#FFFFFF").WithAlpha(0.85f));
         Cloud(b, 1500f, 700f, 45f, C("#FFFFFF").WithAlpha(0.75f));
@@ -188,7 +229,7 @@ public static class BackgroundPictures
             Wrapped(x, 40f, cx => b.Blob(Paint.Shaded(C("#B98A5A")), cx - 40f, 176f, cx - 22f, 210f, cx + 10f, 216f, cx + 38f, 190f, cx + 36f, 176f));
         }
 
-        GroundStrip(b, "#F0C27A", "#D9A05A", "#F7D694");
+        GroundStrip(b, "#F0C27A", Edges["desert"].Ground, "#F7D694");
         for (var i = 0; i < 14; i++)
         {
             var x = Next(random, 0f, Width);
@@ -215,7 +256,7 @@ public static class BackgroundPictures
 
     private static void Forest(PictureBuilder b, Random random)
     {
-        Sky(b, (0f, "#6FC3F2"), (0.6f, "#BDE6F5"), (1f, "#E8F7E4"));
+        Sky(b, (0f, Edges["forest"].Sky), (0.6f, "#BDE6F5"), (1f, "#E8F7E4"));
         Sun(b, 300f, 660f, 60f, "#FFFDE8", "#FFF0A0");
         Cloud(b, 700f, 640f, 70f, Color.White, 3f);
         Cloud(b, 1350f, 700f, 50f, Color.White, 3f);
@@ -236,7 +277,7 @@ public static class BackgroundPictures
             Wrapped(x, size, cx => RoundTree(b, cx, 190f, size, random.Next(2) == 0 ? "#4FA83D" : "#3E9440", "#7A5230"));
         }
 
-        GroundStrip(b, "#B07D4E", "#8A5C36", "#6CC04A", 16f);
+        GroundStrip(b, "#B07D4E", Edges["forest"].Ground, "#6CC04A", 16f);
         Pebbles(b, random, 22, "#9A9088");
         for (var i = 0; i < 16; i++)
         {
@@ -247,7 +288,7 @@ public static class BackgroundPictures
 
     private static void Autumn(PictureBuilder b, Random random)
     {
-        Sky(b, (0f, "#F6B26B"), (0.55f, "#FAD7A0"), (1f, "#FFF1D0"));
+        Sky(b, (0f, Edges["autumn"].Sky), (0.55f, "#FAD7A0"), (1f, "#FFF1D0"));
         Sun(b, 320f, 640f, 66f, "#FFF6D8", "#FFC66E");
         Cloud(b, 900f, 670f, 56f, C("#FFE8C8"), 3f);
         Cloud(b, 1600f, 620f, 44f, C("#FFE8C8"), 3f);
@@ -270,7 +311,7 @@ public static class BackgroundPictures
             Wrapped(x, size, cx => RoundTree(b, cx, 188f, size, color, "#5C3A22"));
         }
 
-        GroundStrip(b, "#A66A3A", "#7F4A26", "#D98A36", 16f);
+        GroundStrip(b, "#A66A3A", Edges["autumn"].Ground, "#D98A36", 16f);
         for (var i = 0; i < 40; i++)
         {
             var x = Next(random, 0f, Width);
@@ -283,7 +324,7 @@ public static class BackgroundPictures
 
     private static void Snow(PictureBuilder b, Random random)
     {
-        Sky(b, (0f, "#8FC4E8"), (0.6f, "#CFE6F5"), (1f, "#F4FAFF"));
+        Sky(b, (0f, Edges["snow"].Sky), (0.6f, "#CFE6F5"), (1f, "#F4FAFF"));
         Ridge(b, Paint.Vertical(C("#A9BFD6"), C("#95ADC6")).NoOutline(), 380f, (2, 90f, 0.9f), (5, 30f, 2.5f), (9, 10f, 0.2f));
         foreach (var x in Spread(random, 4, 0.3f))
         {
@@ -306,7 +347,7 @@ public static class BackgroundPictures
             Wrapped(x, size * 0.5f, cx => PineTree(b, cx, 180f, size, "#245C48", "#FFFFFF"));
         }
 
-        GroundStrip(b, "#F2F8FD", "#C4D8EA", "#FFFFFF", 12f);
+        GroundStrip(b, "#F2F8FD", Edges["snow"].Ground, "#FFFFFF", 12f);
         for (var i = 0; i < 12; i++)
         {
             var x = Next(random, 0f, Width);
@@ -326,7 +367,7 @@ public static class BackgroundPictures
     private static void Volcano(PictureBuilder b, Random random)
     {
         var lava = C("#FF7A1A");
-        Sky(b, (0f, "#2A0808"), (0.55f, "#6E1A10"), (1f, "#C9461C"));
+        Sky(b, (0f, Edges["volcano"].Sky), (0.55f, "#6E1A10"), (1f, "#C9461C"));
         Cloud(b, 500f, 700f, 80f, C("#3A1A1A"), 3f);
         Cloud(b, 1300f, 730f, 90f, C("#40201C"), 3f);
         Ridge(b, Paint.Vertical(C("#4A1A14"), C("#3A1410")).NoOutline(), 330f, (2, 40f, 2.4f), (6, 16f, 0.4f));
@@ -347,7 +388,7 @@ public static class BackgroundPictures
             Wrapped(x, 40f, cx => b.Polygon(Paint.Shaded(C("#3A2826")).Outline(C("#140808"), 3f), cx - 36f, 200f, cx - 10f, 200f + h, cx + 6f, 200f + h * 0.8f, cx + 34f, 200f));
         }
 
-        GroundStrip(b, "#3A2A28", "#221614", "#4E3632", 12f);
+        GroundStrip(b, "#3A2A28", Edges["volcano"].Ground, "#4E3632", 12f);
         for (var i = 0; i < 9; i++)
         {
             var x = Next(random, 0f, Width);
@@ -370,7 +411,7 @@ public static class BackgroundPictures
 
     private static void CherryBlossom(PictureBuilder b, Random random)
     {
-        Sky(b, (0f, "#F7B9CF"), (0.6f, "#FBDDE6"), (1f, "#FFF4EC"));
+        Sky(b, (0f, Edges["cherryBlossom"].Sky), (0.6f, "#FBDDE6"), (1f, "#FFF4EC"));
         Sun(b, 340f, 620f, 80f, "#FFF8F0", "#FFD2DE");
         Wrapped(1300f, 360f, cx =>
         {
@@ -386,7 +427,7 @@ public static class BackgroundPictures
             Wrapped(x, size * 1.2f, cx => CherryTree(b, cx, 186f, size));
         }
 
-        GroundStrip(b, "#C9B89A", "#A8967A", "#9CCB7A", 14f);
+        GroundStrip(b, "#C9B89A", Edges["cherryBlossom"].Ground, "#9CCB7A", 14f);
         for (var i = 0; i < 10; i++)
         {
             var x = Next(random, 0f, Width);
@@ -403,17 +444,29 @@ public static class BackgroundPictures
         }
     }
 
+    // Red storeys under slate-blue roofs whose eaves sweep up at the tips, lit along their upper edge, so the
+    // tower reads as a pagoda in the haze rather than as dark slabs.
     private static void Pagoda(PictureBuilder b, float x, float y)
     {
+        var roof = Paint.Shaded(C("#6E7FA6")).Outline(C("#3A4466"), 2.5f);
+        var lit = Paint.Solid(C("#A9B8D8")).NoOutline();
         for (var tier = 0; tier < 3; tier++)
         {
             var baseY = y + tier * 46f;
             var half = 56f - tier * 12f;
-            b.Rect(x - half * 0.55f, baseY, half * 1.1f, 30f, Paint.Shaded(C("#C0392B")).Outline(C("#5A1A14"), 2.5f));
-            b.Path(PathSketch.At(x - half - 14f, baseY + 36f).QuadTo(x, baseY + 26f, x + half + 14f, baseY + 36f).LineTo(x + half * 0.6f, baseY + 50f).LineTo(x - half * 0.6f, baseY + 50f).Close(), Paint.Shaded(C("#4A3A4A")).Outline(C("#1E141C"), 2.5f));
+            b.Rect(x - half * 0.55f, baseY, half * 1.1f, 30f, Paint.Shaded(C("#D0503C")).Outline(C("#7A2A1E"), 2.5f));
+            b.Rect(x - half * 0.3f, baseY + 8f, half * 0.6f, 12f, Paint.Solid(C("#F2D08E")).Outline(C("#7A2A1E"), 1.5f));
+            b.Path(PathSketch.At(x - half - 18f, baseY + 44f)
+                .QuadTo(x - half * 0.7f, baseY + 30f, x, baseY + 30f)
+                .QuadTo(x + half * 0.7f, baseY + 30f, x + half + 18f, baseY + 44f)
+                .LineTo(x + half * 0.55f, baseY + 52f)
+                .LineTo(x - half * 0.55f, baseY + 52f)
+                .Close(), roof);
+            b.Rect(x - half * 0.5f, baseY + 47f, half, 3f, lit, 1.5f);
         }
 
-        b.Rect(x - 3f, y + 140f, 6f, 26f, Paint.Solid(C("#4A3A4A")).Outline(2f));
+        b.Rect(x - 3f, y + 140f, 6f, 26f, Paint.Solid(C("#6E7FA6")).Outline(C("#3A4466"), 2f));
+        b.Circle(x, y + 168f, 5f, Paint.Solid(C("#F2D08E")).Outline(C("#7A2A1E"), 1.5f));
     }
 
     private static void CherryTree(PictureBuilder b, float x, float y, float size)
@@ -431,7 +484,7 @@ public static class BackgroundPictures
 
     private static void Egypt(PictureBuilder b, Random random)
     {
-        Sky(b, (0f, "#3A7BC8"), (0.55f, "#8CC0E0"), (1f, "#FFD98A"));
+        Sky(b, (0f, Edges["egypt"].Sky), (0.55f, "#8CC0E0"), (1f, "#FFD98A"));
         Sun(b, 300f, 660f, 64f, "#FFFBE0", "#FFD870");
         Ridge(b, Paint.Vertical(C("#E9C48A"), C("#D9AE72")).NoOutline(), 260f, (2, 20f, 0.4f), (5, 8f, 1.6f));
         foreach (var (x, size) in new[] { (760f, 300f), (1080f, 220f), (1560f, 180f) })
@@ -456,7 +509,7 @@ public static class BackgroundPictures
             Wrapped(x, size * 0.7f, cx => Palm(b, cx, 186f, size, random.Next(2) == 0 ? 1f : -1f));
         }
 
-        GroundStrip(b, "#E0B46A", "#C4924A", "#F2D08E", 12f);
+        GroundStrip(b, "#E0B46A", Edges["egypt"].Ground, "#F2D08E", 12f);
         for (var i = 0; i < 12; i++)
         {
             var x = i * (Width / 12f) + 20f;
@@ -497,7 +550,7 @@ public static class BackgroundPictures
 
     private static void Medieval(PictureBuilder b, Random random)
     {
-        Sky(b, (0f, "#5FAEE8"), (0.6f, "#A9D8F2"), (1f, "#E6F4F8"));
+        Sky(b, (0f, Edges["medieval"].Sky), (0.6f, "#A9D8F2"), (1f, "#E6F4F8"));
         Sun(b, 300f, 670f, 56f, "#FFFDE8", "#FFF0A0");
         Cloud(b, 640f, 680f, 64f, Color.White, 3f);
         Cloud(b, 1250f, 620f, 52f, Color.White, 3f);
@@ -519,7 +572,7 @@ public static class BackgroundPictures
         }
 
         b.Rect(-10f, 196f, Width + 20f, 6f, Paint.Shaded(C("#9A6A3E")).Outline(C("#5A3A22"), 2f));
-        GroundStrip(b, "#A9A39A", "#847D74", "#74BE55", 14f);
+        GroundStrip(b, "#A9A39A", Edges["medieval"].Ground, "#74BE55", 14f);
         for (var row = 0; row < 4; row++)
         {
             var y = 20f + row * 32f;
@@ -554,7 +607,7 @@ public static class BackgroundPictures
 
     private static void Fantasy(PictureBuilder b, Random random)
     {
-        Sky(b, (0f, "#3B2A78"), (0.5f, "#7A5FC0"), (1f, "#7FE0D0"));
+        Sky(b, (0f, Edges["fantasy"].Sky), (0.5f, "#7A5FC0"), (1f, "#7FE0D0"));
         b.Circle(360f, 640f, 190f, Paint.Glow(C("#F0E6FF").WithAlpha(0.5f), C("#F0E6FF").WithAlpha(0f)));
         b.Circle(360f, 640f, 90f, Paint.Ball(C("#EDE4FF"), 0.5f).Outline(C("#B8A8E8"), 3f));
         b.Circle(330f, 660f, 14f, Paint.Solid(C("#D8CCF8")).NoOutline());
@@ -581,7 +634,7 @@ public static class BackgroundPictures
             Wrapped(x, 40f, cx => Crystal(b, cx, 190f, h, color));
         }
 
-        GroundStrip(b, "#4A7A8A", "#35586A", "#5FD8A8", 16f);
+        GroundStrip(b, "#4A7A8A", Edges["fantasy"].Ground, "#5FD8A8", 16f);
         for (var i = 0; i < 12; i++)
         {
             var x = Next(random, 0f, Width);
@@ -619,7 +672,7 @@ public static class BackgroundPictures
 
     private static void Sifi(PictureBuilder b, Random random)
     {
-        Sky(b, (0f, "#0C0A2A"), (0.55f, "#2A1458"), (1f, "#C0307A"));
+        Sky(b, (0f, Edges["sifi"].Sky), (0.55f, "#2A1458"), (1f, "#C0307A"));
         for (var i = 0; i < 40; i++)
         {
             var x = Next(random, 0f, Width);
@@ -649,7 +702,7 @@ public static class BackgroundPictures
             Wrapped(x, w, cx => Tower(b, cx, 170f, w, h, C("#1A1440"), neon, random, true));
         }
 
-        GroundStrip(b, "#2A2A40", "#16162A", "#3A3A58", 12f);
+        GroundStrip(b, "#2A2A40", Edges["sifi"].Ground, "#3A3A58", 12f);
         b.Rect(-10f, 140f, Width + 20f, 6f, Paint.Solid(C("#4FF0FF")).NoOutline());
         b.Rect(-10f, 132f, Width + 20f, 20f, Paint.Vertical(C("#4FF0FF").WithAlpha(0f), C("#4FF0FF").WithAlpha(0.35f)).NoOutline());
         for (var i = 0; i < 16; i++)
@@ -713,7 +766,7 @@ public static class BackgroundPictures
 
     private static void Space(PictureBuilder b, Random random)
     {
-        Sky(b, (0f, "#05051A"), (0.6f, "#140A36"), (1f, "#2A1458"));
+        Sky(b, (0f, Edges["space"].Sky), (0.6f, "#140A36"), (1f, "#2A1458"));
         b.Ellipse(700f, 560f, 520f, 200f, Paint.Glow(C("#7A3FC8").WithAlpha(0.45f), C("#7A3FC8").WithAlpha(0f)), -12f);
         b.Ellipse(1450f, 420f, 420f, 160f, Paint.Glow(C("#2F8FE0").WithAlpha(0.35f), C("#2F8FE0").WithAlpha(0f)), 18f);
         for (var i = 0; i < 160; i++)
@@ -744,7 +797,7 @@ public static class BackgroundPictures
         b.Circle(440f, 500f, 8f, Paint.Solid(C("#5F98C8")).NoOutline());
 
         Ridge(b, Paint.Vertical(C("#5A5A78"), C("#44445E")).Outline(C("#24243A"), 3f), 220f, (2, 26f, 1.3f), (6, 12f, 0.6f));
-        GroundStrip(b, "#8A8AA0", "#5E5E76", "#A8A8C0", 12f);
+        GroundStrip(b, "#8A8AA0", Edges["space"].Ground, "#A8A8C0", 12f);
         for (var i = 0; i < 14; i++)
         {
             var x = Next(random, 0f, Width);
@@ -757,4 +810,6 @@ public static class BackgroundPictures
             });
         }
     }
+
+    private readonly record struct EdgeColours(string Sky, string Ground);
 }

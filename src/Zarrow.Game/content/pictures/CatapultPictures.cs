@@ -10,7 +10,7 @@ namespace Zarrow.Game.Content.Pictures;
 /// Abilities: "ability.throwBlade", "ability.fireball", "ability.ironBlade", "ability.flamethrower" (nozzle, pivot at
 /// its mount, pointing +x), "ability.barrel" (the back that stays upright) with "ability.barrel.front" (the face that
 /// turns as it rolls), "ability.healthBoost"; forest "catapult.forest.snack0..2" (the frames that stand in for the
-/// iron blade), space PictureNames.CatapultSpacePlasma and "catapult.space.circuit".
+/// iron blade), space "catapult.space.plasma" and "catapult.space.circuit".
 /// </summary>
 public static class CatapultPictures
 {
@@ -297,8 +297,25 @@ public static class CatapultPictures
 
     private static Picture BarrelBack()
     {
+        // The barrel's far end, showing round the rolling front: dark staves in an iron hoop, lit on one side.
         var b = new PictureBuilder(120, 120) { OutlineWidth = 4.5f };
-        b.Circle(62f, 56f, 52f, Paint.Solid(C("#5A3A22")));
+        const float cx = 62f;
+        const float cy = 56f;
+        b.Circle(cx, cy, 52f, Paint.Ball(C("#6A4428")));
+        foreach (var dx in new[] { -26f, 0f, 26f })
+        {
+            b.Line(Paint.Stroke(C("#4A2E18"), 3f), cx + dx, cy - 46f, cx + dx, cy + 46f);
+        }
+
+        b.Ring(cx, cy, 52f, 45f, S("#4E5A68").Outline(3f));
+        foreach (var angle in new[] { 30f, 150f, 270f })
+        {
+            var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180f);
+            b.Circle(cx + cos * 48.5f, cy + sin * 48.5f, 2.5f, Paint.Solid(C("#C9D1D9")).Outline(1.5f));
+        }
+
+        b.Circle(cx, cy, 9f, Paint.Solid(C("#3A2414")).Outline(2.5f));
+        b.Highlight(cx - 28f, cy + 26f, 9f, 4.5f, 0.35f, 40f);
         return b.Build(PictureNames.AbilityBarrel);
     }
 

@@ -4,9 +4,9 @@ using Zarrow.Platform.Rendering;
 namespace Zarrow.Game.Content.Pictures;
 
 /// <summary>
-/// Effects and particles, all with the pivot at the centre: PictureNames.EffectShadow (the soft ground shadow under a walker),
-/// PictureNames.EffectAcidSplash, "effect.flame", "effect.explosion", "effect.smoke", "effect.spark", PictureNames.EffectParticle (white,
-/// for tinting), "effect.hitStar", "effect.stormCast", PictureNames.EffectLightning, PictureNames.EffectShine, "effect.heal",
+/// Effects and particles, all with the pivot at the centre: "effect.shadow" (the soft ground shadow under a walker),
+/// "effect.acidSplash", "effect.flame", "effect.explosion", "effect.smoke", "effect.spark", "effect.particle" (white,
+/// for tinting), "effect.hitStar", "effect.stormCast", "effect.lightning", "effect.shine", "effect.heal",
 /// "effect.leaf" and "effect.warp".
 /// </summary>
 public static class EffectPictures
@@ -115,7 +115,7 @@ public static class EffectPictures
             b.Line(Paint.Stroke(C("#FFFDE8"), 3f), [.. points]);
         }
 
-        return b.Build("effect.stormCast");
+        return b.Build(PictureNames.EffectStormCast);
     }
 
     private static Picture Lightning()

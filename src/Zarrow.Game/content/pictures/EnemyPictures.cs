@@ -7,7 +7,7 @@ namespace Zarrow.Game.Content.Pictures;
 /// The fifteen enemy kinds, each drawn facing left (toward the castle) in its own palette and silhouette and cut
 /// into a body and its parts. Swing and throwing arms hang straight down from a shoulder pivot; lunge weapons
 /// stand upright with the pivot in the fist. Names: "enemy.{kind}.body", "enemy.{kind}.arm", further parts
-/// "enemy.{kind}.{part}", and the shared "enemy.weapon", PictureNames.EnemyHealthBarFrame and PictureNames.EnemyHealthBarFill.
+/// "enemy.{kind}.{part}", and the shared "enemy.weapon", "enemy.healthBar.frame" and "enemy.healthBar.fill".
 /// </summary>
 public static class EnemyPictures
 {
@@ -356,10 +356,17 @@ public static class EnemyPictures
         var shoulder = new Vector2(-30f, 26f);
         rig.Part("arm", -48f, -8f, -12f, 34f, shoulder, 1, b =>
         {
-            b.Line(Paint.Stroke(Tone.Hex("#2B1B22"), 8f), -30f, 26f, -30f, 6f);
+            // A jointed insect arm: a plated upper segment, a knobbed elbow, a spiked forearm and a pincer.
+            b.Ellipse(-30f, 19f, 6.5f, 9f, Shade("#5A3440").Outline(2.5f));
+            b.Line(Paint.Stroke(Tone.Hex("#E2552D"), 2f), -33f, 21f, -27f, 21f);
+            b.Path(PathSketch.At(-35f, 10f).LineTo(-25f, 10f).LineTo(-27f, 2f).LineTo(-33f, 2f).Close(), Shade("#4A2E36").Outline(2.5f));
+            b.Polygon(Shade("#2B1B22").Outline(1.5f), -35f, 7f, -41f, 9f, -35f, 4f);
+            b.Circle(-30f, 11f, 4f, Ball("#7A4654").Outline(2f));
             b.Circle(-30f, 26f, 6f, Ball("#4A2E36"));
-            b.Path(PathSketch.At(-30f, 8f).QuadTo(-44f, 2f, -40f, -4f).QuadTo(-34f, 0f, -30f, 2f).Close(), Shade("#4A2E36").Outline(3f));
-            b.Path(PathSketch.At(-30f, 8f).QuadTo(-16f, 2f, -20f, -4f).QuadTo(-26f, 0f, -30f, 2f).Close(), Shade("#4A2E36").Outline(3f));
+            b.Path(PathSketch.At(-30f, 4f).QuadTo(-44f, 0f, -41f, -6f).QuadTo(-35f, -1f, -30f, 0f).Close(), Shade("#4A2E36").Outline(2.5f));
+            b.Path(PathSketch.At(-30f, 4f).QuadTo(-16f, 0f, -19f, -6f).QuadTo(-25f, -1f, -30f, 0f).Close(), Shade("#4A2E36").Outline(2.5f));
+            b.Circle(-30f, -3f, 3.5f, Paint.Glow(Tone.Hex("#FFD23F"), Tone.Hex("#FF8A2A").WithAlpha(0f)));
+            b.Highlight(-32f, 23f, 2.5f, 4f, 0.5f, 0f);
         }, restAngle: 50f);
 
         return rig.Finish(PictureNames.ProjectileAcid, new Vector2(-30f, 0f));

@@ -51,6 +51,8 @@ public sealed class GamePictures
         .. EffectPictures.Create(),
         .. UiPictures.Create(),
         .. IconPictures.Create(),
+        .. UpgradePictures.Create(),
         .. MenuPictures.Create(),
+        .. RewardPictures.Create(),
     ];
 }

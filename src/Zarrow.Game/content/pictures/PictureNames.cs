@@ -17,6 +17,7 @@ public static class PictureNames
     public const string UiButtonWideGray = "ui.button.wide.gray";
     public const string UiButtonWideRed = "ui.button.wide.red";
     public const string UiButtonWideYellow = "ui.button.wide.yellow";
+    public const string UiCard = "ui.card";
     public const string UiCardMode = "ui.card.mode";
     public const string UiHealthBarFill = "ui.healthBar.fill";
     public const string UiHealthBarFrame = "ui.healthBar.frame";
@@ -27,11 +28,12 @@ public static class PictureNames
     public const string UiPanelBar = "ui.panel.bar";
     public const string UiPanelInset = "ui.panel.inset";
     public const string UiRibbon = "ui.ribbon";
+    public const string UiShopCard = "ui.shopCard";
     public const string UiSliderKnob = "ui.slider.knob";
     public const string UiSliderTrack = "ui.slider.track";
-    public const string UiShopCard = "ui.shopCard";
     public const string UiSlot = "ui.slot";
     public const string UiTab = "ui.tab";
+    public const string UiTabSelected = "ui.tab.selected";
     public const string UiToast = "ui.toast";
 
     public const string IconClose = "icon.close";
@@ -52,17 +54,32 @@ public static class PictureNames
     public const string IconSound = "icon.sound";
     public const string IconStar = "icon.star";
     public const string IconStarEmpty = "icon.star.empty";
+    public const string IconGift = "icon.gift";
+    public const string IconWheel = "icon.wheel";
+
+    public const string RewardTileLocked = "reward.tile.locked";
+    public const string RewardTileAvailable = "reward.tile.available";
+    public const string RewardTileClaimed = "reward.tile.claimed";
+    public const string RewardTick = "reward.tick";
+    public const string RewardWheel = "reward.wheel";
+    public const string RewardWheelPointer = "reward.wheel.pointer";
+    public const string RewardWheelHub = "reward.wheel.hub";
+    public const string RewardCoins = "reward.coins";
+    public const string RewardChest = "reward.chest";
+    public const string RewardFreeSpin = "reward.freeSpin";
+    public const string RewardClock = "reward.clock";
 
     public const string EffectAcidSplash = "effect.acidSplash";
+    public const string EffectExplosion = "effect.explosion";
+    public const string EffectFlame = "effect.flame";
+    public const string EffectHeal = "effect.heal";
+    public const string EffectLeaf = "effect.leaf";
     public const string EffectLightning = "effect.lightning";
     public const string EffectParticle = "effect.particle";
     public const string EffectShadow = "effect.shadow";
     public const string EffectShine = "effect.shine";
-    public const string EffectFlame = "effect.flame";
-    public const string EffectExplosion = "effect.explosion";
     public const string EffectSpark = "effect.spark";
-    public const string EffectHeal = "effect.heal";
-    public const string EffectLeaf = "effect.leaf";
+    public const string EffectStormCast = "effect.stormCast";
     public const string EffectWarp = "effect.warp";
     public const string EffectSmoke = "effect.smoke";
 
@@ -99,17 +116,17 @@ public static class PictureNames
     public const string CatapultClassicIcon = "catapult.classic.icon";
     public const string CatapultForestIcon = "catapult.forest.icon";
     public const string CatapultForestSnack0 = "catapult.forest.snack0";
+    public const string CatapultSpaceCircuit = "catapult.space.circuit";
     public const string CatapultSpaceIcon = "catapult.space.icon";
     public const string CatapultSpacePlasma = "catapult.space.plasma";
-    public const string CatapultSpaceCircuit = "catapult.space.circuit";
 
-    public const string AbilityThrowBlade = "ability.throwBlade";
-    public const string AbilityFireball = "ability.fireball";
-    public const string AbilityIronBlade = "ability.ironBlade";
-    public const string AbilityFlamethrower = "ability.flamethrower";
     public const string AbilityBarrel = "ability.barrel";
     public const string AbilityBarrelFront = "ability.barrel.front";
+    public const string AbilityFireball = "ability.fireball";
+    public const string AbilityFlamethrower = "ability.flamethrower";
     public const string AbilityHealthBoost = "ability.healthBoost";
+    public const string AbilityIronBlade = "ability.ironBlade";
+    public const string AbilityThrowBlade = "ability.throwBlade";
 
     public const string EnemyHealthBarFill = "enemy.healthBar.fill";
     public const string EnemyHealthBarFrame = "enemy.healthBar.frame";

@@ -5,10 +5,10 @@ namespace Zarrow.Game.Content.Pictures;
 
 /// <summary>
 /// Everything that flies, drawn pointing along +x with the pivot at the centre so a picture turned to the angle of
-/// its velocity points where it goes. Enemy shots: PictureNames.ProjectileArrow, PictureNames.ProjectileSpear, PictureNames.ProjectileAcid,
-/// PictureNames.ProjectileStormBolt, PictureNames.ProjectileFireball, PictureNames.ProjectileFireArrow. The archer's arrows (shop items):
-/// PictureNames.ArrowPlain, PictureNames.ArrowFire, PictureNames.ArrowIce, PictureNames.ArrowPoison, PictureNames.ArrowGolden and PictureNames.ArrowRicochet. The catapult's
-/// stones (shop items): PictureNames.StoneRock, PictureNames.StoneSand, PictureNames.StoneMossy, PictureNames.StoneIce, PictureNames.StoneLava.
+/// its velocity points where it goes. Enemy shots: "projectile.arrow", "projectile.spear", "projectile.acid",
+/// "projectile.stormBolt", "projectile.fireball", "projectile.fireArrow". The archer's arrows (shop items):
+/// "arrow.plain", "arrow.fire", "arrow.ice", "arrow.poison", "arrow.golden" and "arrow.ricochet". The catapult's
+/// stones (shop items): "stone.rock", "stone.sand", "stone.mossy", "stone.ice", "stone.lava".
 /// </summary>
 public static class ProjectilePictures
 {
@@ -92,12 +92,36 @@ public static class ProjectilePictures
         b.Rect(8f, 11.5f, 76f, 5f, S(shaft), 2f);
         b.Polygon(S(head), 76f, 22f, 97f, 14f, 76f, 6f, 81f, 14f);
         b.Highlight(84f, 16f, 5f, 1.6f, 0.7f, -20f);
-        if (name == PictureNames.ArrowRicochet)
-        {
-            b.Ring(40f, 14f, 7f, 4f, Paint.Solid(C("#FF7FE0")).Outline(2f));
-        }
-
+        Marking(b, name);
         return b.Build(name);
+    }
+
+    // What tells the shop's arrows apart at a glance: flames, frost, a drip of venom, a golden band and gem.
+    private static void Marking(PictureBuilder b, string name)
+    {
+        switch (name)
+        {
+            case PictureNames.ArrowRicochet:
+                b.Ring(40f, 14f, 7f, 4f, Paint.Solid(C("#FF7FE0")).Outline(2f));
+                break;
+            case PictureNames.ArrowFire:
+                b.Blob(Paint.Vertical(C("#FFE066"), C("#FF3F1A")).Outline(C("#7A1A0E"), 2f), 62f, 14f, 70f, 27f, 74f, 20f, 80f, 26f, 82f, 16f, 76f, 9f);
+                b.Blob(Paint.Vertical(C("#FFF2A8"), C("#FFB23F")).NoOutline(), 68f, 14f, 72f, 21f, 77f, 17f, 76f, 12f);
+                break;
+            case PictureNames.ArrowIce:
+                b.Polygon(Paint.Vertical(C("#F4FDFF"), C("#7FD8F5")).Outline(C("#2E7FA8"), 2f), 74f, 14f, 80f, 25f, 99f, 14f, 80f, 3f);
+                b.Star(60f, 20f, 5f, 1.8f, 4, Paint.Solid(C("#E8FBFF")).Outline(C("#2E7FA8"), 1.2f));
+                b.Star(48f, 8f, 4f, 1.4f, 4, Paint.Solid(C("#E8FBFF")).Outline(C("#2E7FA8"), 1.2f));
+                break;
+            case PictureNames.ArrowPoison:
+                b.Blob(Paint.Ball(C("#7CFF4A")).Outline(C("#2E5A1A"), 1.6f), 82f, 9f, 84f, 2f, 86f, 1f, 88f, 2f, 86f, 9f);
+                b.Ring(54f, 14f, 5f, 3f, Paint.Solid(C("#5AC82E")).Outline(1.5f));
+                break;
+            case PictureNames.ArrowGolden:
+                b.Rect(26f, 9f, 8f, 10f, Paint.Shaded(C("#FFD23F")).Outline(C("#7A5A12"), 1.5f), 2f);
+                b.Circle(84f, 14f, 3.6f, Paint.Ball(C("#FF4F6A")).Outline(C("#7A1A2A"), 1.2f));
+                break;
+        }
     }
 
     private static Picture EnemyArrow()

@@ -4,11 +4,11 @@ using Zarrow.Platform.Rendering;
 namespace Zarrow.Game.Content.Pictures;
 
 /// <summary>
-/// Interface art at interface scale (a picture pixel is a reference-screen pixel): panels (PictureNames.UiPanel,
-/// "ui.panel.small", PictureNames.UiPanelBar, PictureNames.UiPanelInset), the title PictureNames.UiRibbon, buttons (PictureNames.UiButtonWide and
-/// PictureNames.UiButtonRound, green, with ".blue", ".red", ".yellow" and ".gray" variants), bars (PictureNames.UiHealthBarFrame with a
-/// white PictureNames.UiHealthBarFill that the health colour tints, PictureNames.UiSliderTrack, PictureNames.UiSliderKnob), "ui.card", "ui.shopCard" (greys for a tint), "ui.slot",
-/// "ui.tab", "ui.tab.selected", PictureNames.UiToast, PictureNames.UiOverlay, and the spin wheel "ui.wheel" (eight segments, segment i
+/// Interface art at interface scale (a picture pixel is a reference-screen pixel): panels ("ui.panel",
+/// "ui.panel.small", "ui.panel.bar", "ui.panel.inset"), the title "ui.ribbon", buttons ("ui.button.wide" and
+/// "ui.button.round", green, with ".blue", ".red", ".yellow" and ".gray" variants), bars ("ui.healthBar.frame" with a
+/// white "ui.healthBar.fill" that the health colour tints, "ui.slider.track", "ui.slider.knob"), "ui.card", "ui.shopCard" (greys for a tint), "ui.slot",
+/// "ui.tab", "ui.tab.selected", "ui.toast", "ui.overlay", and the spin wheel "ui.wheel" (eight segments, segment i
 /// centred (i + 0.5) x 45 degrees counter-clockwise from the top) with its "ui.wheel.pointer".
 /// </summary>
 public static class UiPictures
@@ -34,8 +34,8 @@ public static class UiPictures
             Card(),
             ShopCard(),
             Slot(),
-            Tab("ui.tab", "#A8743E"),
-            Tab("ui.tab.selected", "#F2A93A"),
+            Tab(PictureNames.UiTab, "#A8743E"),
+            Tab(PictureNames.UiTabSelected, "#F2A93A"),
             Toast(),
             Overlay(),
             Wheel(),
@@ -157,7 +157,7 @@ public static class UiPictures
         b.Path(PathSketch.At(4f, 330f).LineTo(316f, 330f).LineTo(316f, 398f).QuadTo(316f, 426f, 288f, 426f).LineTo(32f, 426f).QuadTo(4f, 426f, 4f, 398f).Close(), Paint.Vertical(C("#5FA8F0"), C("#2F6FC0")));
         b.Circle(160f, 210f, 78f, Paint.Glow(C("#FFE27A").WithAlpha(0.6f), C("#FFE27A").WithAlpha(0f)));
         b.Rect(24f, 20f, 272f, 60f, Paint.Solid(C("#E2C690")).Outline(C("#B08A58"), 3f), 14f);
-        return b.Build("ui.card");
+        return b.Build(PictureNames.UiCard);
     }
 
     // Drawn in greys so that the shop's status tint colours the whole card.
@@ -167,7 +167,7 @@ public static class UiPictures
         b.Rect(4f, 4f, 272f, 392f, Paint.Vertical(C("#FFFFFF"), C("#D8D8D8")), 26f);
         b.Rect(16f, 16f, 248f, 78f, Paint.Solid(C("#B4B4B4")).Outline(C("#7C7C7C"), 3f), 16f);
         b.Rect(18f, 368f, 244f, 14f, Paint.Solid(Color.White.WithAlpha(0.5f)).NoOutline(), 7f);
-        return b.Build("ui.shopCard");
+        return b.Build(PictureNames.UiShopCard);
     }
 
     private static Picture Slot()
@@ -175,7 +175,7 @@ public static class UiPictures
         var b = new PictureBuilder(176, 176) { OutlineWidth = 5f };
         b.Rect(4f, 4f, 168f, 168f, Paint.Vertical(C("#A8743E"), C("#7A4E26")), 26f);
         b.Rect(16f, 16f, 144f, 144f, Paint.Vertical(C("#E2C690"), C("#F4E2BC")).Outline(C("#6B4222"), 3f), 18f);
-        return b.Build("ui.slot");
+        return b.Build(PictureNames.UiSlot);
     }
 
     private static Picture Tab(string name, string hex)

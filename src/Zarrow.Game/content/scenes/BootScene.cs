@@ -22,6 +22,8 @@ public static class BootScene
     public const string LOADING_TEXT_NAME = "Loading";
     public const string VERSION_NAME = "Version";
 
+    private const string BACKDROP_THEME = "fantasy";
+
     private static readonly Color DuskTint = Tone.Hex("#6E6A9C");
     private static readonly Color InkText = Tone.Hex("#5A3A22");
 
@@ -29,11 +31,12 @@ public static class BootScene
 
     public static void Build(Scene scene)
     {
-        BuildBackdrop(scene);
+        MenuBackdrop.Build(scene, BACKDROP_THEME, DuskTint);
         var screen = scene.CreateObject(SCREEN_NAME);
         var canvas = screen.AddComponent<Canvas>();
         canvas.RenderMode = CanvasRenderMode.Screen;
         canvas.ReferenceResolution = new Vector2(1920f, 1080f);
+        canvas.ScaleMode = CanvasScaleMode.Expand;
 
         var title = Label(screen, "Title", "ZARROW", 220f, Centre, new Vector2(0f, 170f), new Vector2(1200f, 260f), color: CaptionColor);
         title.OutlineWidth = 10f;
@@ -59,19 +62,6 @@ public static class BootScene
             viewPolicyButton = view,
             privacyPolicyUrl = GameLinks.PRIVACY_POLICY_URL,
         });
-    }
-
-    private static void BuildBackdrop(Scene scene)
-    {
-        var camera = scene.CreateObject("Main Camera");
-        camera.Tag = Camera.MainCameraTag;
-        camera.Transform.Position = new Vector3(0f, 0f, -10f);
-        camera.AddComponent<Camera>().OrthographicSize = MainMenuScene.CAMERA_SIZE;
-        var backdrop = scene.CreateObject("Backdrop");
-        var tile = backdrop.AddComponent<SpriteRenderer>();
-        tile.Picture = GamePictures.Get(BackgroundPictures.Name("fantasy"));
-        tile.Color = DuskTint;
-        backdrop.Transform.Position = new Vector3(0f, -MainMenuScene.CAMERA_SIZE, 0f);
     }
 
     private static (SceneObject Popup, Button Accept, Button View) PrivacyPopup(SceneObject screen)

@@ -89,10 +89,10 @@ public static class GalleryScene
                     CellWidth, CellWidth);
                 var image = GalleryWidgets.Picture(root, "Picture", null, 10f, CellHeight - CellWidth + 10f, CellWidth - 20f, CellWidth - 20f);
                 image.PreserveAspect = true;
-                var name = GalleryWidgets.Label(root, "Name", string.Empty, 0f, 24f, CellWidth, 26f, 18f, TextAlignment.Center, GalleryArt.Ink);
+                var name = GalleryWidgets.Label(root, "Name", string.Empty, 0f, 19f, CellWidth, 36f, 17f, TextAlignment.Center, GalleryArt.Ink);
                 name.WordWrap = false;
                 name.AutoSize = true;
-                name.MinFontSize = 11f;
+                name.MinFontSize = 13f;
                 var size = GalleryWidgets.Label(root, "Size", string.Empty, 0f, 0f, CellWidth, 22f, 15f, TextAlignment.Center, GalleryArt.Muted);
                 cells.Add(new GalleryCell(root, image, name, size));
             }

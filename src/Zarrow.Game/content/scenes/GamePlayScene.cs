@@ -38,7 +38,12 @@ public static class GamePlayScene
     private const int TOWER_ORDER = CatapultRig.BodySortingOrder - 4;
 
     private const int PROJECTILE_POOL_SIZE = 4;
-    private const float CASTLE_BAR_SCALE = 0.5f;
+    private const float CASTLE_BAR_SCALE = 0.6f;
+    private const float CASTLE_BAR_FONT = 52f;
+    private const float CASTLE_BAR_HEART_SIZE = 92f;
+
+    // The number ends a little right of the bar's middle so that number and unit together sit centred.
+    private const float CASTLE_BAR_NUMBER_SHIFT = 22f;
     private static readonly Vector2 CastleBarInset = new(14f, 12f);
 
 
@@ -54,6 +59,7 @@ public static class GamePlayScene
 
     public static void Build(Scene scene)
     {
+        CollisionLayers.Configure(scene.Runtime.Physics);
         var registry = EnemyTemplates.FillShared();
         var shop = ShopCatalogue.FillShared();
         var platform = BuildPlatform(scene);
@@ -61,7 +67,7 @@ public static class GamePlayScene
         var backdrop = BuildBackdrop(scene, camera);
         scene.CreateObject("Shadow Pool").AddComponent(new ShadowPool { shadowTemplate = ShadowTemplate.Create() });
         BuildPools(scene, registry);
-        SceneAudio.Build(scene, SoundNames.BattleMusic);
+        var audio = SceneAudio.Build(scene, SoundNames.BattleMusic);
 
         var manager = new GameManager
         {
@@ -71,9 +77,11 @@ public static class GamePlayScene
             currencyData = CurrencyData.Shared,
             skipLevelCost = GamePlaySceneSettings.SKIP_LEVEL_COST,
         };
-        var screen = GamePlaySceneInterface.Build(scene, manager, Modes);
+        var screen = GamePlaySceneInterface.Build(scene, manager, Modes, audio);
         screen.Revive.playerHealth = platform.Castle;
         screen.StarReward.playerHealth = platform.Castle;
+        var upgrades = screen.Experience.upgradeManager!;
+        upgrades.allUpgrades = UpgradeDeck.Build(platform.Archer, platform.Catapults.Select(catapult => catapult.GetComponent<CatapultCombat>()!).ToArray(), platform.Castle, CurrencyData.Shared);
         var boostRows = platform.Catapults
             .Select((catapult, i) => GamePlaySceneBoosts.Wire(catapult.GetComponent<CatapultCombat>()!, screen.ModeBoosts[i]))
             .ToArray();
@@ -134,18 +142,37 @@ public static class GamePlayScene
             gameManager = manager,
             healthSystems = [platform.Castle],
         });
-        scene.CreateObject("Battle Result Report").AddComponent(new BattleResultReport
+        var result = scene.CreateObject("Battle Result Report").AddComponent(new BattleResultReport
         {
             spawner = spawner,
             starReward = screen.StarReward,
             revive = screen.Revive,
+            experience = screen.Experience,
         });
+        foreach (var upgrade in upgrades.allUpgrades)
+        {
+            upgrade.onUpgradeApplied.AddListener(() => result.upgradesChosen.Add(upgrade.name));
+        }
     }
 
     private static IReadOnlyList<string> BoostIcons(string? ironBlade = null) =>
         IconPictures.Boosts.Select(ability => ability == "ironBlade" && ironBlade is not null ? ironBlade : $"icon.boost.{ability}").ToArray();
 
     private static Picture Background(string theme) => GamePictures.Get(BackgroundPictures.Name(theme));
+
+    // The fill of the theme whose backdrop is shown; a picture from elsewhere (a shop item's icon) has none.
+    private static Picture? EdgeFill(Picture backdrop, Func<string, string> fillName)
+    {
+        foreach (var theme in BackgroundPictures.Themes)
+        {
+            if (backdrop.Name == BackgroundPictures.Name(theme))
+            {
+                return GamePictures.Get(fillName(theme));
+            }
+        }
+
+        return null;
+    }
 
     private static PlatformParts BuildPlatform(Scene scene)
     {
@@ -161,6 +188,7 @@ public static class GamePlayScene
         archer.SceneObject.Tag = PLAYER_TAG;
         archer.fireRate = GamePlaySceneSettings.ARCHER_FIRE_INTERVAL;
         archer.aimClampAngle = GamePlaySceneSettings.ARCHER_AIM_CLAMP_ANGLE;
+        archer.landingHeight = LANDING_HEIGHT;
 
         var catapults = new SceneObject[Modes.Count];
         for (var i = 0; i < Modes.Count; i++)
@@ -187,6 +215,7 @@ public static class GamePlayScene
             scroll,
             catapults,
             castle,
+            archer,
             Point(root, "Ranged Spawn Point", RangedSpawnPoint),
             Point(root, "Melee Spawn Point", MeleeSpawnPoint),
             Point(root, "Castle Spawn Point", new Vector2(CASTLE_SPAWN_X, 0f)));
@@ -203,18 +232,47 @@ public static class GamePlayScene
         hitArea.Size = CastleSize;
         hitArea.Offset = new Vector2(-CatapultPosition.X, CastleSize.Y * 0.5f - CatapultPosition.Y);
         var bar = WorldHealthBar.Build(castle, "Health Bar", new Vector3(CastleBarPosition, 0f), CASTLE_BAR_SCALE, PictureNames.UiHealthBarFrame, PictureNames.UiHealthBarFill, CastleBarInset);
-        var percentage = bar.SceneObject.Scene.CreateObject("Percentage", bar.Transform).AddComponent<TextLabel>();
-        percentage.Layout.StretchToParent();
-        percentage.FontSize = 34f;
-        percentage.Bold = true;
-        percentage.Color = GamePlaySceneWidgets.TextColor;
-        percentage.OutlineWidth = 3f;
-        percentage.OutlineColor = GamePlaySceneWidgets.OutlineColor;
-        percentage.RaycastTarget = false;
-        bar.healthText = percentage;
+        bar.healthText = CastleBarLabels(bar);
         var health = castle.AddComponent(new HealthSystem { maxHP = GamePlaySceneSettings.CASTLE_MAX_HP, isPlayer = true, healthBarTemplate = bar.SceneObject });
         EnemyProjectiles.AttachChemicalSplashes(health, new Vector3(0f, CastleSize.Y * 0.4f, 0f));
         return health;
+    }
+
+    // The percentage in large outlined type with its unit beside it, and a heart at the bar's left end, so the
+    // bar reads at a glance as the castle's health.
+    private static TextLabel CastleBarLabels(HealthBarUI bar)
+    {
+        var scene = bar.SceneObject.Scene;
+        var heart = scene.CreateObject("Heart", bar.Transform).AddComponent<Image>();
+        heart.Picture = GamePictures.Get(PictureNames.IconHeart);
+        heart.PreserveAspect = true;
+        heart.RaycastTarget = false;
+        heart.Layout.AnchorMin = heart.Layout.AnchorMax = new Vector2(0f, 0.5f);
+        heart.Layout.AnchoredPosition = new Vector2(CASTLE_BAR_HEART_SIZE * 0.2f, 0f);
+        heart.Layout.SizeDelta = new Vector2(CASTLE_BAR_HEART_SIZE, CASTLE_BAR_HEART_SIZE);
+
+        var percentage = CastleBarText(bar, "Percentage", TextAlignment.Right, new Vector2(1f, 0.5f), new Vector2(CASTLE_BAR_NUMBER_SHIFT, 0f));
+        var unit = CastleBarText(bar, "Unit", TextAlignment.Left, new Vector2(0f, 0.5f), new Vector2(CASTLE_BAR_NUMBER_SHIFT + 4f, -3f));
+        unit.Text = "%";
+        unit.FontSize = CASTLE_BAR_FONT * 0.7f;
+        return percentage;
+    }
+
+    private static TextLabel CastleBarText(HealthBarUI bar, string name, TextAlignment alignment, Vector2 pivot, Vector2 offset)
+    {
+        var label = bar.SceneObject.Scene.CreateObject(name, bar.Transform).AddComponent<TextLabel>();
+        label.Layout.Pivot = pivot;
+        label.Layout.AnchoredPosition = offset;
+        label.Layout.SizeDelta = new Vector2(200f, 64f);
+        label.FontSize = CASTLE_BAR_FONT;
+        label.Bold = true;
+        label.Alignment = alignment;
+        label.WordWrap = false;
+        label.Color = GamePlaySceneWidgets.TextColor;
+        label.OutlineWidth = 5f;
+        label.OutlineColor = GamePlaySceneWidgets.OutlineColor;
+        label.RaycastTarget = false;
+        return label;
     }
 
     private static SceneObject BuildCamera(Scene scene, SceneObject platform)
@@ -224,10 +282,15 @@ public static class GamePlayScene
         var start = platform.Transform.Position + CameraOffset;
         camera.Transform.Position = new Vector3(start.X, start.Y, CAMERA_DEPTH);
         camera.AddComponent<Camera>().OrthographicSize = CAMERA_SIZE;
+        var fit = camera.AddComponent<BattleViewFit>();
         var follow = camera.AddComponent<CameraFollow>();
         follow.target = platform;
         follow.offset = CameraOffset;
         follow.bumpAmplitude = CAMERA_SWAY;
+        fit.view = camera.GetComponent<Camera>();
+        fit.follow = follow;
+        fit.fieldSize = FieldSize;
+        fit.fieldCentre = CameraOffset;
         return camera;
     }
 
@@ -249,6 +312,10 @@ public static class GamePlayScene
         scroller.view = camera.Transform;
         scroller.tiles = tiles;
         scroller.followFactor = BACKDROP_FOLLOW;
+        scroller.skyFill = Sprite(backdrop, "Sky Fill", BackgroundPictures.SkyName("desert"), Vector2.Zero, BACKDROP_ORDER);
+        scroller.groundFill = Sprite(backdrop, "Ground Fill", BackgroundPictures.GroundName("desert"), Vector2.Zero, BACKDROP_ORDER);
+        scroller.skyFor = backdropPicture => EdgeFill(backdropPicture, BackgroundPictures.SkyName);
+        scroller.groundFor = backdropPicture => EdgeFill(backdropPicture, BackgroundPictures.GroundName);
         return tiles[0];
     }
 
@@ -293,6 +360,7 @@ public static class GamePlayScene
         AutoScroll Scroll,
         SceneObject[] Catapults,
         HealthSystem Castle,
+        PlayerCombat Archer,
         SceneObject RangedSpawnPoint,
         SceneObject MeleeSpawnPoint,
         SceneObject CastleSpawnPoint);

@@ -40,7 +40,6 @@ public static class GamePlaySceneInterface
     internal static readonly Vector2 WideButtonSize = new(360f, 124f);
     internal static readonly Vector2 RoundButtonSize = new(132f, 136f);
     private static readonly Color MessageColor = Tone.Hex("#5A3A22");
-    private static readonly Color FailRibbonTint = Tone.Hex("#9AA3B0");
     private static readonly Color LoadingBackground = Tone.Hex("#1B1222");
     private static readonly Color LoadingBarColor = Tone.Hex("#F5B82E");
 
@@ -49,28 +48,31 @@ public static class GamePlaySceneInterface
     /// returns the counters, the boost rows of the modes, in mode order, for the spawner, and the revive offer,
     /// whose player's castle the scene fills in.
     /// </summary>
-    public static GamePlaySceneScreen Build(Scene scene, GameManager manager, IReadOnlyList<GamePlaySceneMode> modes)
+    public static GamePlaySceneScreen Build(Scene scene, GameManager manager, IReadOnlyList<GamePlaySceneMode> modes, AudioManager? audio = null)
     {
         var screen = scene.CreateObject(SCREEN_NAME);
         var canvas = screen.AddComponent<Canvas>();
         canvas.RenderMode = CanvasRenderMode.Screen;
         canvas.ReferenceResolution = new Vector2(1920f, 1080f);
+        canvas.ScaleMode = CanvasScaleMode.Expand;
 
         var chapterText = Counter(screen, "Level Counter", "LEVEL", "1", TopLeft, new Vector2(36f, -30f), new Vector2(300f, 96f));
         var waveText = Counter(screen, "Wave Counter", "WAVE", "1/1", Top, new Vector2(0f, -30f), new Vector2(340f, 96f));
         Bind(Button(screen, PAUSE_BUTTON_NAME, PictureNames.UiButtonRoundYellow, TopRight, new Vector2(-36f, -26f), new Vector2(120f, 124f), PictureNames.IconPause), manager.ShowPauseMenu);
 
+        HudCounters.Build(screen);
+        var experience = UpgradePanel.Build(screen);
         var modeBoosts = modes.Select(mode => BoostRow(screen, mode)).ToArray();
         manager.bottomBoosts = BoostCovers(screen, manager);
-        manager.pausePanel = PausePanel(screen, manager);
+        manager.pausePanel = PausePanel.Build(screen, manager, audio);
         var starReward = LevelCompletePanel.Build(screen, manager);
         manager.levelCompletePanel = starReward.SceneObject;
-        manager.levelFailPanel = LevelFailPanel(screen, manager);
+        manager.levelFailPanel = LevelFailPanel.Build(screen, manager);
         var revive = RevivePanel.Build(screen, manager);
         manager.revivePanel = revive.SceneObject;
         manager.skipToastContainer = Toast(screen, "Skip Toast", "Not enough coins to skip!", GamePlaySceneSettings.SKIP_TOAST_DURATION);
         LoadingPanel(screen, manager);
-        return new GamePlaySceneScreen(waveText, chapterText, modeBoosts, revive, starReward);
+        return new GamePlaySceneScreen(waveText, chapterText, modeBoosts, revive, starReward, experience);
     }
 
     private static TextLabel Counter(SceneObject screen, string name, string caption, string value, Vector2 anchor, Vector2 offset, Vector2 size)
@@ -122,33 +124,6 @@ public static class GamePlaySceneInterface
 
     private static Vector2 SlotAnchor(int slot) => new((slot + 0.5f) / IconPictures.Boosts.Count, 0.5f);
 
-    private static SceneObject PausePanel(SceneObject screen, GameManager manager)
-    {
-        var panel = Fill(screen, "Pause Panel");
-        Veil(panel, "Veil", 1f);
-        var window = Window(panel, WINDOW_NAME, "PAUSED", new Vector2(700f, 520f), Color.White);
-        Bind(Button(window, RESUME_NAME, PictureNames.UiButtonWide, Centre, new Vector2(0f, 40f), WideButtonSize, PictureNames.IconPlay, "RESUME"), manager.ResumeGame);
-        Bind(Button(window, RETRY_NAME, PictureNames.UiButtonRoundBlue, Centre, new Vector2(-110f, -120f), RoundButtonSize, PictureNames.IconRetry), manager.RetryLevel);
-        HomeButton(window, new Vector2(110f, -120f), manager);
-        Bind(Link(window, PRIVACY_NAME, "Privacy Policy", Bottom, new Vector2(0f, 34f)), manager.ShowPrivacyPolicy);
-        panel.SetActive(false);
-        return panel;
-    }
-
-    private static SceneObject LevelFailPanel(SceneObject screen, GameManager manager)
-    {
-        var panel = Fill(screen, "Level Fail Panel");
-        Veil(panel, "Veil", 1f);
-        var window = Window(panel, WINDOW_NAME, "LEVEL FAILED", new Vector2(800f, 560f), FailRibbonTint);
-        Message(window, "The castle has fallen!", new Vector2(0f, 100f));
-        Bind(Button(window, RETRY_NAME, PictureNames.UiButtonWide, Centre, new Vector2(-195f, -40f), WideButtonSize, PictureNames.IconRetry, "RETRY"), manager.RetryLevel);
-        var price = manager.skipLevelCost.ToString(CultureInfo.InvariantCulture);
-        Bind(Button(window, SKIP_NAME, PictureNames.UiButtonWideYellow, Centre, new Vector2(195f, -40f), WideButtonSize, PictureNames.IconCoin, $"SKIP {price}"), manager.SkipLevel);
-        HomeButton(window, new Vector2(0f, -180f), manager);
-        panel.SetActive(false);
-        return panel;
-    }
-
     // A "not enough coins" note low on the screen that hides itself after a while of real time.
     internal static SceneObject Toast(SceneObject parent, string name, string text, float duration)
     {
@@ -183,7 +158,7 @@ public static class GamePlaySceneInterface
         Label(window, "Message", text, 44f, Centre, offset, new Vector2(700f, 70f), color: MessageColor).OutlineWidth = 0f;
 
     // A line of text that takes clicks, for links.
-    private static Button Link(SceneObject parent, string name, string text, Vector2 anchor, Vector2 offset)
+    internal static Button Link(SceneObject parent, string name, string text, Vector2 anchor, Vector2 offset)
     {
         var label = Label(parent, name, text, 30f, anchor, offset, new Vector2(320f, 44f), color: Tone.Hex("#3A8FE0"));
         label.OutlineWidth = 0f;

@@ -3,22 +3,25 @@ using System.Numerics;
 namespace Zarrow.Game.Content.Scenes;
 
 /// <summary>
-/// Where the battle stands, in world units. The camera shows 17.8 x 10 units; the ground line is at y = -3 and
-/// the platform starts at x = -6, a third of the screen from the left edge, with the enemies coming from the
-/// right. Everything the platform carries is placed relative to its root on the ground line.
+/// Where the battle stands, in world units. The field every window shows is 17.8 x 11 units; the ground line is
+/// at y = -3, with three units of walking strip below it so the lowest rows stand clear of the boost row, and the
+/// platform starts at x = -6, near the left edge, with the enemies coming from the right. Everything the platform carries is placed relative to its root on the ground line.
 /// </summary>
 public static class GamePlaySceneLayout
 {
     public const float GROUND_Y = -3f;
     public const float PLATFORM_START_X = -6f;
 
-    /// <summary>Half the camera's view height: 10 units from bottom to top.</summary>
-    public const float CAMERA_SIZE = 5f;
+    /// <summary>Half the field's height: 11 units from bottom to top.</summary>
+    public const float CAMERA_SIZE = 5.5f;
 
     public const float CAMERA_DEPTH = -10f;
 
-    /// <summary>The camera looks at this point from the platform: the platform sits left of centre, the ground in the lower third.</summary>
-    public static Vector3 CameraOffset { get; } = new(6f, 3f, 0f);
+    /// <summary>The field every window shows whole: from behind the tower to where enemies walk in, ground to sky.</summary>
+    public static Vector2 FieldSize { get; } = new(17.78f, CAMERA_SIZE * 2f);
+
+    /// <summary>The field's centre seen from the platform: the platform at the left, the ground in the lower third.</summary>
+    public static Vector3 CameraOffset { get; } = new(6f, 2.5f, 0f);
 
     /// <summary>A gentle sway, small enough that the backdrop's edges never show.</summary>
     public const float CAMERA_SWAY = 0.12f;
@@ -41,6 +44,9 @@ public static class GamePlaySceneLayout
     /// <summary>The archer's tower at the back of the deck, as far from the catapult as the deck allows.</summary>
     public static Vector2 TowerPosition { get; } = new(-1.6f, 0.92f);
 
+    /// <summary>Where the archer's drawn path comes down: the middle of the walking strip, below the ground line.</summary>
+    public const float LANDING_HEIGHT = GROUND_Y - 0.8f;
+
     /// <summary>Off the right edge of the screen (it ends 14.9 units right of the platform), on the ground.</summary>
     public static Vector2 RangedSpawnPoint { get; } = new(16.8f, -0.15f);
 
@@ -50,9 +56,9 @@ public static class GamePlaySceneLayout
     public const float CASTLE_SPAWN_X = 17f;
 
     /// <summary>Row spacings that keep a full row of four on the walking strip in front of the backdrop.</summary>
-    public static Vector3 RangedRowSpacings { get; } = new(0.35f, 0.45f, 0.55f);
+    public static Vector3 RangedRowSpacings { get; } = new(0.3f, 0.35f, 0.4f);
 
-    public static Vector3 MeleeRowSpacings { get; } = new(0.2f, 0.3f, 0.4f);
+    public static Vector3 MeleeRowSpacings { get; } = new(0.2f, 0.25f, 0.3f);
 
     /// <summary>The backdrop is drawn a little larger than its picture so its edges stay off screen while the camera sways.</summary>
     public const float BACKDROP_SCALE = 1.1f;

@@ -1,9 +1,11 @@
+using Zarrow.Game.Content.Rewards;
 using Zarrow.Game.Content.Shop;
 using Zarrow.Platform.Core;
+using Zarrow.Platform.Diagnostics;
 
 namespace Zarrow.Game.Content.Scenes;
 
-/// <summary>Registers every scene the game has with a runtime's scene manager, and the shop's and the menus' parts of the run report.</summary>
+/// <summary>Registers every scene the game has with a runtime's scene manager, and the shop's, the menus' and the rewards' parts of the run report.</summary>
 public static class GameScenes
 {
     public static void RegisterAll(Runtime runtime)
@@ -14,5 +16,15 @@ public static class GameScenes
         BootScene.Register(runtime);
         ShopReport.Attach(runtime);
         MenuReport.Attach(runtime);
+        RewardReport.Attach(runtime);
+    }
+
+    /// <summary>The names of the scenes the game has, in the order they are registered (for the usage message).</summary>
+    public static IReadOnlyList<string> Names()
+    {
+        using var runtime = new Runtime(new RuntimeOptions { Log = new Logger { Sink = _ => { } } });
+        using var scope = runtime.Enter();
+        RegisterAll(runtime);
+        return runtime.Scenes.SceneNames.ToArray();
     }
 }

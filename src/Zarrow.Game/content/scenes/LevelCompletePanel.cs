@@ -63,21 +63,23 @@ public static class LevelCompletePanel
         });
     }
 
-    // Each slot is a dark empty star; the earned star, hidden until its turn, sits over it.
+    // Each slot is a dark empty star; the earned star, hidden until its turn, sits over it. The middle slot is
+    // where the star burst goes off.
     private static (Image[] Earned, SceneObject Middle) StarRow(SceneObject window)
     {
         var row = Box(window, STARS_NAME, Centre, Vector2.Zero, Vector2.Zero);
         var earned = new Image[StarPositions.Length];
+        var slots = new SceneObject[StarPositions.Length];
         for (var i = 0; i < StarPositions.Length; i++)
         {
             var size = new Vector2(StarSizes[i], StarSizes[i]);
-            var slot = Icon(row, $"Slot {i + 1}", PictureNames.IconStarEmpty, Centre, StarPositions[i], size);
-            var star = Icon(slot.SceneObject, "Star", PictureNames.IconStar, Centre, Vector2.Zero, size);
+            slots[i] = Icon(row, $"Slot {i + 1}", PictureNames.IconStarEmpty, Centre, StarPositions[i], size).SceneObject;
+            var star = Icon(slots[i], "Star", PictureNames.IconStar, Centre, Vector2.Zero, size);
             star.SceneObject.SetActive(false);
             earned[i] = star;
         }
 
-        return (earned, row.Transform.GetChild(1).SceneObject);
+        return (earned, slots[StarPositions.Length / 2]);
     }
 
     private static (TextLabel Value, SceneObject Plate) BalancePlate(SceneObject parent, string name, string icon, Vector2 offset)

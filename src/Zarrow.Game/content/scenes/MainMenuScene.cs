@@ -26,13 +26,12 @@ public static class MainMenuScene
     public const string CREDITS_NAME = "Credits";
     public const string EXIT_NAME = "Exit";
     public const string PRIVACY_NAME = "Privacy Policy";
+    public const string SIDE_BUTTONS_NAME = "Side Buttons";
 
     /// <summary>Seconds the coin and star counters take to count to a new balance.</summary>
     public const float COUNTER_DURATION = 1f;
 
     private const string BACKDROP_THEME = "medieval";
-    /// <summary>Half the view height of the menus' backdrop camera: the backdrop picture fills it from top to bottom.</summary>
-    public const float CAMERA_SIZE = 5.4f;
     private const float LIGHTNING_INTERVAL = 0.9f;
 
     // Dims the sunny backdrop to a storm's evening light, so the lightning shows.
@@ -43,12 +42,13 @@ public static class MainMenuScene
     public static void Build(Scene scene)
     {
         BuildBackdrop(scene);
-        SceneAudio.Build(scene, SoundNames.MenuMusic);
+        var audio = SceneAudio.Build(scene, SoundNames.MenuMusic);
 
         var screen = scene.CreateObject(SCREEN_NAME);
         var canvas = screen.AddComponent<Canvas>();
         canvas.RenderMode = CanvasRenderMode.Screen;
         canvas.ReferenceResolution = new Vector2(1920f, 1080f);
+        canvas.ScaleMode = CanvasScaleMode.Expand;
 
         var menu = new MenuController
         {
@@ -65,32 +65,29 @@ public static class MainMenuScene
         menu.creditsButton = CaptionedButton(screen, CREDITS_NAME, PictureNames.UiButtonRoundBlue, PictureNames.IconHeart, "CREDITS", BottomLeft, new Vector2(260f, 80f));
         menu.exitButton = CaptionedButton(screen, EXIT_NAME, PictureNames.UiButtonRoundRed, PictureNames.IconClose, "EXIT", BottomRight, new Vector2(-70f, 80f));
         menu.privacyPolicyButton = Link(screen, PRIVACY_NAME, "Privacy Policy", Bottom, new Vector2(0f, 28f));
-        var sideColumn = Fill(screen, "Side Buttons");
+        var sideColumn = Fill(screen, SIDE_BUTTONS_NAME);
 
         var panels = screen.AddComponent(new MenuPanels { menuController = menu });
         var frame = new MainMenuFrame(scene, screen, sideColumn, menu, panels);
         ModeSelectionPanel.Build(frame);
         MainMenuWindows.BuildOptions(frame);
+
+        // The options' sliders also set the playing music and effects at once.
+        audio.sfxSlider = menu.sfxSlider;
+        audio.musicSlider = menu.musicSlider;
         MainMenuWindows.BuildCredits(frame);
         MainMenuWindows.BuildExit(frame);
         ShopScreen.Build(frame);
+        DailyRewardPanel.Build(frame);
+        SpinWheelPanel.Build(frame);
+        MenuShowcase.Build(frame);
         scene.CreateObject("Menu Controller").AddComponent(menu);
     }
 
     // The castle under a stormy evening sky, with lightning flickering far off behind it.
     private static void BuildBackdrop(Scene scene)
     {
-        var camera = scene.CreateObject("Main Camera");
-        camera.Tag = Camera.MainCameraTag;
-        camera.Transform.Position = new Vector3(0f, 0f, -10f);
-        camera.AddComponent<Camera>().OrthographicSize = CAMERA_SIZE;
-
-        var backdrop = scene.CreateObject("Backdrop");
-        var tile = backdrop.AddComponent<SpriteRenderer>();
-        tile.Picture = GamePictures.Get(BackgroundPictures.Name(BACKDROP_THEME));
-        tile.SortingOrder = -1000;
-        tile.Color = StormTint;
-        backdrop.Transform.Position = new Vector3(0f, -CAMERA_SIZE, 0f);
+        MenuBackdrop.Build(scene, BACKDROP_THEME, StormTint);
 
         var lightning = scene.CreateObject("Lightning");
         var bolts = new List<SpriteRenderer?>();
@@ -110,11 +107,11 @@ public static class MainMenuScene
 
     private static void BuildTitle(SceneObject screen)
     {
-        var title = Box(screen, "Title", Top, new Vector2(0f, -60f), new Vector2(1100f, 260f));
+        var title = Box(screen, "Title", Top, new Vector2(0f, -104f), new Vector2(1100f, 250f));
         var shine = Picture(title, "Shine", PictureNames.EffectShine, Centre, Vector2.Zero, new Vector2(620f, 620f));
         shine.Color = Tone.Hex("#FFE9A8").WithAlpha(0.45f);
         title.AddComponent(new RotateShine { target = shine.SceneObject, rotationSpeed = 12f });
-        var name = Label(title, "Name", "ZARROW", 190f, Centre, new Vector2(0f, 20f), new Vector2(1100f, 220f), color: CaptionColor);
+        var name = Label(title, "Name", "ZARROW", 176f, Centre, new Vector2(0f, 20f), new Vector2(1100f, 220f), color: CaptionColor);
         name.OutlineWidth = 9f;
         Label(title, "Tagline", "HOLD THE CASTLE", 46f, Bottom, new Vector2(0f, -34f), new Vector2(900f, 60f));
     }

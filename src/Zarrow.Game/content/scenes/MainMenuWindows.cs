@@ -80,7 +80,7 @@ public static class MainMenuWindows
     }
 
     // An icon, a caption and a slider across the window; the slider's fill shows the volume.
-    private static Slider VolumeRow(SceneObject window, string name, string icon, string caption, float y)
+    internal static Slider VolumeRow(SceneObject window, string name, string icon, string caption, float y)
     {
         Icon(window, $"{name} Icon", icon, Centre, new Vector2(-330f, y), new Vector2(76f, 76f));
         var label = Label(window, $"{name} Caption", caption, 40f, Centre, new Vector2(-170f, y), new Vector2(220f, 60f), TextAlignment.Left, InkText);

@@ -49,6 +49,7 @@ public static class ModeSelectionPanel
 
         modes.modeButtons = cards;
         modes.levelSelectionPanel = LevelPanel(frame, panel);
+        modes.levelSelectionPanel.AddComponent(new CoverWhileShown { covered = window });
         panel.AddComponent(modes);
         menu.modeSelectionPanel = panel;
     }
@@ -79,7 +80,7 @@ public static class ModeSelectionPanel
         shade.Color = LockedTint.WithAlpha(0.55f);
         var padlock = Icon(card, LOCK_NAME, PictureNames.IconLock, Centre, new Vector2(0f, 50f), new Vector2(150f, 150f)).SceneObject;
         var previous = GamePlayScene.Modes[mode - 1].Name.ToUpperInvariant();
-        var hint = Label(card, "Hint", $"Clear 14 levels of {previous}", 28f, Bottom, new Vector2(0f, 18f), new Vector2(340f, 40f), color: Tone.Hex("#9E2A22"));
+        var hint = Label(card, "Hint", $"Win 14 {previous} levels", 26f, Bottom, new Vector2(0f, 18f), new Vector2(340f, 40f), color: Tone.Hex("#9E2A22"));
         hint.OutlineWidth = 0f;
         card.AddComponent(new LockedLook { button = button, lockedParts = [shade.SceneObject, padlock, hint.SceneObject] });
         return button;
@@ -88,16 +89,22 @@ public static class ModeSelectionPanel
     private static SceneObject LevelPanel(MainMenuFrame frame, SceneObject modePanel)
     {
         var panel = Panel(modePanel, LEVEL_PANEL_NAME);
-        var window = Window(panel, WINDOW_NAME, "SELECT LEVEL", new Vector2(1240f, 860f), Color.White);
+        var window = Window(panel, WINDOW_NAME, "SELECT LEVEL", new Vector2(1240f, 840f), Color.White);
+        window.GetComponent<RectLayout>()!.AnchoredPosition = new Vector2(0f, -40f);
+        panel.AddComponent(new SelectedModeTitle
+        {
+            title = window.Transform.Find("Ribbon/Title")?.SceneObject.GetComponent<TextLabel>(),
+            titles = [.. GamePlayScene.Modes.Select(mode => $"{mode.Name.ToUpperInvariant()} LEVELS")],
+        });
         var back = CloseButton(window, () => CloseLevelPanel(panel));
         back.SceneObject.Name = BACK_NAME;
         frame.Panels.Register(panel, () => CloseLevelPanel(panel));
 
-        var grid = Box(window, LEVEL_BUTTONS_NAME, Centre, new Vector2(0f, 50f), new Vector2(1100f, 600f));
+        var grid = Box(window, LEVEL_BUTTONS_NAME, Centre, new Vector2(0f, 56f), new Vector2(1100f, 630f));
         var layout = grid.AddComponent<GridLayout>();
         layout.Columns = 5;
         layout.CellSize = new Vector2(MenuPictures.LevelWidth, MenuPictures.LevelHeight);
-        layout.Spacing = new Vector2(44f, 26f);
+        layout.Spacing = new Vector2(44f, 38f);
         layout.Alignment = new Vector2(0.5f, 0.5f);
 
         var battle = Button(window, BATTLE_NAME, PictureNames.UiButtonWideYellow, Bottom, new Vector2(0f, 40f), new Vector2(420f, 130f), PictureNames.IconPlay, "BATTLE");

@@ -23,6 +23,10 @@ public static class SceneAudio
         var music = scene.CreateObject("Music", root.Transform).AddComponent<AudioSource>();
         music.Clip = library.Get(musicClip);
         music.Loop = true;
+
+        // The music starts as the scene is built, before the service applies the stored volumes: it starts at the
+        // stored music volume, not at full volume for its first frame.
+        music.Volume = PlayerPrefManager.GetMusicVolume();
         music.PlayOnActivation = true;
         return root.AddComponent(new AudioManager
         {

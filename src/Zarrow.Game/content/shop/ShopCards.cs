@@ -89,7 +89,7 @@ public static class ShopCards
         currency.Picture = GamePictures.Get(PictureNames.IconCoin);
         currency.PreserveAspect = true;
         currency.RaycastTarget = false;
-        var price = Label(card.SceneObject, "Price", string.Empty, 38f * scale, Bottom, new Vector2(24f * scale, 54f * scale), new Vector2(size.X * 0.55f, 56f * scale));
+        var price = Label(card.SceneObject, "Price", string.Empty, 38f * scale, Bottom, new Vector2(12f * scale, 54f * scale), new Vector2(size.X * 0.55f, 56f * scale));
         price.AutoSize = true;
         price.MinFontSize = 16f;
 

@@ -28,7 +28,7 @@ public static class ShopScreen
     public static IReadOnlyList<string> PanelNames { get; } = ["Arrows", "Stones", "Catapults", "Backgrounds"];
 
     private static readonly Vector2 WindowSize = new(1720f, 800f);
-    private static readonly Vector2 TabSize = new(240f, 100f);
+    private static readonly Vector2 TabSize = new(232f, 100f);
     private static readonly Vector2 GridSize = new(1640f, 620f);
     private static readonly string[] TabCaptions = ["ARROWS", "STONES", "CATAPULTS", "BACKDROPS"];
     private static readonly Color RibbonTint = Tone.Hex("#F2C14E");
@@ -62,6 +62,13 @@ public static class ShopScreen
             containers[i] = ShopCards.BuildPanel(window, PanelNames[i], category, items, GridSize);
         }
 
+        for (var i = 0; i < tabs.Length; i++)
+        {
+            var chosen = i;
+            tabs[i].OnClick.AddListener(() => Highlight(tabs, chosen));
+        }
+
+        Highlight(tabs, 0);
         (view.arrowButton, view.stoneButton, view.catapultButton, view.backgroundButton) = (tabs[0], tabs[1], tabs[2], tabs[3]);
         (view.arrowPanel, view.stonePanel, view.catapultPanel, view.backgroundPanel) =
             (containers[0].SceneObject, containers[1].SceneObject, containers[2].SceneObject, containers[3].SceneObject);
@@ -97,9 +104,21 @@ public static class ShopScreen
         audio?.PlaySFX(audio.uiClickClip);
     }
 
+    // The chosen tab is drawn in the bright tab colour, the others in the plain one.
+    private static void Highlight(Button[] tabs, int chosen)
+    {
+        for (var i = 0; i < tabs.Length; i++)
+        {
+            if (tabs[i].GetComponent<Image>() is { } face)
+            {
+                face.Picture = GamePictures.Get(i == chosen ? PictureNames.UiTabSelected : PictureNames.UiTab);
+            }
+        }
+    }
+
     private static Button Tab(SceneObject window, int index, Picture? icon)
     {
-        var offset = new Vector2(40f + index * (TabSize.X + 12f), -30f);
+        var offset = new Vector2(40f + index * (TabSize.X + 20f), -30f);
         var tab = Button(window, TabNames[index], PictureNames.UiTab, TopLeft, offset, TabSize);
         tab.Layout.Pivot = new Vector2(0f, 1f);
         var picture = Box(tab.SceneObject, "Icon", new Vector2(0f, 0.5f), new Vector2(14f, 4f), new Vector2(70f, 70f), new Vector2(0f, 0.5f)).AddComponent<Image>();

@@ -15,6 +15,12 @@ public sealed class SoundLibrary
 {
     public const int SampleRate = 22050;
 
+    /// <summary>
+    /// The mix gain the clips are made for (+8 dB): music at its default volume then sits near -18 LUFS, and the
+    /// loudest single effects just reach the mixer's limiter.
+    /// </summary>
+    public const float MixGain = 2.5f;
+
     private readonly Dictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
     private readonly HashSet<string> loops = new(StringComparer.Ordinal);
     private readonly List<string> names = new();

@@ -37,34 +37,130 @@ public static class EnemyProfiles
     private static Color C(string hex) => Tone.Hex(hex);
 
     private static EmitterStyle AcidDrips() => new(
-        new Vector2(-0.2f, 0.45f), 0.25f, 6f, 0.8f, 0.2f, 0.6f, 270f, 50f, new Vector2(0f, -2f),
-        C("#A8F04A"), C("#4E9A1E").WithAlpha(0f), 0.1f, 0.04f, InFront: true);
+        Offset: new Vector2(-0.2f, 0.45f),
+        Radius: 0.25f,
+        Rate: 6f,
+        Lifetime: 0.8f,
+        SpeedMin: 0.2f,
+        SpeedMax: 0.6f,
+        Direction: 270f,
+        Spread: 50f,
+        Gravity: new Vector2(0f, -2f),
+        StartColor: C("#A8F04A"),
+        EndColor: C("#4E9A1E").WithAlpha(0f),
+        StartSize: 0.1f,
+        EndSize: 0.04f,
+        InFront: true);
 
     private static EmitterStyle StormSparks() => new(
-        new Vector2(0f, 0.9f), 0.45f, 14f, 0.5f, 0.6f, 1.6f, 90f, 360f, Vector2.Zero,
-        C("#E8FBFF"), C("#4FC3FF").WithAlpha(0f), 0.12f, 0.02f, InFront: true);
+        Offset: new Vector2(0f, 0.9f),
+        Radius: 0.45f,
+        Rate: 14f,
+        Lifetime: 0.5f,
+        SpeedMin: 0.6f,
+        SpeedMax: 1.6f,
+        Direction: 90f,
+        Spread: 360f,
+        Gravity: Vector2.Zero,
+        StartColor: C("#E8FBFF"),
+        EndColor: C("#4FC3FF").WithAlpha(0f),
+        StartSize: 0.12f,
+        EndSize: 0.02f,
+        InFront: true);
 
     private static EmitterStyle StaffSparks() => new(
-        new Vector2(-0.34f, 1.8f), 0.12f, 10f, 0.45f, 0.3f, 0.9f, 90f, 120f, new Vector2(0f, 0.6f),
-        C("#C9F6FF"), C("#7FE8FF").WithAlpha(0f), 0.09f, 0.02f, InFront: true);
+        Offset: new Vector2(-0.34f, 1.8f),
+        Radius: 0.12f,
+        Rate: 10f,
+        Lifetime: 0.45f,
+        SpeedMin: 0.3f,
+        SpeedMax: 0.9f,
+        Direction: 90f,
+        Spread: 120f,
+        Gravity: new Vector2(0f, 0.6f),
+        StartColor: C("#C9F6FF"),
+        EndColor: C("#7FE8FF").WithAlpha(0f),
+        StartSize: 0.09f,
+        EndSize: 0.02f,
+        InFront: true);
 
     private static EmitterStyle Cinders() => new(
-        new Vector2(0f, 1.3f), 0.3f, 5f, 0.9f, 0.2f, 0.5f, 90f, 60f, new Vector2(0f, 0.8f),
-        C("#FFD27A"), C("#FF5A1F").WithAlpha(0f), 0.08f, 0.02f, InFront: false);
+        Offset: new Vector2(0f, 1.3f),
+        Radius: 0.3f,
+        Rate: 5f,
+        Lifetime: 0.9f,
+        SpeedMin: 0.2f,
+        SpeedMax: 0.5f,
+        Direction: 90f,
+        Spread: 60f,
+        Gravity: new Vector2(0f, 0.8f),
+        StartColor: C("#FFD27A"),
+        EndColor: C("#FF5A1F").WithAlpha(0f),
+        StartSize: 0.08f,
+        EndSize: 0.02f,
+        InFront: false);
 
     private static EmitterStyle ThunderSparks() => new(
-        new Vector2(0f, 1.4f), 0.6f, 9f, 0.35f, 0.8f, 2f, 90f, 360f, Vector2.Zero,
-        C("#FFF6A0"), C("#FFC83A").WithAlpha(0f), 0.11f, 0.02f, InFront: true);
+        Offset: new Vector2(0f, 1.4f),
+        Radius: 0.6f,
+        Rate: 9f,
+        Lifetime: 0.35f,
+        SpeedMin: 0.8f,
+        SpeedMax: 2f,
+        Direction: 90f,
+        Spread: 360f,
+        Gravity: Vector2.Zero,
+        StartColor: C("#FFF6A0"),
+        EndColor: C("#FFC83A").WithAlpha(0f),
+        StartSize: 0.11f,
+        EndSize: 0.02f,
+        InFront: true);
 
     private static EmitterStyle GhostWisps() => new(
-        new Vector2(0f, 0.6f), 0.5f, 7f, 1.4f, 0.1f, 0.35f, 90f, 40f, new Vector2(0f, 0.4f),
-        C("#DDEBFF").WithAlpha(0.7f), C("#8FA8FF").WithAlpha(0f), 0.22f, 0.08f, InFront: false);
+        Offset: new Vector2(0f, 0.6f),
+        Radius: 0.5f,
+        Rate: 7f,
+        Lifetime: 1.4f,
+        SpeedMin: 0.1f,
+        SpeedMax: 0.35f,
+        Direction: 90f,
+        Spread: 40f,
+        Gravity: new Vector2(0f, 0.4f),
+        StartColor: C("#DDEBFF").WithAlpha(0.7f),
+        EndColor: C("#8FA8FF").WithAlpha(0f),
+        StartSize: 0.22f,
+        EndSize: 0.08f,
+        InFront: false);
 
     private static EmitterStyle TitanArcs() => new(
-        new Vector2(0f, 2.2f), 0.9f, 16f, 0.3f, 1f, 2.6f, 90f, 360f, Vector2.Zero,
-        C("#F2FDFF"), C("#5AA9FF").WithAlpha(0f), 0.14f, 0.02f, InFront: true);
+        Offset: new Vector2(0f, 2.2f),
+        Radius: 0.9f,
+        Rate: 16f,
+        Lifetime: 0.3f,
+        SpeedMin: 1f,
+        SpeedMax: 2.6f,
+        Direction: 90f,
+        Spread: 360f,
+        Gravity: Vector2.Zero,
+        StartColor: C("#F2FDFF"),
+        EndColor: C("#5AA9FF").WithAlpha(0f),
+        StartSize: 0.14f,
+        EndSize: 0.02f,
+        InFront: true);
 
     private static EmitterStyle Embers(Vector2 offset, float size) => new(
-        offset, 0.7f * size, 12f * size, 1.2f, 0.3f, 0.9f, 90f, 50f, new Vector2(0f, 0.5f),
-        C("#FFE08A"), C("#FF4A12").WithAlpha(0f), 0.13f * size, 0.03f, InFront: true);
+        Offset: offset,
+        Radius: 0.7f * size,
+        Rate: 12f * size,
+        Lifetime: 1.2f,
+        SpeedMin: 0.3f,
+        SpeedMax: 0.9f,
+        Direction: 90f,
+        Spread: 50f,
+        Gravity: new Vector2(0f, 0.5f),
+        StartColor: C("#FFE08A"),
+        EndColor: C("#FF4A12").WithAlpha(0f),
+        StartSize: 0.13f * size,
+        EndSize: 0.03f,
+        InFront: true);
 }

@@ -149,6 +149,7 @@ public static class EnemyTemplates
 
         tuning.ApplyTo(movement, attack, enemy);
         enemy.healthBarTemplate = AddHealthBar(root, profile.Tier, look.Height);
+        var specialSprites = SpecialEnemyParts.Attach(root, profile.Kind, movement, enemy, body, firstArm, look.Height);
         if (profile.Emitter is not null)
         {
             enemy.particleEmitter = figure.AddEmitter(profile.Emitter);
@@ -158,16 +159,18 @@ public static class EnemyTemplates
         var bodyCentreX = (0.5f - bodyPicture.Pivot.X) * size.X;
         var hitArea = root.AddComponent<BoxCollider2D>();
         hitArea.IsTrigger = true;
+        hitArea.Layer = CollisionLayers.ENEMY_LAYER;
         hitArea.Size = new Vector2(size.X * HIT_AREA_WIDTH, look.Height * HIT_AREA_HEIGHT);
         hitArea.Offset = new Vector2(bodyCentreX, look.Height * HIT_AREA_HEIGHT * 0.5f);
         var rigidbody = root.AddComponent<Rigidbody2D>();
         rigidbody.GravityScale = 0f;
 
         var flash = root.AddComponent<SpriteFlash>();
-        flash.spriteRenderers = figure.Sprites.ToArray();
+        flash.spriteRenderers = [.. figure.Sprites, .. specialSprites];
         enemy.spriteFlash = flash;
         root.AddComponent<EnemyKnockback>().rb = rigidbody;
         root.AddComponent(movement);
+        root.AddComponent<CrowdVariation>();
         root.AddComponent(attack);
         root.AddComponent(enemy);
         figure.AddLayers();

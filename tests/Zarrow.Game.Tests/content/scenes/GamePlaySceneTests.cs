@@ -89,7 +89,7 @@ public class GamePlaySceneTests
         run.Step(2);
 
         var camera = Camera.Main!;
-        Assert.Equal(5f, camera.OrthographicSize);
+        Assert.Equal(GamePlaySceneLayout.CAMERA_SIZE, camera.OrthographicSize);
         var platform = run.Scene.Find(GamePlayScene.PLATFORM_NAME)!.Transform;
         Assert.InRange(camera.WorldToScreen(platform.Position).X, 0f, run.Runner.Runtime.Screen.Width * 0.25f);
         var spawner = run.Spawner;

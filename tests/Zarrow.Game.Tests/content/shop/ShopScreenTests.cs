@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zarrow.Game.Content.Pictures;
+using Zarrow.Game.Content.Scenes;
 using Zarrow.Game.Content.Shop;
 using Zarrow.Game.Tests.Menus;
 using Zarrow.Platform.SceneGraph;
@@ -22,7 +23,7 @@ public class ShopScreenTests
 
     private static void OpenShop(MenuRun run)
     {
-        run.ButtonAt("Side Buttons/" + ShopScreen.SIDE_BUTTON_NAME).Click();
+        run.ButtonAt(MainMenuScene.SIDE_BUTTONS_NAME + "/" + ShopScreen.SIDE_BUTTON_NAME).Click();
         run.Runner.Step(1);
     }
 
@@ -70,6 +71,8 @@ public class ShopScreenTests
         Assert.Equal(arrows.originalSize - new Vector2(15f, 15f), arrows.rect!.Size);
         Assert.True(view.stonePanel!.ActiveSelf);
         Assert.False(view.arrowPanel!.ActiveSelf);
+        Assert.Same(GamePictures.Get(PictureNames.UiTabSelected), view.stoneButton!.GetComponent<Image>()!.Picture);
+        Assert.Same(GamePictures.Get(PictureNames.UiTab), view.arrowButton!.GetComponent<Image>()!.Picture);
     }
 
     [Fact]
@@ -164,5 +167,23 @@ public class ShopScreenTests
         Assert.Same(picture, card.itemImage.Picture);
         Assert.Equal("Locked", card.statusText!.Text);
         Assert.Equal(card.colorLocked, card.buttonBackground!.Color);
+    }
+
+    [Fact]
+    public void AChosenTabBounces_WithAClick_ButTheFirstOpeningDoesNot()
+    {
+        using var run = new MenuRun();
+        OpenShop(run);
+        var view = View(run);
+        Assert.False(Zarrow.Platform.Tweening.Tween.IsTweening(view.arrowButton!.Transform));
+        run.ClearSounds();
+
+        view.catapultButton!.Click();
+        run.Runner.Step(1);
+
+        Assert.True(Zarrow.Platform.Tweening.Tween.IsTweening(view.catapultButton.Transform));
+        Assert.Equal(["uiClickClip"], run.Sounds);
+        run.Runner.StepSeconds(view.bounceDuration + 0.05f);
+        Assert.Equal(Vector3.One, view.catapultButton.Transform.LocalScale);
     }
 }

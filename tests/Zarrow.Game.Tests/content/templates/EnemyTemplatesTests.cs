@@ -100,7 +100,9 @@ public class EnemyTemplatesTests
         var attack = enemy.GetComponent<EnemyAttack>()!;
 
         Assert.Equal(tuning.MaxHP, enemy.maxHP);
-        Assert.Equal((tuning.IsRanged, tuning.MoveSpeed), (movement.isRangedEnemy, movement.moveSpeed));
+        Assert.Equal(tuning.IsRanged, movement.isRangedEnemy);
+        var spread = enemy.GetComponent<CrowdVariation>()!.speedSpread;
+        Assert.InRange(movement.moveSpeed, tuning.MoveSpeed * (1f - spread), tuning.MoveSpeed * (1f + spread));
         Assert.Same(EnemyProjectiles.For(tuning.Projectile), attack.projectileTemplate);
         Assert.Equal(tuning.Projectile != EnemyProjectileKind.None, attack.shootPoint is not null);
 

@@ -20,8 +20,12 @@ public static class ArcherRig
     public const int PLACEHOLDER_SORTING_ORDER = 32;
     public const int AIM_LINE_SORTING_ORDER = 45;
 
-    private const float AIM_LINE_START_WIDTH = 0.08f;
-    private const float AIM_LINE_END_WIDTH = 0.03f;
+    private const float AIM_LINE_START_WIDTH = 0.09f;
+    private const float AIM_LINE_END_WIDTH = 0.05f;
+
+    // A dark edge keeps the white path readable on snow and pale skies.
+    private const float AIM_LINE_OUTLINE = 0.025f;
+    private static readonly Color AimLineOutline = new(0.1f, 0.08f, 0.12f, 0.55f);
 
     // The arrow picture is a unit long and centred: laid on the rest with its nock just ahead of the shoulder.
     private static readonly Vector3 PlaceholderOffset = new(ArcherPictures.ArrowRestOffset.X + 0.1f, ArcherPictures.ArrowRestOffset.Y, 0f);
@@ -62,6 +66,8 @@ public static class ArcherRig
             UseWorldSpace = true,
             StartWidth = AIM_LINE_START_WIDTH,
             EndWidth = AIM_LINE_END_WIDTH,
+            OutlineWidth = AIM_LINE_OUTLINE,
+            OutlineColor = AimLineOutline,
             SortingOrder = AIM_LINE_SORTING_ORDER,
         });
 

@@ -30,7 +30,7 @@ public static class ArcherTemplates
     private const float TAIL_OFFSET = -0.45f;
     private const float TRAIL_TIME = 0.25f;
     private const float TRAIL_WIDTH = 0.07f;
-    private const float MARKER_SCALE = 0.6f;
+    private const float MARKER_SCALE = 1f;
 
     /// <summary>A plain arrow with the given picture and damage; the shop's arrows differ only in these.</summary>
     public static Template PlainArrow(Func<string, Picture> pictures, string pictureName = PLAIN_ARROW_PICTURE, int damage = PLAIN_ARROW_DAMAGE) =>

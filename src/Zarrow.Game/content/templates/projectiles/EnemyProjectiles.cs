@@ -73,7 +73,7 @@ public static class EnemyProjectiles
     {
         var scene = root.Scene;
         var body = root.AddComponent<Rigidbody2D>();
-        root.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = look.HitRadius });
+        root.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = look.HitRadius, Layer = CollisionLayers.ENEMY_PROJECTILE_LAYER });
         var sprite = scene.CreateObject("Sprite", root.Transform);
         sprite.AddComponent(new SpriteRenderer { Picture = GamePictures.Get(look.Picture), SortingOrder = SORTING_ORDER });
         if (look.Trail is { } trailColor)

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Zarrow.Platform.Rendering;
+using Zarrow.Platform.SceneGraph;
+
+namespace Zarrow.Game.Content.Scenes;
+
+/// <summary>
+/// Fits the battle camera to the window so the whole field always shows: the field is a rectangle of
+/// <see cref="fieldSize"/> world units whose centre sits <see cref="fieldCentre"/> from the followed platform.
+/// A window wider than the field shows more ground behind the castle (its right edge, where enemies walk in, stays
+/// put); a taller one shows more sky and more ground, half each. The camera is never closer than the field.
+/// Runs before the camera follows, every frame, so a resized window is fitted at once.
+/// </summary>
+public sealed class BattleViewFit : Component
+{
+    public Camera? view;
+
+    public CameraFollow? follow;
+
+    public Vector2 fieldSize = new(17.78f, 10f);
+
+    /// <summary>The field's centre relative to the platform the camera follows.</summary>
+    public Vector3 fieldCentre;
+
+    /// <summary>The camera's half height in world units for a screen of the given shape.</summary>
+    public static float HalfHeightFor(Vector2 field, float screenWidth, float screenHeight)
+    {
+        if (screenWidth <= 0f || screenHeight <= 0f)
+        {
+            return field.Y * 0.5f;
+        }
+
+        var aspect = screenWidth / screenHeight;
+        return MathF.Max(field.Y * 0.5f, field.X * 0.5f / aspect);
+    }
+
+    /// <summary>The world x of the field's right edge, where enemies walk into view; the same in every window.</summary>
+    public float FieldRight => follow?.target is { } target ? target.Transform.Position.X + fieldCentre.X + fieldSize.X * 0.5f : float.PositiveInfinity;
+
+    protected override void OnStart()
+    {
+        Fit();
+        if (view.Exists() && follow?.target is { } target)
+        {
+            var start = target.Transform.Position + follow.offset;
+            view.Transform.Position = new Vector3(start.X, start.Y, view.Transform.Position.Z);
+        }
+    }
+
+    protected override void OnUpdate() => Fit();
+
+    private void Fit()
+    {
+        if (!view.Exists() || follow is null)
+        {
+            return;
+        }
+
+        var screen = Runtime.Screen;
+        var halfHeight = HalfHeightFor(fieldSize, screen.Width, screen.Height);
+        view.OrthographicSize = halfHeight;
+        var halfWidth = screen.Height > 0 ? halfHeight * screen.Width / screen.Height : fieldSize.X * 0.5f;
+        follow.offset = fieldCentre with { X = fieldCentre.X + fieldSize.X * 0.5f - halfWidth };
+    }
+}

@@ -1,0 +1,73 @@
+using Zarrow.Game.Content.Scenes;
+using Zarrow.Platform.UI;
+using static Zarrow.Game.Content.Scenes.GamePlaySceneInterface;
+
+namespace Zarrow.Game.Tests.Content.Scenes;
+
+public sealed class BattlePanelsTests
+{
+    [Fact]
+    public void ThePausePanelsSlidersShowAndSetTheStoredVolumes()
+    {
+        using var run = new GamePlayRun();
+        PlayerPrefManager.SetMusicVolume(0.3f);
+        run.Step(2);
+        var window = run.Manager.pausePanel!.Transform.Find(WINDOW_NAME)!;
+        var music = window.Find(PausePanel.MUSIC_NAME)!.SceneObject.GetComponent<Slider>()!;
+        var effects = window.Find(PausePanel.EFFECTS_NAME)!.SceneObject.GetComponent<Slider>()!;
+        Assert.Equal(0.3f, music.Value, 3);
+
+        music.Value = 0.8f;
+        effects.Value = 0.1f;
+
+        Assert.Equal(0.8f, PlayerPrefManager.GetMusicVolume(), 3);
+        Assert.Equal(0.1f, PlayerPrefManager.GetSFXVolume(), 3);
+        var audio = AudioManager.Instance!;
+        Assert.Equal(0.8f, audio.musicSource!.Volume, 3);
+        Assert.All(audio.sfxSource!, source => Assert.Equal(0.1f, source.Volume, 3));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePausePanelsRetryStandsBesideHomeOrCentredWithoutIt(bool withMainMenu)
+    {
+        using var run = new GamePlayRun(withMainMenu: withMainMenu);
+        run.Step(2);
+        var window = run.Manager.pausePanel!.Transform.Find(WINDOW_NAME)!;
+
+        var retry = window.Find(RETRY_NAME)!.SceneObject.GetComponent<RectLayout>()!;
+        var home = window.Find(HOME_NAME)!.SceneObject;
+
+        Assert.Equal(withMainMenu, home.ActiveSelf);
+        if (withMainMenu)
+        {
+            Assert.Equal(-home.GetComponent<RectLayout>()!.AnchoredPosition.X, retry.AnchoredPosition.X);
+        }
+        else
+        {
+            Assert.Equal(0f, retry.AnchoredPosition.X);
+        }
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void ThePauseAndFailWindowsLeaveTheWaveCounterInView(int width, int height)
+    {
+        using var run = new GamePlayRun();
+        run.Runner.Runtime.Screen.Width = width;
+        run.Runner.Runtime.Screen.Height = height;
+        run.Step(2);
+        var screen = run.Scene.Find(SCREEN_NAME)!;
+        var waveCounter = screen.Transform.Find("Wave Counter")!.SceneObject.GetComponent<RectLayout>()!.Rect;
+
+        foreach (var panel in new[] { run.Manager.pausePanel!, run.Manager.levelFailPanel! })
+        {
+            panel.SetActive(true);
+            var ribbon = panel.Transform.Find($"{WINDOW_NAME}/Ribbon")!.SceneObject.GetComponent<RectLayout>()!.Rect;
+            Assert.True(ribbon.Max.Y <= waveCounter.Min.Y, $"{panel.Name}'s ribbon reaches the wave counter.");
+            panel.SetActive(false);
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using Zarrow.Game.Content.Scenes;
+using Zarrow.Game.Tests.Menus;
+using Zarrow.Platform.Storage;
+
+namespace Zarrow.Game.Tests.Content.Scenes;
+
+public class RewardPanelsTests
+{
+    [Fact]
+    public void TheSideButtons_OpenTheRewardPanels_AndEscapeClosesThem()
+    {
+        using var run = new MenuRun();
+
+        run.ButtonAt($"{MainMenuScene.SIDE_BUTTONS_NAME}/{DailyRewardPanel.SIDE_BUTTON_NAME}").Click();
+        run.Runner.Step(1);
+        Assert.Equal([DailyRewardPanel.PANEL_NAME], run.OpenPanels());
+        Assert.Equal(7, run.Scene.FindComponent<DailyRewardController>()!.dayTiles.Length);
+        run.Panels.Escape();
+        Assert.Empty(run.OpenPanels());
+
+        run.ButtonAt($"{MainMenuScene.SIDE_BUTTONS_NAME}/{SpinWheelPanel.SIDE_BUTTON_NAME}").Click();
+        run.Runner.Step(1);
+        Assert.Equal([SpinWheelPanel.PANEL_NAME], run.OpenPanels());
+        Assert.Equal("Count: 1", run.Scene.FindComponent<SpinWheelController>()!.tokenCountText!.Text);
+        run.Panels.Escape();
+        Assert.Empty(run.OpenPanels());
+    }
+
+    [Fact]
+    public void TheWheelPanelStaysWhileTheWheelTurns_AndShuttingItOverAShownRewardClaimsItFirst()
+    {
+        using var run = new MenuRun(coins: 0);
+        run.ButtonAt($"{MainMenuScene.SIDE_BUTTONS_NAME}/{SpinWheelPanel.SIDE_BUTTON_NAME}").Click();
+        run.Runner.Step(1);
+        var wheel = run.Scene.FindComponent<SpinWheelController>()!;
+
+        wheel.spinButton!.Click();
+        run.Runner.StepSeconds(2f);
+        run.Panels.Escape();
+        Assert.Equal([SpinWheelPanel.PANEL_NAME], run.OpenPanels());
+
+        run.Runner.StepSeconds(5.5f);
+        Assert.NotNull(wheel.spinReward);
+        var reward = wheel.spinReward!;
+        run.Panels.Escape();
+
+        Assert.Empty(run.OpenPanels());
+        Assert.Null(wheel.spinReward);
+        if (reward.rewardType == RewardType.Coins)
+        {
+            Assert.Equal(reward.rewardAmount, CurrencyData.Shared.Coins);
+        }
+        else
+        {
+            Assert.Equal(1, Prefs.GetInt(SpinWheelController.TOKEN_KEY));
+        }
+    }
+
+    [Fact]
+    public void AClaimOnTheCalendar_ShowsItsMessage_AndCollectGoesBackToTheCalendar()
+    {
+        using var run = new MenuRun();
+        run.ButtonAt($"{MainMenuScene.SIDE_BUTTONS_NAME}/{DailyRewardPanel.SIDE_BUTTON_NAME}").Click();
+        run.Runner.Step(1);
+        var daily = run.Scene.FindComponent<DailyRewardController>()!;
+
+        daily.claimButton!.Click();
+        run.Runner.StepSeconds(1.2f);
+        Assert.True(daily.rewardPanel!.ActiveSelf);
+        daily.rewardPanel.Transform.Find(DailyRewardPanel.COLLECT_NAME)!.SceneObject.GetComponent<Zarrow.Platform.UI.Button>()!.Click();
+
+        Assert.False(daily.rewardPanel.ActiveSelf);
+        Assert.True(daily.dailyRewardBase!.SceneObject.ActiveSelf);
+        Assert.Equal(150, CurrencyData.Shared.Coins);
+    }
+}

@@ -1,0 +1,108 @@
+using Zarrow.Platform.Diagnostics;
+using Zarrow.Platform.Headless;
+using Zarrow.Platform.Storage;
+
+namespace Zarrow.Platform.Tests.Storage;
+
+public sealed class DiskFlusherTests : IDisposable
+{
+    private static readonly TimeSpan Never = TimeSpan.FromHours(1);
+
+    private readonly TempFolder temp = new();
+    private readonly Logger logger = new();
+
+    public void Dispose() => temp.Dispose();
+
+    [Fact]
+    public void AWrite_IsCompleteAndInPlaceWhenItReturns_AndItsSyncWaits()
+    {
+        using var flusher = new DiskFlusher(logger, Never);
+        var writer = new AtomicFileWriter(logger, flusher: flusher);
+        var path = temp.File("prefs.json");
+
+        Assert.True(writer.Write(path, "first"u8));
+        Assert.True(writer.Write(path, "second, longer"u8));
+
+        Assert.Equal("second, longer", File.ReadAllText(path));
+        Assert.False(File.Exists(AtomicFileWriter.TemporaryPathFor(path)));
+        Assert.Equal(1, flusher.PendingCount);
+        Assert.Empty(logger.Entries);
+    }
+
+    [Fact]
+    public void FlushNow_SyncsEveryWaitingFile_OnTheCallingThread()
+    {
+        using var flusher = new DiskFlusher(logger, Never);
+        var writer = new AtomicFileWriter(logger, flusher: flusher);
+        writer.Write(temp.File("prefs.json"), "{}"u8);
+        writer.Write(temp.File("shop_save.json"), "{}"u8);
+        Assert.Equal(2, flusher.PendingCount);
+
+        flusher.FlushNow();
+
+        Assert.Equal(0, flusher.PendingCount);
+        Assert.Empty(logger.Entries);
+    }
+
+    [Fact]
+    public void TheBackgroundThread_SyncsABurstOnItsOwn()
+    {
+        using var flusher = new DiskFlusher(logger, TimeSpan.FromMilliseconds(10));
+        var writer = new AtomicFileWriter(logger, flusher: flusher);
+        for (var i = 0; i < 5; i++)
+        {
+            writer.Write(temp.File("prefs.json"), "{}"u8);
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => flusher.PendingCount == 0, TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
+    public void AFileDeletedBeforeItsSync_IsNoFault()
+    {
+        using var flusher = new DiskFlusher(logger, Never);
+        var writer = new AtomicFileWriter(logger, flusher: flusher);
+        var path = temp.File("shop_save.json");
+        writer.Write(path, "{}"u8);
+        File.Delete(path);
+
+        flusher.FlushNow();
+
+        Assert.Empty(logger.Entries);
+    }
+
+    [Fact]
+    public void DisposingTheFlusher_SyncsWhatIsWaiting()
+    {
+        var flusher = new DiskFlusher(logger, Never);
+        new AtomicFileWriter(logger, flusher: flusher).Write(temp.File("prefs.json"), "{}"u8);
+
+        flusher.Dispose();
+
+        Assert.Equal(0, flusher.PendingCount);
+    }
+
+    [Fact]
+    public void ARuntimeOnDisk_SyncsItsSavesAtSceneChangeAndWhenFlushed()
+    {
+        using var runner = new HeadlessRunner(dataFolder: temp.Path);
+        runner.Runtime.Scenes.Register("Next", _ => { });
+
+        runner.Runtime.Prefs.SetInt("coinsCurrency", 5);
+        Assert.True(runner.Runtime.Prefs.Save());
+        runner.LoadScene("Next");
+        Assert.Equal(0, runner.Runtime.PendingDiskSyncs);
+
+        runner.Runtime.Prefs.SetInt("coinsCurrency", 6);
+        runner.Runtime.Flush();
+        Assert.Equal(0, runner.Runtime.PendingDiskSyncs);
+        Assert.Equal(6, new PreferenceStore(temp.Path, new Logger()).GetInt("coinsCurrency"));
+    }
+
+    [Fact]
+    public void AFolder_CanBeSynced_AndAMissingOneSaysSo()
+    {
+        Assert.True(FolderSync.Sync(temp.Path));
+        Assert.Equal(!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS(), FolderSync.Sync(temp.File("missing")));
+    }
+}
