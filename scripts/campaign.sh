@@ -54,11 +54,12 @@ for mode in modes:
         used = report.get("abilitiesUsed", {})
         used_text = " ".join(f"{k}:{v}" for k, v in used.items() if v) or "-"
         rows.append((mode, level + 1, attempt, report["levelResult"], f"{report['gameSeconds']:.0f}", left, before,
-                     report["coins"], report.get("coinsSpent", 0), used_text))
+                     report["coins"], report.get("coinsSpent", 0), report.get("revives", 0), used_text))
         if report["levelResult"] != "complete" and not without_abilities:
             problems.append(f"mode {mode} level {level + 1}: not won in {tries} tries")
 
-header = ("mode", "level", "tries", "result", "game s", "castle left", "coins before", "coins after", "spent", "abilities used")
+header = ("mode", "level", "tries", "result", "game s", "castle left", "coins before", "coins after", "spent", "revives",
+          "abilities used")
 widths = [max(len(str(r[i])) for r in rows + [header]) for i in range(len(header))]
 for row in [header] + rows:
     print("  ".join(str(v).ljust(w) for v, w in zip(row, widths)))

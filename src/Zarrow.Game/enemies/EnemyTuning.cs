@@ -90,26 +90,26 @@ public sealed record EnemyTuning
         },
         new()
         {
-            Kind = EnemyName.StormMage, MaxHP = 60, IsRanged = true, MoveSpeed = 0.8f, StopDistance = 5f,
-            AttackType = EnemyAttack.AttackType.StormWisp, AttackDamage = 11, AttackCooldown = 4f, AttackRange = RANGED_REACH,
+            Kind = EnemyName.StormMage, MaxHP = 70, IsRanged = true, MoveSpeed = 0.8f, StopDistance = 5f,
+            AttackType = EnemyAttack.AttackType.StormWisp, AttackDamage = 13, AttackCooldown = 4f, AttackRange = RANGED_REACH,
             Projectile = EnemyProjectileKind.StormBolt,
         },
         new()
         {
-            Kind = EnemyName.FlameArcher, MaxHP = 50, IsRanged = true, MoveSpeed = 0.9f, StopDistance = 5f,
-            AttackType = EnemyAttack.AttackType.Projectile, AttackDamage = 9, AttackCooldown = 3f, AttackRange = RANGED_REACH,
+            Kind = EnemyName.FlameArcher, MaxHP = 60, IsRanged = true, MoveSpeed = 0.9f, StopDistance = 5f,
+            AttackType = EnemyAttack.AttackType.Projectile, AttackDamage = 11, AttackCooldown = 3f, AttackRange = RANGED_REACH,
             Projectile = EnemyProjectileKind.FireArrow,
         },
-        new() { Kind = EnemyName.Assassin, MaxHP = 60, IsRanged = false, MoveSpeed = 1.6f, SwingDamage = 7 },
+        new() { Kind = EnemyName.Assassin, MaxHP = 60, IsRanged = false, MoveSpeed = 1.6f, SwingDamage = 9 },
         new()
         {
             Kind = EnemyName.ThunderboundSentinel, MaxHP = 150, IsRanged = false, MoveSpeed = 0.7f, MeleeStopDistance = 1.7f,
-            AttackType = EnemyAttack.AttackType.Melee, AttackDamage = 20, AttackCooldown = 2.5f, AttackRange = 4.8f,
+            AttackType = EnemyAttack.AttackType.Melee, AttackDamage = 23, AttackCooldown = 2.5f, AttackRange = 4.8f,
         },
         new()
         {
             Kind = EnemyName.BlademasterSpecter, MaxHP = 130, IsRanged = false, MoveSpeed = 1.3f,
-            AttackType = EnemyAttack.AttackType.Melee, AttackDamage = 17, AttackCooldown = 1.8f, AttackRange = 4.8f,
+            AttackType = EnemyAttack.AttackType.Melee, AttackDamage = 19, AttackCooldown = 1.8f, AttackRange = 4.8f,
         },
         new()
         {

@@ -11,9 +11,9 @@ namespace Zarrow.Game.Content.Templates;
 /// </summary>
 public static class EnemyProfiles
 {
-    private const int BASIC_COINS = 8;
-    private const int MID_COINS = 12;
-    private const int ELITE_COINS = 20;
+    private const int BASIC_COINS = 5;
+    private const int MID_COINS = 8;
+    private const int ELITE_COINS = 15;
 
     public static IReadOnlyList<EnemyProfile> All { get; } =
     [
