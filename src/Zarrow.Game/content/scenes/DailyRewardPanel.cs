@@ -93,6 +93,7 @@ public static class DailyRewardPanel
             PlayClick();
             panel.SetActive(true);
         });
+        RewardBadges.Add(open, forFreeSpins: false);
         return controller;
     }
 

@@ -73,4 +73,22 @@ public class RewardPanelsTests
         Assert.True(daily.dailyRewardBase!.SceneObject.ActiveSelf);
         Assert.Equal(150, CurrencyData.Shared.Coins);
     }
+
+    [Fact]
+    public void TheSideButtonsBadges_ShowWhileARewardIsDueOrSpinsAreOwned_AndFollowTheClaims()
+    {
+        using var run = new MenuRun();
+        var dailyBadge = run.Screen.Transform.Find($"{MainMenuScene.SIDE_BUTTONS_NAME}/{DailyRewardPanel.SIDE_BUTTON_NAME}/{RewardBadges.BADGE_NAME}")!.SceneObject;
+        var spinBadge = run.Screen.Transform.Find($"{MainMenuScene.SIDE_BUTTONS_NAME}/{SpinWheelPanel.SIDE_BUTTON_NAME}/{RewardBadges.BADGE_NAME}")!.SceneObject;
+        run.Runner.StepSeconds(1.1f);
+        Assert.True(dailyBadge.ActiveSelf);
+        Assert.True(spinBadge.ActiveSelf);
+        Assert.Equal("1", spinBadge.GetComponentInChildren<Zarrow.Platform.UI.TextLabel>()!.Text);
+
+        Zarrow.Game.Tests.Rewards.RewardsTaken.Now();
+        run.Runner.StepSeconds(1.1f);
+
+        Assert.False(dailyBadge.ActiveSelf);
+        Assert.False(spinBadge.ActiveSelf);
+    }
 }
