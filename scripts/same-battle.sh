@@ -10,17 +10,27 @@ trap 'rm -rf "$out"' EXIT
 run=(dotnet run --project src/Zarrow.Desktop -c Release --no-build -- --mode 0 --level 4 --autoplay --seed 11 --frames "$frames")
 
 "${run[@]}" --headless --data-dir "$out/headless" --report "$out/headless.json" >/dev/null
+# Two virtual displays started at once can race for one number; a window that could not open is tried again.
 for size in 1280x720 1024x768; do
-    xvfb-run -a -s "-screen 0 1920x1080x24" "${run[@]}" --size "$size" --data-dir "$out/$size" --report "$out/$size.json" >/dev/null
+    for attempt in 1 2 3; do
+        rm -rf "$out/$size"
+        if xvfb-run -a -s "-screen 0 1920x1080x24" "${run[@]}" --size "$size" --data-dir "$out/$size" --report "$out/$size.json" >"$out/$size.log" 2>&1; then
+            break
+        fi
+        if [ "$attempt" = 3 ] || ! grep -q "No window can be opened" "$out/$size.log"; then
+            cat "$out/$size.log" >&2
+            exit 1
+        fi
+    done
 done
 
-# What only a window adds, and the wall-clock time, are left out of the comparison.
+# The battle's own keys are compared; what only a window adds (draw calls, atlas, memory) and wall-clock times are not.
 battle() {
     python3 -c 'import json, sys
 report = json.load(open(sys.argv[1]))
-for key in ("drawCalls", "atlasPages", "atlasPictures", "atlasPicturesFromCache", "firstFrameSeconds", "peakMemoryMiB", "seconds", "warnings", "errors"):
-    report.pop(key, None)
-print(json.dumps(report, sort_keys=True))' "$1"
+keys = ("frames", "gameSeconds", "mode", "level", "wave", "waves", "enemiesSpawned", "wavesCleared", "enemiesKilled",
+        "castleHealth", "coins", "coinsSpent", "levelResult", "xp", "upgradesChosen", "abilitiesUsed", "revives", "bestStars")
+print(json.dumps({key: report[key] for key in keys if key in report}, sort_keys=True))' "$1"
 }
 
 expected=$(battle "$out/headless.json")

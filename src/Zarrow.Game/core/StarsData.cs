@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zarrow.Platform.Core;
 
 /// <summary>
@@ -7,10 +6,8 @@ using Zarrow.Platform.Core;
 /// </summary>
 public sealed class StarsData
 {
-    private readonly ListenerList<Action<int>> starValueChangedListeners = new(nameof(onStarValueChanged));
-    private readonly ListenerList<Action> lowStarsListeners = new(nameof(onLowStars));
-
-    private int currentStars;
+    private readonly WalletBalance wallet = new(
+        PlayerPrefManager.STARS_KEY, PlayerPrefManager.GetStars, PlayerPrefManager.SetStars, nameof(onStarValueChanged), nameof(onLowStars));
 
     /// <summary>
     /// The run's wallet, loaded from the store when first used, so a scene that changes the balance before any
@@ -29,80 +26,36 @@ public sealed class StarsData
     /// </summary>
     public event Action<int> onStarValueChanged
     {
-        add => starValueChangedListeners.Add(value);
-        remove => starValueChangedListeners.Remove(value);
+        add => wallet.Changed.Add(value);
+        remove => wallet.Changed.Remove(value);
     }
 
     /// <summary>Raised when a spend is refused because the balance is smaller than the amount.</summary>
     public event Action onLowStars
     {
-        add => lowStarsListeners.Add(value);
-        remove => lowStarsListeners.Remove(value);
+        add => wallet.Refused.Add(value);
+        remove => wallet.Refused.Remove(value);
     }
 
-    public int Stars => currentStars;
+    public int Stars => wallet.Balance;
 
     /// <summary>Credits stars with the coin collect sound; a negative amount counts as 0 but is still stored and announced.</summary>
-    public void AddStars(int amount)
-    {
-        var audio = AudioManager.Instance;
-        audio?.PlaySFX(audio.collectCoinClip);
-        // Saturates at the 32-bit limit instead of wrapping round to a negative balance.
-        currentStars = (int)Math.Min((long)currentStars + Math.Max(0, amount), int.MaxValue);
-        PlayerPrefManager.SetStars(currentStars);
-        RaiseStarValueChanged();
-    }
+    public void AddStars(int amount) => wallet.Add(amount);
 
     /// <summary>Whether a spend of <paramref name="amount"/> would be taken now: a positive amount the balance covers.</summary>
-    public bool CanSpend(int amount) => amount > 0 && currentStars >= amount;
+    public bool CanSpend(int amount) => wallet.CanSpend(amount);
 
     /// <summary>
     /// Debits stars, with the coin spend sound, when the balance covers the amount. A zero or negative amount is refused silently; a
     /// shortfall raises <see cref="onLowStars"/>. Returns whether the stars were taken.
     /// </summary>
-    public bool SpendStars(int amount)
-    {
-        if (amount <= 0)
-        {
-            return false;
-        }
-
-        if (!CanSpend(amount))
-        {
-            lowStarsListeners.Raise(0, static (listener, _) => listener());
-            return false;
-        }
-
-        var audio = AudioManager.Instance;
-        audio?.PlaySFX(audio.spendCoinClip);
-        currentStars -= amount;
-        PlayerPrefManager.SetStars(currentStars);
-        RaiseStarValueChanged();
-        return true;
-    }
+    public bool SpendStars(int amount) => wallet.Spend(amount);
 
     /// <summary>Sets the balance outright, a negative amount as 0, without a sound.</summary>
-    public void SetStars(int amount)
-    {
-        currentStars = Math.Max(0, amount);
-        PlayerPrefManager.SetStars(currentStars);
-        RaiseStarValueChanged();
-    }
+    public void SetStars(int amount) => wallet.Set(amount);
 
     /// <summary>Replaces the balance with the stored one (a negative one, reported, as 0) and announces it.</summary>
-    public void LoadStars()
-    {
-        currentStars = PlayerPrefManager.GetStars();
-        if (currentStars < 0)
-        {
-            // No play makes a balance negative: the wallet never pays out more than it holds.
-            StoredValueReport.NotTaken(PlayerPrefManager.STARS_KEY, currentStars.ToString(CultureInfo.InvariantCulture), "0");
-            currentStars = 0;
-        }
-        RaiseStarValueChanged();
-    }
+    public void LoadStars() => wallet.Load();
 
-    public void SaveStars() => PlayerPrefManager.SetStars(currentStars);
-
-    private void RaiseStarValueChanged() => starValueChangedListeners.Raise(currentStars, static (listener, stars) => listener(stars));
+    public void SaveStars() => wallet.Save();
 }

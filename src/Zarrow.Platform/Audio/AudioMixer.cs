@@ -20,6 +20,9 @@ public sealed class AudioMixer
     public const int EndFadeFrames = SampleRate / 500;
     public const int ReleaseFrames = SampleRate / 200;
 
+    /// <summary>How late the mix comes out: the limiter's look-ahead.</summary>
+    public const int LatencyFrames = PeakLimiter.LookaheadFrames;
+
     private readonly List<MixVoice> voices = new();
     private readonly float masterGain;
     private readonly PeakLimiter limiter = new(SampleRate);

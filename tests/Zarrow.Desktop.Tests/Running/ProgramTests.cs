@@ -25,12 +25,12 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void AHeadlessGalleryRunExitsCleanlyAndReportsItsRun()
     {
-        var exit = Program.Main(["--headless", "--frames", "30", "--scene", "Gallery", "--data-dir", DataDir, "--report", ReportFile, "--seed", "7"]);
+        var exit = Program.Main(["--headless", "--frames", "30", "--scene", SceneNames.Gallery, "--data-dir", DataDir, "--report", ReportFile, "--seed", "7"]);
 
         Assert.Equal(0, exit);
         using var report = JsonDocument.Parse(File.ReadAllText(ReportFile));
         var root = report.RootElement;
-        Assert.Equal("Gallery", root.GetProperty("scene").GetString());
+        Assert.Equal(SceneNames.Gallery, root.GetProperty("scene").GetString());
         Assert.Equal(30, root.GetProperty("frames").GetInt32());
         Assert.Equal(0.5, root.GetProperty("seconds").GetDouble(), 3);
         Assert.Equal(7, root.GetProperty("seed").GetInt32());
@@ -44,8 +44,8 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, Program.Main(["--headless", "--frames", "2", "--data-dir", DataDir, "--report", ReportFile]));
 
         using var report = JsonDocument.Parse(File.ReadAllText(ReportFile));
-        Assert.Equal("Boot", report.RootElement.GetProperty("scene").GetString());
-        Assert.Equal(["Boot"], report.RootElement.GetProperty("scenes").EnumerateArray().Select(scene => scene.GetString()));
+        Assert.Equal(SceneNames.Boot, report.RootElement.GetProperty("scene").GetString());
+        Assert.Equal([SceneNames.Boot], report.RootElement.GetProperty("scenes").EnumerateArray().Select(scene => scene.GetString()));
         Assert.Equal([0, 0, 0], report.RootElement.GetProperty("progress").EnumerateArray().Select(mode => mode.GetInt32()));
     }
 
@@ -63,9 +63,9 @@ public sealed class ProgramTests : IDisposable
     {
         var missing = Path.Join(folder, "missing", "report.json");
 
-        Assert.Equal(Program.BadArguments, Program.Main(["--headless", "--frames", "1", "--scene", "Gallery", "--data-dir", DataDir, "--report", missing]));
+        Assert.Equal(Program.BadArguments, Program.Main(["--headless", "--frames", "1", "--scene", SceneNames.Gallery, "--data-dir", DataDir, "--report", missing]));
         Assert.False(Directory.Exists(Path.Join(folder, "missing")));
-        Assert.Equal(Program.BadArguments, Program.Main(["--headless", "--frames", "1", "--scene", "Gallery", "--data-dir", DataDir, "--report", folder]));
+        Assert.Equal(Program.BadArguments, Program.Main(["--headless", "--frames", "1", "--scene", SceneNames.Gallery, "--data-dir", DataDir, "--report", folder]));
     }
 
     [Theory]

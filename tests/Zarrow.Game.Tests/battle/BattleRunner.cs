@@ -10,7 +10,7 @@ namespace Zarrow.Game.Tests.Battle;
 /// </summary>
 internal sealed class BattleRunner : IDisposable
 {
-    public const string MainMenu = "Main Menu";
+    public const string MainMenu = SceneNames.MainMenu;
 
     private readonly Action<GameManager>? configure;
     private readonly int boostCount;

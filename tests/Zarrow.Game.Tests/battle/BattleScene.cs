@@ -7,7 +7,7 @@ namespace Zarrow.Game.Tests.Battle;
 /// <summary>A battle scene's controller with its audio service, panels, loading bar, skip toast and boost row.</summary>
 internal sealed class BattleScene
 {
-    public const string Name = "Zarrow GamePlay";
+    public const string Name = SceneNames.GamePlay;
 
     private BattleScene(Scene scene, int boostCount, bool panelsStartActive)
     {

@@ -185,4 +185,22 @@ public sealed class ExperienceTests
         Assert.Equal(0f, bar.xpBar!.Value);
         Assert.Equal(100, PlayerPrefManager.GetExperiencePoint());
     }
+
+    [Fact]
+    public void WhileTheCardsAreOpen_ThePauseButtonStillTakesAClick()
+    {
+        using var run = Battle(0);
+        FillTheBar(run);
+        var pause = GamePlayRun.ButtonAt(run.Scene.Find(GamePlaySceneInterface.SCREEN_NAME)!, GamePlaySceneInterface.PAUSE_BUTTON_NAME);
+        var clicker = new Zarrow.Game.Autoplay.PointerClicker();
+        clicker.Click(pause);
+        while (clicker.Step(run.Runner.Input))
+        {
+            run.Step();
+        }
+
+        run.Step();
+        Assert.True(Deck(run).upgradePanel!.ActiveSelf);
+        Assert.True(run.Manager.pausePanel!.ActiveSelf);
+    }
 }

@@ -48,9 +48,9 @@ public class AudioManagerTests
     public void MovingTheSliders_SetsEverySourceAndStoresTheVolumesForTheNextScene()
     {
         using var runner = new HeadlessRunner();
-        runner.Runtime.Scenes.Register("Main Menu", scene => TestAudio.AddService(scene, effectSources: 2, withSliders: true));
-        runner.Runtime.Scenes.Register("Zarrow GamePlay", scene => TestAudio.AddService(scene, effectSources: 2));
-        runner.LoadScene("Main Menu");
+        runner.Runtime.Scenes.Register(SceneNames.MainMenu, scene => TestAudio.AddService(scene, effectSources: 2, withSliders: true));
+        runner.Runtime.Scenes.Register(SceneNames.GamePlay, scene => TestAudio.AddService(scene, effectSources: 2));
+        runner.LoadScene(SceneNames.MainMenu);
         runner.Step(1);
         var menuAudio = AudioManager.Instance!;
 
@@ -62,7 +62,7 @@ public class AudioManagerTests
         Assert.Equal(0.9f, runner.ReopenPrefs().GetFloat("SFXVolume"));
         Assert.Equal(0.15f, runner.ReopenPrefs().GetFloat("MusicVolume"));
 
-        runner.LoadScene("Zarrow GamePlay");
+        runner.LoadScene(SceneNames.GamePlay);
         runner.Step(1);
 
         var battleAudio = AudioManager.Instance!;
@@ -185,12 +185,12 @@ public class AudioManagerTests
     {
         using var runner = new HeadlessRunner();
         var services = new List<AudioManager>();
-        runner.Runtime.Scenes.Register("Main Menu", scene => services.Add(TestAudio.AddService(scene)));
-        runner.Runtime.Scenes.Register("Zarrow GamePlay", scene => services.Add(TestAudio.AddService(scene)));
-        runner.LoadScene("Main Menu");
+        runner.Runtime.Scenes.Register(SceneNames.MainMenu, scene => services.Add(TestAudio.AddService(scene)));
+        runner.Runtime.Scenes.Register(SceneNames.GamePlay, scene => services.Add(TestAudio.AddService(scene)));
+        runner.LoadScene(SceneNames.MainMenu);
         runner.Step(1);
 
-        runner.LoadScene("Zarrow GamePlay");
+        runner.LoadScene(SceneNames.GamePlay);
 
         Assert.True(services[0].IsDestroyed);
         Assert.Same(services[1], AudioManager.Instance);
@@ -200,14 +200,14 @@ public class AudioManagerTests
     public void VolumesSetInOneScene_CarryOverToTheNextScenesService()
     {
         using var runner = new HeadlessRunner();
-        runner.Runtime.Scenes.Register("Main Menu", scene => TestAudio.AddService(scene));
-        runner.Runtime.Scenes.Register("Zarrow GamePlay", scene => TestAudio.AddService(scene));
-        runner.LoadScene("Main Menu");
+        runner.Runtime.Scenes.Register(SceneNames.MainMenu, scene => TestAudio.AddService(scene));
+        runner.Runtime.Scenes.Register(SceneNames.GamePlay, scene => TestAudio.AddService(scene));
+        runner.LoadScene(SceneNames.MainMenu);
         runner.Step(1);
         AudioManager.Instance!.SetSFXVolume(0.7f);
         AudioManager.Instance.SetMusicVolume(0.05f);
 
-        runner.LoadScene("Zarrow GamePlay");
+        runner.LoadScene(SceneNames.GamePlay);
         runner.Step(1);
 
         var battleAudio = AudioManager.Instance!;

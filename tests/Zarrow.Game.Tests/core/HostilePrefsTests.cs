@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using Zarrow.Platform.Headless;
+using Zarrow.Platform.Services;
 using Zarrow.Platform.Storage;
 
 namespace Zarrow.Game.Tests.Core;
@@ -24,6 +25,8 @@ public sealed class HostilePrefsTests
         ("Mode0Level2_Stars", "ints", 0, 0, 3),
         ("Mode0Level3_Stars", "ints", 0, 0, 3),
         ("xperiencePoints", "ints", 0, 0, int.MaxValue),
+        ("CurrentDayIndex", "ints", 0, 0, 7),
+        ("FreeSpinTokens", "ints", 0, 0, SpinWheelController.MAX_STORED_TOKENS),
         ("SFXVolume", "floats", 0.4, 0, 1),
         ("MusicVolume", "floats", 0.3, 0, 1),
     ];
@@ -35,16 +38,17 @@ public sealed class HostilePrefsTests
     {
         var original = SavedByTheGame();
         var variants = HostileVariants.Of(original, truncationStep: 1, flips: 1000, invalidBytes: 100).ToList();
-        var failures = new List<string>();
+        var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
 
-        foreach (var (name, bytes) in variants)
+        // Each copy runs in a runtime of its own, entered on its own thread, so the copies can run side by side.
+        Parallel.ForEach(variants, variant =>
         {
-            var failure = Feed(bytes);
+            var failure = Feed(variant.Bytes);
             if (failure is not null)
             {
-                failures.Add($"{name}: {failure}");
+                failures.Add($"{variant.Name}: {failure}");
             }
-        }
+        });
 
         Assert.True(variants.Count > 1500, $"only {variants.Count} variants");
         Assert.True(failures.Count == 0, $"{failures.Count} of {variants.Count} variants failed:\n{string.Join('\n', failures.Take(20))}");
@@ -64,6 +68,10 @@ public sealed class HostilePrefsTests
         PlayerPrefManager.SetSFXVolume(0.75f);
         PlayerPrefManager.SetMusicVolume(0.25f);
         PlayerPrefManager.SetEquippedBackgroundId("bg_forest");
+        Prefs.SetInt(DailyRewardController.CURRENT_DAY_INDEX_KEY, 3);
+        Prefs.SetInt(SpinWheelController.TOKEN_KEY, 2);
+        Prefs.SetString(DailyRewardController.LAST_CLAIM_DATE_KEY, "01/05/2025 09:30:00");
+        Prefs.Save();
         return File.ReadAllText(Path.Join(runner.DataFolder!, PreferenceStore.FileName));
     }
 
@@ -114,10 +122,13 @@ public sealed class HostilePrefsTests
             ["Mode0Level2_Stars"] = PlayerPrefManager.GetLevelStars(0, 2),
             ["Mode0Level3_Stars"] = PlayerPrefManager.GetLevelStars(0, 3),
             ["xperiencePoints"] = PlayerPrefManager.GetExperiencePoint(),
+            ["CurrentDayIndex"] = StoredValueReader.ReadInt(DailyRewardController.CURRENT_DAY_INDEX_KEY, 0, 0, 7),
+            ["FreeSpinTokens"] = StoredValueReader.ReadInt(SpinWheelController.TOKEN_KEY, 0, 0, SpinWheelController.MAX_STORED_TOKENS),
             ["SFXVolume"] = PlayerPrefManager.GetSFXVolume(),
             ["MusicVolume"] = PlayerPrefManager.GetMusicVolume(),
         };
-        return (numbers, PlayerPrefManager.GetEquippedBackgroundId(), stars.Stars);
+        var claim = RewardTime.ReadStored(DailyRewardController.LAST_CLAIM_DATE_KEY, "never claimed");
+        return (numbers, PlayerPrefManager.GetEquippedBackgroundId() + "|" + (claim is { } moment ? DateText.Format(moment) : string.Empty), stars.Stars);
     }
 
     private static bool KeptSomewhere(string folder, byte[] bytes) =>
@@ -157,7 +168,7 @@ public sealed class HostilePrefsTests
                 }
             }
 
-            var background = WrittenString(written.RootElement, BackgroundKey) ?? string.Empty;
+            var background = (WrittenString(written.RootElement, BackgroundKey) ?? string.Empty) + "|" + WrittenMoment(written.RootElement);
             if (background != read.Background)
             {
                 return $"{BackgroundKey} is written as '{background}' but read as '{read.Background}' without a word";
@@ -189,6 +200,19 @@ public sealed class HostilePrefsTests
         }
 
         return null;
+    }
+
+    // The claim time as the reader gives it back: nothing when absent or empty, its own form when it reads as a time
+    // no later than now; anything else the reader must refuse with a word.
+    private static string WrittenMoment(JsonElement root)
+    {
+        var text = WrittenString(root, DailyRewardController.LAST_CLAIM_DATE_KEY);
+        if (string.IsNullOrEmpty(text))
+        {
+            return string.Empty;
+        }
+
+        return DateText.TryParse(text, out var moment) && moment <= Clock.UtcNow ? DateText.Format(moment) : "(refused)";
     }
 
     private static string? WrittenString(JsonElement root, string key) =>
@@ -243,6 +267,11 @@ public sealed class HostilePrefsTests
         if (written.ValueKind == JsonValueKind.Number && kept.ValueKind == JsonValueKind.Number)
         {
             return (float)written.GetDouble() == (float)kept.GetDouble();
+        }
+
+        if (written.ValueKind == JsonValueKind.String && kept.ValueKind == JsonValueKind.String)
+        {
+            return written.GetString() == kept.GetString();
         }
 
         return written.GetRawText() == kept.GetRawText();

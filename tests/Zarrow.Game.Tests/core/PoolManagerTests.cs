@@ -194,11 +194,11 @@ public class PoolManagerTests
         using var runner = new HeadlessRunner();
         var goblin = Goblin();
         var managers = new List<PoolManager>();
-        runner.Runtime.Scenes.Register("Zarrow GamePlay", scene => managers.Add(AddManager(scene)));
-        runner.Runtime.Scenes.Load("Zarrow GamePlay");
+        runner.Runtime.Scenes.Register(SceneNames.GamePlay, scene => managers.Add(AddManager(scene)));
+        runner.Runtime.Scenes.Load(SceneNames.GamePlay);
         var pooled = PoolManager.Instance!.SpawnFromPool(goblin, SpawnPoint, 0f)!;
 
-        runner.Runtime.Scenes.Load("Zarrow GamePlay");
+        runner.Runtime.Scenes.Load(SceneNames.GamePlay);
 
         Assert.True(managers[0].IsDestroyed);
         Assert.True(pooled.IsDestroyed);

@@ -255,10 +255,10 @@ public class WalletTests
         var wallet = WalletUnderTest.Named(name);
         WalletListener? menuCounter = null;
         WalletListener? battleCounter = null;
-        runner.Runtime.Scenes.Register("Main Menu", scene => menuCounter = wallet.Listen(scene, "menu counter"));
-        runner.Runtime.Scenes.Register("Zarrow GamePlay", scene => battleCounter = wallet.Listen(scene, "battle counter"));
-        runner.Runtime.Scenes.Load("Main Menu");
-        runner.Runtime.Scenes.Load("Zarrow GamePlay");
+        runner.Runtime.Scenes.Register(SceneNames.MainMenu, scene => menuCounter = wallet.Listen(scene, "menu counter"));
+        runner.Runtime.Scenes.Register(SceneNames.GamePlay, scene => battleCounter = wallet.Listen(scene, "battle counter"));
+        runner.Runtime.Scenes.Load(SceneNames.MainMenu);
+        runner.Runtime.Scenes.Load(SceneNames.GamePlay);
 
         wallet.Set(9);
         Assert.False(wallet.Spend(10));
@@ -301,8 +301,8 @@ public class WalletTests
             coins = CurrencyData.Shared;
             stars = StarsData.Shared;
             coins.SetCoins(55);
-            runner.Runtime.Scenes.Register("Main Menu", _ => { });
-            runner.Runtime.Scenes.Load("Main Menu");
+            runner.Runtime.Scenes.Register(SceneNames.MainMenu, _ => { });
+            runner.Runtime.Scenes.Load(SceneNames.MainMenu);
 
             Assert.Same(coins, CurrencyData.Shared);
             Assert.Same(stars, StarsData.Shared);

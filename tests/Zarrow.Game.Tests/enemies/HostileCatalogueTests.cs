@@ -16,34 +16,41 @@ public class HostileCatalogueTests
     [Fact]
     public void NoDamagedImportedCatalogue_ReachesTheBattle()
     {
-        using var runner = new HeadlessRunner(temporaryFolder: true);
-        Directory.CreateDirectory(runner.Runtime.Folders.AppDataPath);
-        var builtIn = Text(GameModesCatalogue.Load());
-        var designed = new GameModesDatabase
-        {
-            allGameModes =
-            [
-                Mode(Chapter(Wave(Group("Grunt", 3, 1.5f, isMelee: true), Group("Archer", 2, 2f, xpReward: 8))), Chapter(Wave(Group("EmberGolem", 1, 0f, xpReward: 40)))),
-                Mode(Chapter(Wave(Group("StormWisp", 4, 0.8f)))),
-            ],
-        };
-        var variants = HostileVariants.Of(Json.Serialize(designed, pretty: true), truncationStep: 4, flips: 400, invalidBytes: 40).ToList();
-        var failures = new List<string>();
+        var variants = HostileVariants.Of(Json.Serialize(Designed(), pretty: true), truncationStep: 4, flips: 400, invalidBytes: 40).ToList();
+        var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
 
-        foreach (var (name, bytes) in variants)
+        // One runtime per slice of the copies, each entered on its own thread, so the slices run side by side.
+        var slices = Environment.ProcessorCount;
+        Parallel.For(0, slices, slice =>
         {
-            File.WriteAllBytes(Path.Join(runner.Runtime.Folders.AppDataPath, "GameModesData.json"), bytes);
-            runner.Runtime.Log.Clear();
-            var failure = Feed(runner.Runtime.Log, builtIn);
-            if (failure is not null)
+            using var runner = new HeadlessRunner(temporaryFolder: true);
+            Directory.CreateDirectory(runner.Runtime.Folders.AppDataPath);
+            var builtIn = Text(GameModesCatalogue.Load());
+            for (var i = slice; i < variants.Count; i += slices)
             {
-                failures.Add($"{name}: {failure}");
+                var (name, bytes) = variants[i];
+                File.WriteAllBytes(Path.Join(runner.Runtime.Folders.AppDataPath, "GameModesData.json"), bytes);
+                runner.Runtime.Log.Clear();
+                var failure = Feed(runner.Runtime.Log, builtIn);
+                if (failure is not null)
+                {
+                    failures.Add($"{name}: {failure}");
+                }
             }
-        }
+        });
 
         Assert.True(variants.Count > 800, $"only {variants.Count} variants");
         Assert.True(failures.Count == 0, $"{failures.Count} of {variants.Count} variants failed:\n{string.Join('\n', failures.Take(20))}");
     }
+
+    private static GameModesDatabase Designed() => new()
+    {
+        allGameModes =
+        [
+            Mode(Chapter(Wave(Group("Grunt", 3, 1.5f, isMelee: true), Group("Archer", 2, 2f, xpReward: 8))), Chapter(Wave(Group("EmberGolem", 1, 0f, xpReward: 40)))),
+            Mode(Chapter(Wave(Group("StormWisp", 4, 0.8f)))),
+        ],
+    };
 
     private static string? Feed(Logger log, string builtIn)
     {

@@ -10,7 +10,7 @@ public class RunReportWriterTests
     public void KeysKeepTheOrderTheyWereFirstSetInAndValuesKeepTheirKinds()
     {
         var report = new RunReport();
-        report.Set("scene", "Gallery");
+        report.Set("scene", SceneNames.Gallery);
         report.Set("frames", 0);
         report.Set("wavesCleared", 3);
         report.Set("frames", 120);

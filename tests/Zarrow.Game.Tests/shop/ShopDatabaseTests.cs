@@ -112,9 +112,9 @@ public class ShopDatabaseTests
     {
         using var runner = new HeadlessRunner();
         var catalogue = ShopDatabase.Shared;
-        runner.Runtime.Scenes.Register("Main Menu", _ => { });
+        runner.Runtime.Scenes.Register(SceneNames.MainMenu, _ => { });
 
-        runner.LoadScene("Main Menu");
+        runner.LoadScene(SceneNames.MainMenu);
 
         Assert.Same(catalogue, ShopDatabase.Shared);
     }

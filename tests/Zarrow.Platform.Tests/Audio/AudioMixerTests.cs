@@ -18,14 +18,15 @@ public class AudioMixerTests
 
         var output = Render(mixer, Rate / 2);
 
-        // Past the 1 ms fade-in every frame is the clip times the volume.
-        for (var frame = AudioMixer.FadeInFrames; frame < Rate / 2; frame++)
+        // Past the 1 ms fade-in every frame is the clip times the volume, the limiter's look-ahead later.
+        for (var frame = AudioMixer.FadeInFrames + AudioMixer.LatencyFrames; frame < Rate / 2; frame++)
         {
             Assert.Equal(level * volume, output[frame * 2], 5);
             Assert.Equal(level * volume, output[frame * 2 + 1], 5);
         }
 
-        Assert.Equal(level * volume / AudioMixer.FadeInFrames, output[0], 6);
+        Assert.Equal(0f, output[(AudioMixer.LatencyFrames - 1) * 2]);
+        Assert.Equal(level * volume / AudioMixer.FadeInFrames, output[AudioMixer.LatencyFrames * 2], 6);
     }
 
     [Theory]
@@ -42,7 +43,7 @@ public class AudioMixerTests
         var output = Render(mixer, Rate * 3);
 
         var lastSounding = Enumerable.Range(0, Rate * 3).Last(frame => output[frame * 2] != 0f);
-        Assert.InRange(lastSounding, seconds * Rate - 2, seconds * Rate);
+        Assert.InRange(lastSounding, seconds * Rate - 2 + AudioMixer.LatencyFrames, seconds * Rate + AudioMixer.LatencyFrames);
         Assert.False(mixer.IsPlaying(1));
     }
 
@@ -53,9 +54,9 @@ public class AudioMixerTests
         var mixer = new AudioMixer();
         mixer.Start(1, new AudioClip("ramp", ramp, Rate), new VoiceSettings(1f, 1.5f, false), oneShot: true);
 
-        var output = Render(mixer, 1000);
+        var output = Render(mixer, 1000 + AudioMixer.LatencyFrames);
 
-        Assert.Equal(999 * 1.5f / Rate, output[999 * 2], 6);
+        Assert.Equal(999 * 1.5f / Rate, output[(999 + AudioMixer.LatencyFrames) * 2], 6);
     }
 
     [Fact]
@@ -145,7 +146,8 @@ public class AudioMixerTests
         var output = Render(mixer, Rate);
 
         var sineStep = 0.5f * 2f * MathF.PI * 100f / Rate;
-        var afterFadeIn = Enumerable.Range(AudioMixer.FadeInFrames + 1, Rate - AudioMixer.FadeInFrames - 1);
+        var first = AudioMixer.FadeInFrames + AudioMixer.LatencyFrames + 1;
+        var afterFadeIn = Enumerable.Range(first, Rate - first);
         Assert.All(afterFadeIn, frame => Assert.True(MathF.Abs(output[frame * 2] - output[(frame - 1) * 2]) <= sineStep * 1.01f));
         Assert.True(mixer.IsPlaying(1));
     }
@@ -166,6 +168,7 @@ public class AudioMixerTests
 
         Assert.True(loud.Max(MathF.Abs) <= PeakLimiter.Ceiling + 1e-6f);
         Assert.True(loud.Max(MathF.Abs) > PeakLimiter.Ceiling * 0.95f);
+
         Assert.Equal(0.1f, quiet[Rate / 4 * 2], 6);
     }
 

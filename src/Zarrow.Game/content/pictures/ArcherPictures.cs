@@ -4,8 +4,8 @@ using Zarrow.Platform.Rendering;
 namespace Zarrow.Game.Content.Pictures;
 
 /// <summary>
-/// The player's archer, facing the enemies (+x): PictureNames.ArcherBody (pivot between the feet), PictureNames.ArcherBow (the bow arm,
-/// pivot at the shoulder, pointing +x so its angle is the aim) and PictureNames.ArcherLandingMarker (white, tinted by the aim
+/// The player's archer, facing the enemies (+x): "archer.body" (pivot between the feet), "archer.bow" (the bow arm,
+/// pivot at the shoulder, pointing +x so its angle is the aim) and "archer.landingMarker" (white, tinted by the aim
 /// colour; pivot at the centre).
 /// </summary>
 public static class ArcherPictures

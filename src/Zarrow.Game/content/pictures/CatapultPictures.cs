@@ -7,10 +7,10 @@ namespace Zarrow.Game.Content.Pictures;
 /// The three catapults and the pictures of their abilities. Each variant has "catapult.{variant}.body" (pivot at the
 /// bottom centre), "catapult.{variant}.arm" (drawn upright, the release pose at angle 0; pivot on the axle, the cup
 /// opening toward +x so a stone sits in it when the arm is swung back) and "catapult.{variant}.icon" for the shop.
-/// Abilities: PictureNames.AbilityThrowBlade, PictureNames.AbilityFireball, PictureNames.AbilityIronBlade, PictureNames.AbilityFlamethrower (nozzle, pivot at
-/// its mount, pointing +x), PictureNames.AbilityBarrel (the back that stays upright) with PictureNames.AbilityBarrelFront (the face that
-/// turns as it rolls), PictureNames.AbilityHealthBoost; forest "catapult.forest.snack0..2" (the frames that stand in for the
-/// iron blade), space PictureNames.CatapultSpacePlasma and PictureNames.CatapultSpaceCircuit.
+/// Abilities: "ability.throwBlade", "ability.fireball", "ability.ironBlade", "ability.flamethrower" (nozzle, pivot at
+/// its mount, pointing +x), "ability.barrel" (the back that stays upright) with "ability.barrel.front" (the face that
+/// turns as it rolls), "ability.healthBoost"; forest "catapult.forest.snack0..2" (the frames that stand in for the
+/// iron blade), space "catapult.space.plasma" and "catapult.space.circuit".
 /// </summary>
 public static class CatapultPictures
 {

@@ -4,10 +4,10 @@ using Zarrow.Platform.Rendering;
 namespace Zarrow.Game.Content.Pictures;
 
 /// <summary>
-/// Effects and particles, all with the pivot at the centre: PictureNames.EffectShadow (the soft ground shadow under a walker),
-/// PictureNames.EffectAcidSplash, PictureNames.EffectFlame, PictureNames.EffectExplosion, "effect.smoke", PictureNames.EffectSpark, PictureNames.EffectParticle (white,
-/// for tinting), "effect.hitStar", PictureNames.EffectStormCast, PictureNames.EffectLightning, PictureNames.EffectShine, PictureNames.EffectHeal,
-/// PictureNames.EffectLeaf and PictureNames.EffectWarp.
+/// Effects and particles, all with the pivot at the centre: "effect.shadow" (the soft ground shadow under a walker),
+/// "effect.acidSplash", "effect.flame", "effect.explosion", "effect.smoke", "effect.spark", "effect.particle" (white,
+/// for tinting), "effect.hitStar", "effect.stormCast", "effect.lightning", "effect.shine", "effect.heal",
+/// "effect.leaf" and "effect.warp".
 /// </summary>
 public static class EffectPictures
 {

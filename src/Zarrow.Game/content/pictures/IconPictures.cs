@@ -4,10 +4,10 @@ using Zarrow.Platform.Rendering;
 namespace Zarrow.Game.Content.Pictures;
 
 /// <summary>
-/// Icons, 128 x 128 with the pivot at the centre. White glyphs for buttons: PictureNames.IconPause, PictureNames.IconPlay, PictureNames.IconRetry,
-/// PictureNames.IconHome, PictureNames.IconNext, "icon.skip", PictureNames.IconSettings, PictureNames.IconClose, PictureNames.IconMusic, PictureNames.IconSound. Coloured:
-/// PictureNames.IconCoin, PictureNames.IconStar, PictureNames.IconStarEmpty, PictureNames.IconLock, "icon.gift", PictureNames.IconShop, PictureNames.IconHeart, the mode pictures
-/// PictureNames.IconModeSeason, PictureNames.IconModeEra, PictureNames.IconModeSpace, and the six boost icons "icon.boost.{ability}".
+/// Icons, 128 x 128 with the pivot at the centre. White glyphs for buttons: "icon.pause", "icon.play", "icon.retry",
+/// "icon.home", "icon.next", "icon.skip", "icon.settings", "icon.close", "icon.music", "icon.sound". Coloured:
+/// "icon.coin", "icon.star", "icon.star.empty", "icon.lock", "icon.gift", "icon.shop", "icon.heart", the mode pictures
+/// "icon.mode.season", "icon.mode.era", "icon.mode.space", and the six boost icons "icon.boost.{ability}".
 /// </summary>
 public static class IconPictures
 {

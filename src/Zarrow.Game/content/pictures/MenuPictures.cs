@@ -4,10 +4,9 @@ using Zarrow.Platform.Rendering;
 namespace Zarrow.Game.Content.Pictures;
 
 /// <summary>
-/// The menus' own art at interface scale: the level buttons PictureNames.UiLevel (a blue shield-shaped tile for ordinary
-/// levels) and PictureNames.UiLevelBoss (a red one with a golden crown for every fifth level), and the mode card
-/// PictureNames.UiCardMode with its picture window, and PictureNames.UiCardModeShade, the window's shape in white for
-/// dimming a locked card's picture.
+/// The menus' own art at interface scale: the level buttons "ui.level" (a blue shield-shaped tile for ordinary
+/// levels) and "ui.level.boss" (a red one with a golden crown for every fifth level), the mode card "ui.card.mode"
+/// with its picture window, and "ui.card.mode.shade", the window's shape in white for dimming a locked card's picture.
 /// </summary>
 public static class MenuPictures
 {

@@ -69,6 +69,7 @@ public static class PictureNames
     public const string RewardChest = "reward.chest";
     public const string RewardFreeSpin = "reward.freeSpin";
     public const string RewardClock = "reward.clock";
+    public const string RewardBadge = "reward.badge";
 
     public const string EffectAcidSplash = "effect.acidSplash";
     public const string EffectExplosion = "effect.explosion";

@@ -4,9 +4,9 @@ using Zarrow.Platform.Rendering;
 namespace Zarrow.Game.Content.Pictures;
 
 /// <summary>
-/// The rolling platform the castle stands on: PictureNames.PlatformDeck (3.8 units wide, pivot on the line of the wheel
-/// axles at its centre), PictureNames.PlatformWheel (radius 0.3 units, pivot at the hub, spokes so its turning shows) and
-/// PictureNames.PlatformTower (the archer's stone tower, pivot at the bottom centre, its top floor 2.1 units up).
+/// The rolling platform the castle stands on: "platform.deck" (3.8 units wide, pivot on the line of the wheel
+/// axles at its centre), "platform.wheel" (radius 0.3 units, pivot at the hub, spokes so its turning shows) and
+/// "platform.tower" (the archer's stone tower, pivot at the bottom centre, its top floor 2.1 units up).
 /// </summary>
 public static class PlatformPictures
 {

@@ -5,10 +5,10 @@ namespace Zarrow.Game.Content.Pictures;
 
 /// <summary>
 /// Everything that flies, drawn pointing along +x with the pivot at the centre so a picture turned to the angle of
-/// its velocity points where it goes. Enemy shots: PictureNames.ProjectileArrow, PictureNames.ProjectileSpear, PictureNames.ProjectileAcid,
-/// PictureNames.ProjectileStormBolt, PictureNames.ProjectileFireball, PictureNames.ProjectileFireArrow. The archer's arrows (shop items):
-/// PictureNames.ArrowPlain, PictureNames.ArrowFire, PictureNames.ArrowIce, PictureNames.ArrowPoison, PictureNames.ArrowGolden and PictureNames.ArrowRicochet. The catapult's
-/// stones (shop items): PictureNames.StoneRock, PictureNames.StoneSand, PictureNames.StoneMossy, PictureNames.StoneIce, PictureNames.StoneLava.
+/// its velocity points where it goes. Enemy shots: "projectile.arrow", "projectile.spear", "projectile.acid",
+/// "projectile.stormBolt", "projectile.fireball", "projectile.fireArrow". The archer's arrows (shop items):
+/// "arrow.plain", "arrow.fire", "arrow.ice", "arrow.poison", "arrow.golden" and "arrow.ricochet". The catapult's
+/// stones (shop items): "stone.rock", "stone.sand", "stone.mossy", "stone.ice", "stone.lava".
 /// </summary>
 public static class ProjectilePictures
 {

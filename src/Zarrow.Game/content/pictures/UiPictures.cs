@@ -4,11 +4,11 @@ using Zarrow.Platform.Rendering;
 namespace Zarrow.Game.Content.Pictures;
 
 /// <summary>
-/// Interface art at interface scale (a picture pixel is a reference-screen pixel): panels (PictureNames.UiPanel,
-/// "ui.panel.small", PictureNames.UiPanelBar, PictureNames.UiPanelInset), the title PictureNames.UiRibbon, buttons (PictureNames.UiButtonWide and
-/// PictureNames.UiButtonRound, green, with ".blue", ".red", ".yellow" and ".gray" variants), bars (PictureNames.UiHealthBarFrame with a
-/// white PictureNames.UiHealthBarFill that the health colour tints, PictureNames.UiSliderTrack, PictureNames.UiSliderKnob), PictureNames.UiCard, PictureNames.UiShopCard (greys for a tint), PictureNames.UiSlot,
-/// PictureNames.UiTab, PictureNames.UiTabSelected, PictureNames.UiToast, PictureNames.UiOverlay, and the spin wheel "ui.wheel" (eight segments, segment i
+/// Interface art at interface scale (a picture pixel is a reference-screen pixel): panels ("ui.panel",
+/// "ui.panel.small", "ui.panel.bar", "ui.panel.inset"), the title "ui.ribbon", buttons ("ui.button.wide" and
+/// "ui.button.round", green, with ".blue", ".red", ".yellow" and ".gray" variants), bars ("ui.healthBar.frame" with a
+/// white "ui.healthBar.fill" that the health colour tints, "ui.slider.track", "ui.slider.knob"), "ui.card", "ui.shopCard" (greys for a tint), "ui.slot",
+/// "ui.tab", "ui.tab.selected", "ui.toast", "ui.overlay", and the spin wheel "ui.wheel" (eight segments, segment i
 /// centred (i + 0.5) x 45 degrees counter-clockwise from the top) with its "ui.wheel.pointer".
 /// </summary>
 public static class UiPictures

@@ -73,8 +73,8 @@ public static class LevelCompletePanel
         for (var i = 0; i < StarPositions.Length; i++)
         {
             var size = new Vector2(StarSizes[i], StarSizes[i]);
-            slots[i] = Icon(row, $"Slot {i + 1}", "icon.star.empty", Centre, StarPositions[i], size).SceneObject;
-            var star = Icon(slots[i], "Star", "icon.star", Centre, Vector2.Zero, size);
+            slots[i] = Icon(row, $"Slot {i + 1}", PictureNames.IconStarEmpty, Centre, StarPositions[i], size).SceneObject;
+            var star = Icon(slots[i], "Star", PictureNames.IconStar, Centre, Vector2.Zero, size);
             star.SceneObject.SetActive(false);
             earned[i] = star;
         }

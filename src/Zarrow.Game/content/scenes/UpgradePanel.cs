@@ -8,8 +8,8 @@ using static Zarrow.Game.Content.Scenes.GamePlaySceneWidgets;
 namespace Zarrow.Game.Content.Scenes;
 
 /// <summary>
-/// The experience bar under the wave counter and the upgrade panel it opens: a light veil, since the battle goes
-/// on, a ribbon over a row of three cards, each with the upgrade's name on its band, its icon in the glow and
+/// The experience bar under the wave counter and the upgrade panel it opens: a light veil that takes no clicks,
+/// since the battle goes on, a ribbon over a row of three cards, each with the upgrade's name on its band, its icon in the glow and
 /// its text on the plate. The deck and its manager sit on the bar, which is always shown.
 /// </summary>
 public static class UpgradePanel
@@ -30,7 +30,8 @@ public static class UpgradePanel
     {
         var bar = Bar(screen);
         var panel = Fill(screen, PANEL_NAME);
-        Veil(panel, "Veil", 0.45f);
+        // The battle goes on under the cards, so the veil lets the pointer through to the pause and boost buttons.
+        Veil(panel, "Veil", 0.45f).RaycastTarget = false;
         var ribbon = Picture(panel, "Ribbon", PictureNames.UiRibbon, Centre, new Vector2(0f, 330f), new Vector2(760f, 150f));
         Label(ribbon.SceneObject, "Title", "CHOOSE AN UPGRADE", 56f, Centre, new Vector2(0f, 12f), new Vector2(700f, 100f));
         var row = Box(panel, CARDS_NAME, Centre, new Vector2(0f, -30f), new Vector2(CARD_SPACING * CARD_COUNT, CardSize.Y));

@@ -13,6 +13,12 @@ public sealed class SoundCanvas
     /// <summary>Overall loudness of a loop at loudness 1 (RMS over the whole loop).</summary>
     public const double LoopLevel = 0.13;
 
+    /// <summary>
+    /// The highest a one-shot may peak: spiky clips (coins, blasts) are turned down to it, so that at the default
+    /// effect volume and the mix gain a single effect stays about 4 dB under the mix's limiter.
+    /// </summary>
+    public const float OneShotPeak = 0.63f;
+
     private readonly float[] samples;
 
     public SoundCanvas(float[] samples, int sampleRate, bool loops, uint seed)
@@ -218,6 +224,7 @@ public sealed class SoundCanvas
         Loudness.SoftLimit(samples);
         if (!Loops)
         {
+            CapPeak();
             FadeEdges();
         }
     }
@@ -240,6 +247,24 @@ public sealed class SoundCanvas
     }
 
     private static double Sweep(double from, double? to, double progress) => to is { } end ? from * Math.Pow(end / from, progress) : from;
+
+    private void CapPeak()
+    {
+        var peak = 0f;
+        foreach (var sample in samples)
+        {
+            peak = MathF.Max(peak, MathF.Abs(sample));
+        }
+
+        if (peak > OneShotPeak)
+        {
+            var gain = OneShotPeak / peak;
+            for (var i = 0; i < samples.Length; i++)
+            {
+                samples[i] *= gain;
+            }
+        }
+    }
 
     private void FadeEdges()
     {

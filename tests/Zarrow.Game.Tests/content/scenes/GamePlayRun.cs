@@ -11,7 +11,7 @@ namespace Zarrow.Game.Tests.Content.Scenes;
 /// </summary>
 internal sealed class GamePlayRun : IDisposable
 {
-    public const string MainMenu = "Main Menu";
+    public const string MainMenu = SceneNames.MainMenu;
 
     public GamePlayRun(int mode = 0, int level = 0, int coins = 0, int chapterIndex = 0, bool withMainMenu = true)
     {

@@ -66,8 +66,10 @@ public class SoundLibraryTests
         var samples = Library.Get(name)!.Samples;
 
         Assert.True(samples.Length <= 2 * SoundLibrary.SampleRate, $"{name} lasts more than 2 s");
+        // Spiky clips (a click) come out a little under the level: their peak is capped first.
         var loudest = Loudness.PeakWindowRms(samples, SoundLibrary.SampleRate / 20);
-        Assert.InRange(loudest, SoundCanvas.EffectLevel * 0.4, SoundCanvas.EffectLevel * 1.3);
+        Assert.InRange(loudest, SoundCanvas.EffectLevel * 0.3, SoundCanvas.EffectLevel * 1.3);
+        Assert.True(samples.ToArray().Max(MathF.Abs) <= SoundCanvas.OneShotPeak + 1e-6f, $"{name} peaks over the cap");
         Assert.Equal(0f, samples[0]);
         Assert.Equal(0f, samples[^1]);
     }

@@ -2,7 +2,7 @@ using Zarrow.Platform.Headless;
 using Zarrow.Platform.Rendering;
 using Zarrow.Platform.UI;
 
-namespace Zarrow.Game.Tests.Enemies;
+namespace Zarrow.Game.Tests.Core;
 
 public class HealthBarUITests
 {
