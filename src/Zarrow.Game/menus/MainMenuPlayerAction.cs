@@ -176,8 +176,8 @@ public sealed class MainMenuPlayerAction : Component
 
     protected override void OnUpdate()
     {
-        // A press on a control or a panel is the control's; the open screen is the archer's.
-        if (Runtime.Input.PointerDown && UISystem.Of(Runtime).PointerTarget is null)
+        // Every press shoots, on the open screen and on the buttons alike: the archer answers each tap.
+        if (Runtime.Input.PointerDown)
         {
             TryFire();
         }

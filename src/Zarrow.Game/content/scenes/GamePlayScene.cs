@@ -324,15 +324,15 @@ public static class GamePlayScene
     private static void BuildPools(Scene scene, EnemyTemplateRegistry registry)
     {
         var pools = new PoolManager();
-        foreach (var profile in EnemyProfiles.All)
+        foreach (var enemyKind in EnemyKinds.All)
         {
-            var size = profile.Tier switch
+            var size = enemyKind.Tier switch
             {
                 EnemyTier.Basic => 3,
                 EnemyTier.Mid => 2,
                 _ => 1,
             };
-            pools.pools.Add(new Pool { template = registry.GetTemplate(profile.Id), size = size });
+            pools.pools.Add(new Pool { template = registry.GetTemplate(enemyKind.Id), size = size });
         }
 
         pools.pools.AddRange(EnemyProjectiles.Pools(PROJECTILE_POOL_SIZE));

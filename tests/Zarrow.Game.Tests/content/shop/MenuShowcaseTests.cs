@@ -93,7 +93,7 @@ public class MenuShowcaseTests
     }
 
     [Fact]
-    public void ATapOnAButton_DoesNotShoot()
+    public void ATapOnAButton_AlsoShoots()
     {
         using var run = new MenuRun();
         var showcase = Showcase(run);
@@ -102,8 +102,8 @@ public class MenuShowcaseTests
 
         Tap(run, onPlay);
 
-        Assert.True(showcase.isReloaded);
-        Assert.Equal(showcase.initialPoolSize, showcase.arrowPool.Count);
+        Assert.False(showcase.isReloaded);
+        Assert.Equal(showcase.initialPoolSize - 1, showcase.arrowPool.Count);
     }
 
     [Fact]
