@@ -44,6 +44,7 @@ public static class ShopScreen
         window.GetComponent<RectLayout>()!.AnchoredPosition = new Vector2(0f, -24f);
         CloseButton(window, () => Close(panel));
         BuildBalances(window);
+        CoverMenuCounters(panel, frame.Menu);
 
         var view = new ShopUiView();
         var manager = new ShopManager
@@ -130,6 +131,18 @@ public static class ShopScreen
         caption.AutoSize = true;
         caption.MinFontSize = 18f;
         return tab;
+    }
+
+    // The shop shows the balances itself: the menu's counters, which the window's ribbon would half cover, step aside.
+    private static void CoverMenuCounters(SceneObject panel, MenuController menu)
+    {
+        foreach (var counter in new[] { menu.coinText, menu.starsText })
+        {
+            if (counter.Exists() && counter.Transform.Parent is { } plate)
+            {
+                panel.AddComponent(new CoverWhileShown { covered = plate.SceneObject });
+            }
+        }
     }
 
     private static void BuildBalances(SceneObject window)
