@@ -122,7 +122,7 @@ public static class ShopScreen
         var offset = new Vector2(40f + index * (TabSize.X + 20f), -30f);
         var tab = Button(window, TabNames[index], PictureNames.UiTab, TopLeft, offset, TabSize);
         tab.Layout.Pivot = new Vector2(0f, 1f);
-        var picture = Box(tab.SceneObject, "Icon", new Vector2(0f, 0.5f), new Vector2(14f, 4f), new Vector2(70f, 70f), new Vector2(0f, 0.5f)).AddComponent<Image>();
+        var picture = Box(tab.SceneObject, "Icon", new Vector2(0f, 0.5f), new Vector2(14f, 2f), new Vector2(62f, 62f), new Vector2(0f, 0.5f)).AddComponent<Image>();
         picture.Picture = icon;
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
