@@ -67,6 +67,7 @@ public class RewardPanelsTests
         daily.claimButton!.Click();
         run.Runner.StepSeconds(1.2f);
         Assert.True(daily.rewardPanel!.ActiveSelf);
+        Assert.Same(daily.rewardData!.rewards[0].rewardIcon, daily.rewardPanel.Transform.Find("Reward")!.SceneObject.GetComponent<Zarrow.Platform.UI.Image>()!.Picture);
         daily.rewardPanel.Transform.Find(DailyRewardPanel.COLLECT_NAME)!.SceneObject.GetComponent<Zarrow.Platform.UI.Button>()!.Click();
 
         Assert.False(daily.rewardPanel.ActiveSelf);
