@@ -79,7 +79,7 @@ public class CrowdedBattleBenchmark
         var pools = PoolManager.Instance!;
         var registry = EnemyTemplateRegistry.Shared;
         var random = new Random(1);
-        var profiles = EnemyProfiles.All;
+        var profiles = EnemyKinds.All;
         for (var i = 0; i < Enemies; i++)
         {
             var template = registry.GetTemplate(profiles[i % profiles.Count].Id);

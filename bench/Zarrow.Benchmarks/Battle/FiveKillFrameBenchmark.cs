@@ -42,7 +42,7 @@ public class FiveKillFrameBenchmark
     {
         runner.Step(FRAMES_BETWEEN_KILLS);
         var pools = PoolManager.Instance!;
-        var template = EnemyTemplateRegistry.Shared.GetTemplate(EnemyProfiles.All[0].Id);
+        var template = EnemyTemplateRegistry.Shared.GetTemplate(EnemyKinds.All[0].Id);
         for (var i = 0; i < KILLS; i++)
         {
             doomed[i] = pools.SpawnFromPool(template, new Vector3(10f + i, -3.5f, 0f), 0f)!.GetComponent<Enemy>()!;

@@ -1,11 +1,6 @@
-using Zarrow.Platform.Core;
-
 /// <summary>
 /// How one enemy kind walks and fights: the values its template gives its <see cref="EnemyMovement"/>,
-/// <see cref="EnemyAttack"/> and <see cref="Enemy"/>. The table is balanced for the archer alone (20 damage every
-/// 2.5 s) against the first levels of the first mode and the catapult joining later, with a castle of 300 hit points
-/// and spawn points some 13 units to the right of it: the first levels are won by steady aim, later ones need the
-/// catapult and the abilities.
+/// <see cref="EnemyAttack"/> and <see cref="Enemy"/>. Each kind's values are in its own file with the content.
 /// </summary>
 public sealed record EnemyTuning
 {
@@ -48,93 +43,6 @@ public sealed record EnemyTuning
     public float AttackRange { get; init; }
 
     public EnemyProjectileKind Projectile { get; init; }
-
-    /// <summary>Every kind, at its <see cref="EnemyName"/> value.</summary>
-    public static IReadOnlyList<EnemyTuning> All { get; } =
-    [
-        new() { Kind = EnemyName.Grunt, MaxHP = 40, IsRanged = false, MoveSpeed = 0.9f, SwingDamage = 6 },
-        new()
-        {
-            Kind = EnemyName.SpearThrower, MaxHP = 50, IsRanged = true, MoveSpeed = 0.8f, StopDistance = 6f,
-            AttackType = EnemyAttack.AttackType.SpearThrower, AttackDamage = 7, AttackCooldown = 4f, AttackRange = 15f,
-            Projectile = EnemyProjectileKind.Spear,
-        },
-
-        // Its sword cools down for 2.5 s, so every other attempt is refused: a slow, sturdy hitter.
-        new() { Kind = EnemyName.ShieldBearer, MaxHP = 60, IsRanged = false, MoveSpeed = 0.7f, SwingDamage = 9 },
-        new()
-        {
-            Kind = EnemyName.FireBug, MaxHP = 45, IsRanged = true, MoveSpeed = 0.9f, StopDistance = 5f,
-            AttackType = EnemyAttack.AttackType.firebug, AttackDamage = 8, AttackCooldown = 3.5f, AttackRange = 14f,
-            Projectile = EnemyProjectileKind.Acid,
-        },
-        new()
-        {
-            Kind = EnemyName.Archer, MaxHP = 45, IsRanged = true, MoveSpeed = 0.8f, StopDistance = 7f,
-            AttackType = EnemyAttack.AttackType.Projectile, AttackDamage = 8, AttackCooldown = 3f, AttackRange = 16f,
-            Projectile = EnemyProjectileKind.Arrow,
-        },
-        new() { Kind = EnemyName.Raider, MaxHP = 80, IsRanged = false, MoveSpeed = 1.2f, MeleeRate = 2.5f, SwingDamage = 12 },
-        new()
-        {
-            Kind = EnemyName.StormWisp, MaxHP = 55, IsRanged = true, MoveSpeed = 1.1f, StopDistance = 6f,
-            AttackType = EnemyAttack.AttackType.StormWisp, AttackDamage = 12, AttackCooldown = 3.5f, AttackRange = 15f,
-            Projectile = EnemyProjectileKind.StormBolt,
-        },
-        new()
-        {
-            Kind = EnemyName.StormMage, MaxHP = 70, IsRanged = true, MoveSpeed = 0.8f, StopDistance = 7f,
-            AttackType = EnemyAttack.AttackType.StormWisp, AttackDamage = 16, AttackCooldown = 4f, AttackRange = 16f,
-            Projectile = EnemyProjectileKind.StormBolt,
-        },
-        new()
-        {
-            Kind = EnemyName.FlameArcher, MaxHP = 60, IsRanged = true, MoveSpeed = 0.9f, StopDistance = 7f,
-            AttackType = EnemyAttack.AttackType.Projectile, AttackDamage = 12, AttackCooldown = 3f, AttackRange = 16f,
-            Projectile = EnemyProjectileKind.FireArrow,
-        },
-        new() { Kind = EnemyName.Assassin, MaxHP = 60, IsRanged = false, MoveSpeed = 1.6f, SwingDamage = 7 },
-        new()
-        {
-            Kind = EnemyName.ThunderboundSentinel, MaxHP = 150, IsRanged = false, MoveSpeed = 0.7f, MeleeStopDistance = 1.7f,
-            AttackType = EnemyAttack.AttackType.Melee, AttackDamage = 25, AttackCooldown = 2.5f, AttackRange = 4.8f,
-        },
-        new()
-        {
-            Kind = EnemyName.BlademasterSpecter, MaxHP = 120, IsRanged = false, MoveSpeed = 1.3f,
-            AttackType = EnemyAttack.AttackType.Melee, AttackDamage = 18, AttackCooldown = 1.8f, AttackRange = 4.8f,
-        },
-        new()
-        {
-            Kind = EnemyName.EmberGolem, MaxHP = 350, IsRanged = false, MoveSpeed = 0.45f, MeleeStopDistance = 1.9f,
-            AttackType = EnemyAttack.AttackType.Melee, AttackDamage = 45, AttackCooldown = 3f, AttackRange = 5f,
-        },
-        new()
-        {
-            Kind = EnemyName.ArcTitan, MaxHP = 700, IsRanged = true, MoveSpeed = 0.5f, StopDistance = 8f,
-            AttackType = EnemyAttack.AttackType.StormWisp, AttackDamage = 30, AttackCooldown = 4f, AttackRange = 17f,
-            Projectile = EnemyProjectileKind.StormBolt,
-        },
-        new()
-        {
-            Kind = EnemyName.AshMonarch, MaxHP = 900, IsRanged = true, MoveSpeed = 0.45f, StopDistance = 8f,
-            AttackType = EnemyAttack.AttackType.SpearThrower, AttackDamage = 30, AttackCooldown = 4f, AttackRange = 17f,
-            Projectile = EnemyProjectileKind.Fireball,
-        },
-    ];
-
-    /// <summary>The kind's row; an unknown kind gets the grunt's, with a warning.</summary>
-    public static EnemyTuning For(EnemyName kind)
-    {
-        var index = (int)kind;
-        if (index >= 0 && index < All.Count)
-        {
-            return All[index];
-        }
-
-        Runtime.CurrentOrNone?.Log.Warning($"There is no tuning for the enemy kind {index}; the grunt's is used.");
-        return All[0];
-    }
 
     /// <summary>
     /// Gives the components this row's values: the kind, walking and stopping, the melee rate and the kind's swing

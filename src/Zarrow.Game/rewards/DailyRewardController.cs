@@ -57,8 +57,7 @@ public sealed class DailyRewardController : Component
             return true;
         }
 
-        var waited = Clock.UtcNow - last;
-        return waited >= Interval;
+        return Clock.UtcNow - last >= Interval;
     }
 
     /// <summary>

@@ -231,13 +231,28 @@ public sealed class PhysicsWorld
 
     internal void AddBody(Rigidbody2D body)
     {
-        bodies.Add(body);
+        if (body.WorldIndex < 0)
+        {
+            body.WorldIndex = bodies.Count;
+            bodies.Add(body);
+        }
+
         NoteBodiesChanged();
     }
 
+    // Bodies move independently of each other, so a removal may fill its gap with the last body.
     internal void RemoveBody(Rigidbody2D body)
     {
-        bodies.Remove(body);
+        var index = body.WorldIndex;
+        if (index >= 0)
+        {
+            var last = bodies[^1];
+            bodies[index] = last;
+            last.WorldIndex = index;
+            bodies.RemoveAt(bodies.Count - 1);
+            body.WorldIndex = -1;
+        }
+
         NoteBodiesChanged();
     }
 

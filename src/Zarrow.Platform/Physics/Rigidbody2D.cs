@@ -53,6 +53,9 @@ public sealed class Rigidbody2D : Component
     /// <summary>Times the body stopped simulating; contacts made before a stop are over.</summary>
     internal int StopCount { get; private set; }
 
+    /// <summary>Where the body sits in its world's list of moving bodies; -1 while it is not there.</summary>
+    internal int WorldIndex { get; set; } = -1;
+
     /// <summary>
     /// A force changes the velocity on the next fixed step that moves the body (by force ÷ mass × step length);
     /// an impulse changes it at once (by impulse ÷ mass).

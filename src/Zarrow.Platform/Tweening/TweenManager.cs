@@ -285,9 +285,11 @@ public sealed class TweenManager
             byTarget.Add(target, tweeners);
         }
 
+        tweener.TargetSlot = tweeners.Count;
         tweeners.Add(tweener);
     }
 
+    // The order on a target does not matter, so a removal may fill its gap with the last tween.
     internal void Untrack(Tweener tweener, object? target)
     {
         if (target is null || !byTarget.TryGetValue(target, out var tweeners))
@@ -295,7 +297,11 @@ public sealed class TweenManager
             return;
         }
 
-        tweeners.Remove(tweener);
+        var slot = tweener.TargetSlot;
+        var last = tweeners[^1];
+        tweeners[slot] = last;
+        last.TargetSlot = slot;
+        tweeners.RemoveAt(tweeners.Count - 1);
         if (tweeners.Count == 0)
         {
             byTarget.Remove(target);

@@ -36,6 +36,9 @@ internal abstract class Tweener
         }
     }
 
+    /// <summary>Where the tween sits among the manager's tweens on its target.</summary>
+    public int TargetSlot { get; set; }
+
     /// <summary>The sequence that drives this tween, or null when the manager does.</summary>
     public SequenceTweener? Parent { get; set; }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zarrow.Game.Content.Templates;
 using Zarrow.Game.Content.Templates.Projectiles;
 using Zarrow.Game.Tests.Catapult;
 using Zarrow.Platform.Diagnostics;
@@ -9,9 +10,9 @@ public class EnemyTuningTests
 {
     private const float FarthestRowExtra = 6.5f;
 
-    public static TheoryData<EnemyName> MeleeKinds() => [.. EnemyTuning.All.Where(row => !row.IsRanged).Select(row => row.Kind)];
+    public static TheoryData<EnemyName> MeleeKinds() => [.. EnemyKinds.All.Where(kind => !kind.Tuning.IsRanged).Select(kind => kind.Kind)];
 
-    public static TheoryData<EnemyName> RangedKinds() => [.. EnemyTuning.All.Where(row => row.IsRanged).Select(row => row.Kind)];
+    public static TheoryData<EnemyName> RangedKinds() => [.. EnemyKinds.All.Where(kind => kind.Tuning.IsRanged).Select(kind => kind.Kind)];
 
     /// <summary>How far below the spawn point the last enemy of a row stands, with the spawner's spacings.</summary>
     private static float RowSpread(bool ranged)
@@ -23,7 +24,7 @@ public class EnemyTuningTests
     /// <summary>An enemy of the kind built from its row: movement with every arm and the weapon, an attack if it has one.</summary>
     private static (EnemyMovement Movement, EnemyAttack? Attack) AddTunedEnemy(CastleFixture battle, EnemyName kind, Vector3 position)
     {
-        var tuning = EnemyTuning.For(kind);
+        var tuning = EnemyKinds.TuningOf(kind);
         var enemy = battle.Scene.CreateObject(kind.ToString());
         enemy.SetActive(false);
         enemy.Transform.Position = position;
@@ -54,8 +55,8 @@ public class EnemyTuningTests
     {
         var kinds = Enum.GetValues<EnemyName>();
 
-        Assert.Equal(kinds.Length, EnemyTuning.All.Count);
-        Assert.All(kinds, kind => Assert.Equal(kind, EnemyTuning.For(kind).Kind));
+        Assert.Equal(kinds.Length, EnemyKinds.All.Count);
+        Assert.All(kinds, kind => Assert.Equal(kind, EnemyKinds.TuningOf(kind).Kind));
     }
 
     [Fact]
@@ -63,7 +64,7 @@ public class EnemyTuningTests
     {
         using var battle = new CastleFixture();
 
-        var tuning = EnemyTuning.For((EnemyName)42);
+        var tuning = EnemyKinds.TuningOf((EnemyName)42);
 
         Assert.Equal(EnemyName.Grunt, tuning.Kind);
         Assert.Contains(battle.Runner.Runtime.Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("42"));
@@ -75,7 +76,7 @@ public class EnemyTuningTests
     {
         using var battle = new CastleFixture();
         var castle = battle.AddCastle(maxHP: 1000);
-        var tuning = EnemyTuning.For(kind);
+        var tuning = EnemyKinds.TuningOf(kind);
         var (_, attack) = AddTunedEnemy(battle, kind, new Vector3(tuning.MeleeStopDistance - 0.1f, -RowSpread(ranged: false), 0f));
         battle.Step();
 
@@ -94,7 +95,7 @@ public class EnemyTuningTests
     {
         using var battle = new CastleFixture();
         var castle = battle.AddCastle(maxHP: 1000, size: 2f);
-        var tuning = EnemyTuning.For(kind);
+        var tuning = EnemyKinds.TuningOf(kind);
         var (movement, _) = AddTunedEnemy(battle, kind, new Vector3(tuning.StopDistance + FarthestRowExtra, -RowSpread(ranged: true), 0f));
         movement.additionalStopDistance = FarthestRowExtra;
         battle.Step();
@@ -114,7 +115,7 @@ public class EnemyTuningTests
     [MemberData(nameof(RangedKinds))]
     public void ARangedKind_HasAThrowAndAProjectile(EnemyName kind)
     {
-        var tuning = EnemyTuning.For(kind);
+        var tuning = EnemyKinds.TuningOf(kind);
 
         Assert.NotEqual(EnemyAttack.AttackType.Melee, tuning.AttackType);
         Assert.NotNull(tuning.AttackType);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zarrow.Game.Content.Templates;
 using Zarrow.Platform.Rendering;
 
 namespace Zarrow.Game.Content.Pictures;
@@ -11,12 +12,8 @@ namespace Zarrow.Game.Content.Pictures;
 /// </summary>
 public static class EnemyPictures
 {
-    /// <summary>The kinds in the order of the game's enemy kind numbers (grunt first, ash monarch last).</summary>
-    public static IReadOnlyList<string> Kinds { get; } =
-    [
-        "grunt", "spearThrower", "shieldBearer", "fireBug", "archer", "raider", "stormWisp", "stormMage",
-        "flameArcher", "assassin", "thunderboundSentinel", "blademasterSpecter", "emberGolem", "arcTitan", "ashMonarch",
-    ];
+    /// <summary>The kinds' picture names in the order of the game's enemy kind numbers (grunt first, ash monarch last).</summary>
+    public static IReadOnlyList<string> Kinds { get; } = EnemyKinds.All.Select(kind => kind.PictureKind).ToArray();
 
     public static string BodyName(string kind) => $"enemy.{kind}.body";
 
@@ -36,23 +33,7 @@ public static class EnemyPictures
     public static IReadOnlyList<EnemyLook> CreateLooks() => DrawAll([]);
 
     private static EnemyLook[] DrawAll(List<Picture> pictures) =>
-    [
-        Grunt(new EnemyRig("grunt", pictures)),
-        SpearThrower(new EnemyRig("spearThrower", pictures)),
-        ShieldBearer(new EnemyRig("shieldBearer", pictures)),
-        FireBug(new EnemyRig("fireBug", pictures)),
-        Archer(new EnemyRig("archer", pictures)),
-        Raider(new EnemyRig("raider", pictures)),
-        StormWisp(new EnemyRig("stormWisp", pictures)),
-        StormMage(new EnemyRig("stormMage", pictures)),
-        FlameArcher(new EnemyRig("flameArcher", pictures)),
-        Assassin(new EnemyRig("assassin", pictures)),
-        ThunderboundSentinel(new EnemyRig("thunderboundSentinel", pictures, 5f)),
-        BlademasterSpecter(new EnemyRig("blademasterSpecter", pictures)),
-        EmberGolem(new EnemyRig("emberGolem", pictures, 6f)),
-        ArcTitan(new EnemyRig("arcTitan", pictures, 6f)),
-        AshMonarch(new EnemyRig("ashMonarch", pictures, 6f)),
-    ];
+        EnemyKinds.All.Select(kind => kind.Look(new EnemyRig(kind.PictureKind, pictures, kind.OutlineWidth))).ToArray();
 
     private static Paint Shade(string hex) => Paint.Shaded(Tone.Hex(hex));
 
@@ -104,7 +85,7 @@ public static class EnemyPictures
         b.Star(x, y, size, size * 0.3f, 4, Paint.Solid(Tone.Lighter(color, 0.6f)).NoOutline(), 90f + angle);
     }
 
-    private static EnemyLook Grunt(EnemyRig rig)
+    internal static EnemyLook Grunt(EnemyRig rig)
     {
         const string skin = "#7CC04B";
         var skinColor = Tone.Hex(skin);
@@ -159,7 +140,7 @@ public static class EnemyPictures
         return rig.Finish();
     }
 
-    private static EnemyLook SpearThrower(EnemyRig rig)
+    internal static EnemyLook SpearThrower(EnemyRig rig)
     {
         const string skin = "#C98B5A";
         var skinColor = Tone.Hex(skin);
@@ -212,7 +193,7 @@ public static class EnemyPictures
         return rig.Finish(PictureNames.ProjectileSpear, new Vector2(-10f, 62f));
     }
 
-    private static EnemyLook ShieldBearer(EnemyRig rig)
+    internal static EnemyLook ShieldBearer(EnemyRig rig)
     {
         const string steel = "#8EA1B5";
         rig.Body(-48f, -4f, 58f, 170f, b =>
@@ -316,7 +297,7 @@ public static class EnemyPictures
         b.Line(Paint.Stroke(Tone.Hex("#8E9BA8"), 6f), [.. points.Skip(1).Take(9).SelectMany(p => new[] { p.X, p.Y })]);
     }
 
-    private static EnemyLook FireBug(EnemyRig rig)
+    internal static EnemyLook FireBug(EnemyRig rig)
     {
         var glow = Tone.Hex("#FFD23F");
         rig.Body(-92f, -4f, 74f, 98f, b =>
@@ -372,7 +353,7 @@ public static class EnemyPictures
         return rig.Finish(PictureNames.ProjectileAcid, new Vector2(-30f, 0f));
     }
 
-    private static EnemyLook Archer(EnemyRig rig)
+    internal static EnemyLook Archer(EnemyRig rig)
     {
         const string cloak = "#3F6B35";
         var skinColor = Tone.Hex("#F1C27D");
@@ -431,7 +412,7 @@ public static class EnemyPictures
         b.Circle(shoulder.X, shoulder.Y, 9f, Paint.Shaded(sleeve));
     }
 
-    private static EnemyLook Raider(EnemyRig rig)
+    internal static EnemyLook Raider(EnemyRig rig)
     {
         var skinColor = Tone.Hex("#F0B489");
         rig.Body(-62f, -4f, 62f, 162f, b =>
@@ -487,7 +468,7 @@ public static class EnemyPictures
         b.Circle(s.X, s.Y, 12f, Shade("#8A6242"));
     }
 
-    private static EnemyLook StormWisp(EnemyRig rig)
+    internal static EnemyLook StormWisp(EnemyRig rig)
     {
         var glow = Tone.Hex("#7FE8FF");
         rig.Body(-64f, -4f, 74f, 148f, b =>
@@ -521,7 +502,7 @@ public static class EnemyPictures
         return rig.Finish(PictureNames.ProjectileStormBolt, new Vector2(-23f, 34f));
     }
 
-    private static EnemyLook StormMage(EnemyRig rig)
+    internal static EnemyLook StormMage(EnemyRig rig)
     {
         const string robe = "#3B3F8C";
         var skinColor = Tone.Hex("#F2C7A5");
@@ -567,7 +548,7 @@ public static class EnemyPictures
         return rig.Finish();
     }
 
-    private static EnemyLook FlameArcher(EnemyRig rig)
+    internal static EnemyLook FlameArcher(EnemyRig rig)
     {
         const string hood = "#B3202A";
         rig.Body(-44f, -4f, 62f, 174f, b =>
@@ -616,7 +597,7 @@ public static class EnemyPictures
         b.Blob(Paint.Solid(Tone.Hex("#FFF6C0")).NoOutline(), x, y + height * 0.6f, x + halfWidth * 0.4f, y + height * 0.2f, x - halfWidth * 0.4f, y + height * 0.2f);
     }
 
-    private static EnemyLook Assassin(EnemyRig rig)
+    internal static EnemyLook Assassin(EnemyRig rig)
     {
         const string cloak = "#2E2540";
         var skinColor = Tone.Hex("#D9A47E");
@@ -660,7 +641,7 @@ public static class EnemyPictures
         return rig.Finish();
     }
 
-    private static EnemyLook ThunderboundSentinel(EnemyRig rig)
+    internal static EnemyLook ThunderboundSentinel(EnemyRig rig)
     {
         const string stone = "#7D8A99";
         var rune = Tone.Hex("#5FF2FF");
@@ -713,7 +694,7 @@ public static class EnemyPictures
         return rig.Finish();
     }
 
-    private static EnemyLook BlademasterSpecter(EnemyRig rig)
+    internal static EnemyLook BlademasterSpecter(EnemyRig rig)
     {
         var ghostInk = Tone.Hex("#1F4D4A");
         var ghost = Paint.Linear(new Vector2(0.2f, 1f), new Vector2(0.7f, 0f), new GradientStop(0f, Tone.Hex("#E4FFF8").WithAlpha(0.92f)), new GradientStop(0.5f, Tone.Hex("#8FE3D3").WithAlpha(0.85f)), new GradientStop(1f, Tone.Hex("#3FA59A").WithAlpha(0.3f))).Outline(ghostInk, 4f);
@@ -762,7 +743,7 @@ public static class EnemyPictures
         return rig.Finish();
     }
 
-    private static EnemyLook EmberGolem(EnemyRig rig)
+    internal static EnemyLook EmberGolem(EnemyRig rig)
     {
         const string basalt = "#4A3B38";
         var lava = Tone.Hex("#FF7A1A");
@@ -818,7 +799,7 @@ public static class EnemyPictures
         return rig.Finish();
     }
 
-    private static EnemyLook ArcTitan(EnemyRig rig)
+    internal static EnemyLook ArcTitan(EnemyRig rig)
     {
         const string steel = "#4A5566";
         const string bronze = "#C9A23A";
@@ -895,7 +876,7 @@ public static class EnemyPictures
         return rig.Finish();
     }
 
-    private static EnemyLook AshMonarch(EnemyRig rig)
+    internal static EnemyLook AshMonarch(EnemyRig rig)
     {
         const string armour = "#2A2730";
         var ember = Tone.Hex("#FF5A2A");

@@ -10,13 +10,15 @@ namespace Zarrow.Game.Content.Pictures;
 /// </summary>
 internal sealed class EnemyRig
 {
+    public const float DefaultOutlineWidth = 4.5f;
+
     private const float PixelsPerUnit = 100f;
 
     private readonly List<Picture> pictures;
     private readonly List<EnemyPart> parts = [];
     private float top;
 
-    public EnemyRig(string kind, List<Picture> pictures, float outlineWidth = 4.5f)
+    public EnemyRig(string kind, List<Picture> pictures, float outlineWidth = DefaultOutlineWidth)
     {
         Kind = kind;
         this.pictures = pictures;

@@ -7,7 +7,7 @@ namespace Zarrow.Game.Content.Pictures;
 /// The reward panels' art: the calendar's day card in its three states (a cool slate card for a locked day, a
 /// glowing golden one for the day to claim, a green one for a claimed day), the claimed tick, the wheel of
 /// <see cref="WheelSegments"/> coloured segments with its rim of pegs, the pointer and the hub, and the reward
-/// pictures (a pile of coins, a coin chest, a free spin) with the side buttons' wheel icon and the timer's clock.
+/// pictures (a pile of coins, a coin chest, a free spin) with the side buttons' wheel icon and notification badge, and the timer's clock.
 /// </summary>
 public static class RewardPictures
 {
@@ -38,6 +38,7 @@ public static class RewardPictures
         Icon(PictureNames.RewardFreeSpin, b => MiniWheel(b, 52f)),
         Icon(PictureNames.IconWheel, b => MiniWheel(b, 56f)),
         Icon(PictureNames.RewardClock, Clock),
+        Icon(PictureNames.RewardBadge, Badge),
     ];
 
     /// <summary>The colour of wheel segment <paramref name="index"/>.</summary>
@@ -187,6 +188,15 @@ public static class RewardPictures
         b.Circle(mid.X, mid.Y, 12f, Paint.Ball(C("#F7C534")).Outline(3f));
         b.Polygon(Paint.Vertical(C("#FF7A5A"), C("#C8281A")).Outline(4f), IconMid - 14f, 124f, IconMid + 14f, 124f, IconMid, 96f);
         b.Highlight(IconMid - 24f, IconMid + 20f, 12f, 6f, 0.5f, 40f);
+    }
+
+    // A red notification dot with a white ring.
+    private static void Badge(PictureBuilder b)
+    {
+        b.Circle(IconMid, IconMid - 4f, 56f, Paint.Solid(C("#8A1A12")));
+        b.Circle(IconMid, IconMid, 56f, Paint.Solid(Color.White).Outline(4f));
+        b.Circle(IconMid, IconMid, 46f, Paint.Ball(C("#E2483A")).NoOutline());
+        b.Highlight(IconMid - 20f, IconMid + 24f, 12f, 6f, 0.5f, 40f);
     }
 
     private static void Clock(PictureBuilder b)

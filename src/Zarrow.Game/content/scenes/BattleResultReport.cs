@@ -19,10 +19,8 @@ public sealed class BattleResultReport : Component
 
     public void Fill(RunReport report)
     {
-        if (starReward is not null && starReward.StarsEarned > 0)
-        {
-            report.Set("stars", starReward.StarsEarned);
-        }
+        // None until this battle's level is complete, so a report never shows an earlier battle's stars.
+        report.Set("stars", starReward is not null && starReward.StarsEarned > 0 ? starReward.StarsEarned : null);
 
         if (spawner is not null)
         {

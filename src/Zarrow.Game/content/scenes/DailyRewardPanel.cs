@@ -64,7 +64,7 @@ public static class DailyRewardPanel
         var shine = Picture(message, "Shine", PictureNames.EffectShine, Centre, new Vector2(0f, 110f), new Vector2(520f, 520f));
         shine.Color = Tone.Hex("#FFE9A8").WithAlpha(0.6f);
         message.AddComponent(new RotateShine { target = shine.SceneObject, rotationSpeed = 20f });
-        Icon(message, "Reward", PictureNames.RewardCoins, Centre, new Vector2(0f, 110f), new Vector2(240f, 240f));
+        var messageIcon = Icon(message, "Reward", PictureNames.RewardCoins, Centre, new Vector2(0f, 110f), new Vector2(240f, 240f));
         var text = Label(message, "Text", string.Empty, 58f, Centre, new Vector2(0f, -100f), new Vector2(1300f, 200f));
         text.WordWrap = true;
         var collect = Button(message, COLLECT_NAME, PictureNames.UiButtonWideYellow, Centre, new Vector2(0f, -290f), new Vector2(400f, 124f), caption: "COLLECT");
@@ -84,6 +84,7 @@ public static class DailyRewardPanel
             currencyData = CurrencyData.Shared,
             coinCollectionVfx = CoinBurst(window),
         });
+        message.AddComponent(new DailyRewardMessageIcon { calendar = controller, icon = messageIcon });
         collect.OnClick.AddListener(controller.ConfirmRewardClaim);
         collect.OnClick.AddListener(PlayClick);
 
@@ -93,6 +94,7 @@ public static class DailyRewardPanel
             PlayClick();
             panel.SetActive(true);
         });
+        RewardBadges.Add(open, forFreeSpins: false);
         return controller;
     }
 

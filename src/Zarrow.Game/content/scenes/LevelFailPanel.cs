@@ -10,22 +10,23 @@ namespace Zarrow.Game.Content.Scenes;
 
 /// <summary>
 /// The level-fail window: a greyed heart over the message, RETRY and the paid SKIP side by side, and home below,
-/// spread over the whole card; the window sits low enough that its grey ribbon leaves the wave counter in view.
+/// spread over the whole card; the window sits low enough that its grey ribbon leaves the top counters and the
+/// experience bar in view.
 /// </summary>
 public static class LevelFailPanel
 {
     public const string PANEL_NAME = "Level Fail Panel";
 
-    private static readonly Vector2 WindowSize = new(820f, 600f);
-    private static readonly Vector2 WindowOffset = new(0f, -40f);
+    private static readonly Vector2 WindowSize = new(880f, 580f);
+    private static readonly Vector2 WindowOffset = new(0f, -80f);
     private static readonly Color RibbonTint = Tone.Hex("#9AA3B0");
     private static readonly Color FallenHeartTint = Tone.Hex("#8C8C96");
-    private const float HEART_Y = 150f;
+    private const float HEART_Y = 158f;
     private const float HEART_SIZE = 120f;
-    private const float MESSAGE_Y = 50f;
-    private const float CHOICES_Y = -65f;
+    private const float MESSAGE_Y = 60f;
+    private const float CHOICES_Y = -52f;
     private const float CHOICES_SPACING = 195f;
-    private const float HOME_Y = -200f;
+    private const float HOME_Y = -188f;
 
     public static SceneObject Build(SceneObject screen, GameManager manager)
     {

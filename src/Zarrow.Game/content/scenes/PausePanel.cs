@@ -11,7 +11,7 @@ namespace Zarrow.Game.Content.Scenes;
 /// <summary>
 /// The pause window: RESUME across the top, the music and effect volumes, retry and home side by side (retry
 /// alone, centred, when there is no home to go to) and the privacy policy link along the bottom edge. The window
-/// sits low enough that its ribbon leaves the wave counter in view.
+/// sits low enough that its ribbon leaves the top counters and the experience bar in view.
 /// </summary>
 public static class PausePanel
 {
@@ -19,12 +19,12 @@ public static class PausePanel
     public const string MUSIC_NAME = "Music Volume";
     public const string EFFECTS_NAME = "Effects Volume";
 
-    private static readonly Vector2 WindowSize = new(860f, 640f);
-    private static readonly Vector2 WindowOffset = new(0f, -60f);
+    private static readonly Vector2 WindowSize = new(860f, 600f);
+    private static readonly Vector2 WindowOffset = new(0f, -85f);
     private const float RESUME_Y = 200f;
-    private const float MUSIC_Y = 70f;
-    private const float EFFECTS_Y = -30f;
-    private const float ACTIONS_Y = -150f;
+    private const float MUSIC_Y = 80f;
+    private const float EFFECTS_Y = -20f;
+    private const float ACTIONS_Y = -140f;
     private const float ACTIONS_SPACING = 90f;
     private const float LINK_MARGIN = 24f;
 

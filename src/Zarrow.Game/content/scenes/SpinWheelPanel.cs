@@ -109,6 +109,7 @@ public static class SpinWheelPanel
             PlayClick();
             panel.SetActive(true);
         });
+        RewardBadges.Add(open, forFreeSpins: true);
         return controller;
     }
 

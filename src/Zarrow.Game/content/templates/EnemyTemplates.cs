@@ -69,12 +69,12 @@ public static class EnemyTemplates
     public static IReadOnlyList<Template> Create()
     {
         var looks = EnemyPictures.CreateLooks();
-        var templates = new Template[EnemyProfiles.All.Count];
+        var templates = new Template[EnemyKinds.All.Count];
         for (var i = 0; i < templates.Length; i++)
         {
-            var profile = EnemyProfiles.All[i];
-            var look = looks[(int)profile.Kind];
-            templates[i] = new Template(profile.Id, root => Build(root, profile, look));
+            var enemyKind = EnemyKinds.All[i];
+            var look = looks[(int)enemyKind.Kind];
+            templates[i] = new Template(enemyKind.Id, root => Build(root, enemyKind, look));
         }
 
         return templates;
@@ -90,7 +90,7 @@ public static class EnemyTemplates
         EnemyName.ShieldBearer => "shieldSwordArm",
         EnemyName.Raider => "raiderLeftArm",
         EnemyName.Assassin => "assassinDaggerArm",
-        _ => EnemyTuning.For(kind).AttackType switch
+        _ => EnemyKinds.TuningOf(kind).AttackType switch
         {
             EnemyAttack.AttackType.Projectile => "bowArm",
             EnemyAttack.AttackType.firebug or EnemyAttack.AttackType.SpearThrower or EnemyAttack.AttackType.StormWisp => THROWING_ARM_NAME,
@@ -98,21 +98,21 @@ public static class EnemyTemplates
         },
     };
 
-    private static void Build(SceneObject root, EnemyProfile profile, EnemyLook look)
+    private static void Build(SceneObject root, EnemyKind enemyKind, EnemyLook look)
     {
         root.Tag = ENEMY_TAG;
-        var tuning = EnemyTuning.For(profile.Kind);
+        var tuning = enemyKind.Tuning;
         var figure = new Figure(root);
         var bodyPicture = GamePictures.Get(look.Body);
         var body = figure.Add(BODY_NAME, root, bodyPicture, Vector2.Zero, 0);
 
         var enemy = new Enemy
         {
-            coinsReward = profile.CoinsReward,
+            coinsReward = enemyKind.CoinsReward,
             baseEnemySprite = body.SceneObject,
             currencyData = CurrencyData.Shared,
         };
-        AddParts(figure, profile, look, enemy);
+        AddParts(figure, enemyKind, look, enemy);
         var firstArm = figure.FirstArm;
         var movement = new EnemyMovement { raiderRightArm = figure.RightArm };
         var attack = new EnemyAttack
@@ -148,11 +148,11 @@ public static class EnemyTemplates
         }
 
         tuning.ApplyTo(movement, attack, enemy);
-        enemy.healthBarTemplate = AddHealthBar(root, profile.Tier, look.Height);
-        var specialSprites = SpecialEnemyParts.Attach(root, profile.Kind, movement, enemy, body, firstArm, look.Height);
-        if (profile.Emitter is not null)
+        enemy.healthBarTemplate = AddHealthBar(root, enemyKind.Tier, look.Height);
+        var specialSprites = SpecialEnemyParts.Attach(root, enemyKind.Kind, movement, enemy, body, firstArm, look.Height);
+        if (enemyKind.Emitter is not null)
         {
-            enemy.particleEmitter = figure.AddEmitter(profile.Emitter);
+            enemy.particleEmitter = figure.AddEmitter(enemyKind.Emitter);
         }
 
         var size = bodyPicture.WorldSize;
@@ -176,7 +176,7 @@ public static class EnemyTemplates
         figure.AddLayers();
     }
 
-    private static void AddParts(Figure figure, EnemyProfile profile, EnemyLook look, Enemy enemy)
+    private static void AddParts(Figure figure, EnemyKind enemyKind, EnemyLook look, Enemy enemy)
     {
         var chunks = new List<SceneObject>();
         SceneObject? chunkGroup = null;
@@ -187,7 +187,7 @@ public static class EnemyTemplates
             switch (role)
             {
                 case FIRST_ARM_PART:
-                    AddFirstArm(figure, profile.Kind, look, part, picture);
+                    AddFirstArm(figure, enemyKind.Kind, look, part, picture);
                     break;
                 case RIGHT_ARM_PART:
                     figure.RightArm = figure.Add(RIGHT_ARM_NAME, figure.Root, picture, part.Offset, part.SortingOffset, part.RestAngle).SceneObject;

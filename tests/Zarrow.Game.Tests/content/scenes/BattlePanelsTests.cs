@@ -53,20 +53,30 @@ public sealed class BattlePanelsTests
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1280, 720)]
-    public void ThePauseAndFailWindowsLeaveTheWaveCounterInView(int width, int height)
+    public void ThePauseAndFailRibbonsLeaveTheTopCountersInView(int width, int height)
     {
         using var run = new GamePlayRun();
         run.Runner.Runtime.Screen.Width = width;
         run.Runner.Runtime.Screen.Height = height;
         run.Step(2);
-        var screen = run.Scene.Find(SCREEN_NAME)!;
-        var waveCounter = screen.Transform.Find("Wave Counter")!.SceneObject.GetComponent<RectLayout>()!.Rect;
+        var screen = run.Scene.Find(SCREEN_NAME)!.Transform;
+        var topElements = Enumerable.Range(0, screen.ChildCount)
+            .Select(i => screen.GetChild(i).SceneObject)
+            .Where(child => child.ActiveSelf && child.GetComponent<RectLayout>() is { AnchorMin.Y: 1f, AnchorMax.Y: 1f })
+            .ToArray();
+        Assert.Contains(topElements, element => element.Name == "Wave Counter");
 
         foreach (var panel in new[] { run.Manager.pausePanel!, run.Manager.levelFailPanel! })
         {
             panel.SetActive(true);
             var ribbon = panel.Transform.Find($"{WINDOW_NAME}/Ribbon")!.SceneObject.GetComponent<RectLayout>()!.Rect;
-            Assert.True(ribbon.Max.Y <= waveCounter.Min.Y, $"{panel.Name}'s ribbon reaches the wave counter.");
+            foreach (var element in topElements)
+            {
+                var rect = element.GetComponent<RectLayout>()!.Rect;
+                var besideIt = rect.Max.X <= ribbon.Min.X || rect.Min.X >= ribbon.Max.X;
+                Assert.True(besideIt || ribbon.Max.Y <= rect.Min.Y, $"{panel.Name}'s ribbon covers {element.Name}.");
+            }
+
             panel.SetActive(false);
         }
     }

@@ -67,10 +67,29 @@ public class RewardPanelsTests
         daily.claimButton!.Click();
         run.Runner.StepSeconds(1.2f);
         Assert.True(daily.rewardPanel!.ActiveSelf);
+        Assert.Same(daily.rewardData!.rewards[0].rewardIcon, daily.rewardPanel.Transform.Find("Reward")!.SceneObject.GetComponent<Zarrow.Platform.UI.Image>()!.Picture);
         daily.rewardPanel.Transform.Find(DailyRewardPanel.COLLECT_NAME)!.SceneObject.GetComponent<Zarrow.Platform.UI.Button>()!.Click();
 
         Assert.False(daily.rewardPanel.ActiveSelf);
         Assert.True(daily.dailyRewardBase!.SceneObject.ActiveSelf);
         Assert.Equal(150, CurrencyData.Shared.Coins);
+    }
+
+    [Fact]
+    public void TheSideButtonsBadges_ShowWhileARewardIsDueOrSpinsAreOwned_AndFollowTheClaims()
+    {
+        using var run = new MenuRun();
+        var dailyBadge = run.Screen.Transform.Find($"{MainMenuScene.SIDE_BUTTONS_NAME}/{DailyRewardPanel.SIDE_BUTTON_NAME}/{RewardBadges.BADGE_NAME}")!.SceneObject;
+        var spinBadge = run.Screen.Transform.Find($"{MainMenuScene.SIDE_BUTTONS_NAME}/{SpinWheelPanel.SIDE_BUTTON_NAME}/{RewardBadges.BADGE_NAME}")!.SceneObject;
+        run.Runner.StepSeconds(1.1f);
+        Assert.True(dailyBadge.ActiveSelf);
+        Assert.True(spinBadge.ActiveSelf);
+        Assert.Equal("1", spinBadge.GetComponentInChildren<Zarrow.Platform.UI.TextLabel>()!.Text);
+
+        Zarrow.Game.Tests.Rewards.RewardsTaken.Now();
+        run.Runner.StepSeconds(1.1f);
+
+        Assert.False(dailyBadge.ActiveSelf);
+        Assert.False(spinBadge.ActiveSelf);
     }
 }

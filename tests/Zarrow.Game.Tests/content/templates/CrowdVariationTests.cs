@@ -12,7 +12,7 @@ public sealed class CrowdVariationTests
         using var runner = new HeadlessRunner();
         var template = EnemyTemplates.FillShared().GetTemplate(nameof(EnemyName.Grunt))!;
         var pools = runner.Scene.CreateObject("Pools").AddComponent(new PoolManager());
-        var tuning = EnemyTuning.For(EnemyName.Grunt);
+        var tuning = EnemyKinds.TuningOf(EnemyName.Grunt);
 
         var crowd = Enumerable.Range(0, 8)
             .Select(i => pools.SpawnFromPool(template, new Vector3(i, -3f, 0f), 0f)!.GetComponent<EnemyMovement>()!)

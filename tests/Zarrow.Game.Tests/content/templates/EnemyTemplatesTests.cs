@@ -95,7 +95,7 @@ public class EnemyTemplatesTests
     {
         using var runner = new HeadlessRunner();
         var enemy = Spawn(runner, kind);
-        var tuning = EnemyTuning.For(kind);
+        var tuning = EnemyKinds.TuningOf(kind);
         var movement = enemy.GetComponent<EnemyMovement>()!;
         var attack = enemy.GetComponent<EnemyAttack>()!;
 
