@@ -32,13 +32,16 @@ public static class ModeSelectionPanel
     private static readonly Vector2 CardSize = new(380f, 500f);
     private static readonly Color InkText = Tone.Hex("#5A3A22");
     private static readonly Color LockedTint = new(0.62f, 0.62f, 0.66f, 1f);
+    private static readonly Color LockedShade = Tone.Hex("#1E2433").WithAlpha(0.5f);
     private static readonly Color LoadingBackground = Tone.Hex("#1B1222");
 
     public static void Build(MainMenuFrame frame)
     {
         var menu = frame.Menu;
         var panel = frame.AddPanel(PANEL_NAME, menu.HideAllPanels);
-        var window = Window(panel, WINDOW_NAME, "SELECT MODE", new Vector2(1460f, 760f), Color.White);
+        // Low enough that the ribbon leaves the coin and star counters clear.
+        var window = Window(panel, WINDOW_NAME, "SELECT MODE", new Vector2(1460f, 680f), Color.White);
+        window.GetComponent<RectLayout>()!.AnchoredPosition = new Vector2(0f, -60f);
         CloseButton(window, menu.HideAllPanels);
         var modes = new ModeSelectionController();
         var cards = new Button?[GamePlayScene.Modes.Count];
@@ -58,7 +61,7 @@ public static class ModeSelectionPanel
 
     private static Button ModeCard(SceneObject window, ModeSelectionController modes, int mode)
     {
-        var offset = new Vector2((mode - 1) * 440f, -40f);
+        var offset = new Vector2((mode - 1) * 440f, -20f);
         var card = Box(window, CardName(mode), Centre, offset, CardSize);
         var face = card.AddComponent<Image>();
         face.Picture = GamePictures.Get(PictureNames.UiCardMode);
@@ -76,8 +79,8 @@ public static class ModeSelectionPanel
             return button;
         }
 
-        var shade = Picture(card, "Shade", PictureNames.UiOverlay, Centre, new Vector2(0f, 50f), new Vector2(300f, 300f));
-        shade.Color = LockedTint.WithAlpha(0.55f);
+        var shade = Picture(card, "Shade", PictureNames.UiCardModeShade, Centre, new Vector2(0f, 50f), new Vector2(300f, 300f));
+        shade.Color = LockedShade;
         var padlock = Icon(card, LOCK_NAME, PictureNames.IconLock, Centre, new Vector2(0f, 50f), new Vector2(150f, 150f)).SceneObject;
         var previous = GamePlayScene.Modes[mode - 1].Name.ToUpperInvariant();
         var hint = Label(card, "Hint", $"Win 14 {previous} levels", 26f, Bottom, new Vector2(0f, 18f), new Vector2(340f, 40f), color: Tone.Hex("#9E2A22"));
