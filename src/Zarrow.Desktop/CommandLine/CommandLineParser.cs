@@ -214,6 +214,10 @@ public static class CommandLineParser
         {
             error = "--size sets the window; leave out --headless.";
         }
+        else if (options.WindowSize is not null && options.Fullscreen == true)
+        {
+            error = "--size opens a window of that size; leave out --fullscreen.";
+        }
         else if (options.ScreenshotFile is not null && options.Headless)
         {
             error = "--screenshot needs the window; leave out --headless.";

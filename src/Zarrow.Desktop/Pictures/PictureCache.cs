@@ -105,7 +105,7 @@ public sealed class PictureCache
     public bool Write(UInt128 fingerprint, RasterPicture block)
     {
         var path = PathOf(fingerprint);
-        var temporary = $"{path}.{Environment.CurrentManagedThreadId}.tmp";
+        var temporary = $"{path}.{Environment.ProcessId}-{Environment.CurrentManagedThreadId}.tmp";
         try
         {
             Directory.CreateDirectory(Folder);

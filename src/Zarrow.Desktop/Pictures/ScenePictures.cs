@@ -7,13 +7,14 @@ namespace Zarrow.Desktop.Pictures;
 
 /// <summary>
 /// The pictures a scene is known to use before it draws: every picture on its sprites and images, and the run's
-/// picture libraries but for their big pictures (the backgrounds of other levels), which would fill the atlas
-/// with what the scene never shows; those are drawn when first shown.
+/// picture libraries. Big pictures (backgrounds) are taken only when they are on a sprite or image that is
+/// showing: the other levels' backgrounds and the shop's previews on closed panels would fill the atlas with
+/// what the scene may never show; those are drawn when first shown.
 /// </summary>
 public static class ScenePictures
 {
-    /// <summary>Library pictures of more pixels than this are left until a scene shows them.</summary>
-    public const int MaxLibraryPixels = 1024 * 1024;
+    /// <summary>Pictures of more pixels than this are left until they are shown, unless they are showing now.</summary>
+    public const int MaxUnshownPixels = 1024 * 1024;
 
     public static List<Picture> Collect(Runtime runtime)
     {
@@ -32,7 +33,7 @@ public static class ScenePictures
         runtime.ActiveScene.FindComponents(sprites, includeInactive: true);
         foreach (var sprite in sprites)
         {
-            if (sprite.Picture is not null)
+            if (sprite.Picture is not null && (sprite.IsActiveAndEnabled || IsSmall(sprite.Picture)))
             {
                 pictures.Add(sprite.Picture);
             }
@@ -42,7 +43,7 @@ public static class ScenePictures
         runtime.ActiveScene.FindComponents(images, includeInactive: true);
         foreach (var image in images)
         {
-            if (image.Picture is not null)
+            if (image.Picture is not null && (image.IsActiveAndEnabled || IsSmall(image.Picture)))
             {
                 pictures.Add(image.Picture);
             }
@@ -55,10 +56,12 @@ public static class ScenePictures
     {
         foreach (var picture in library)
         {
-            if ((long)picture.PixelWidth * picture.PixelHeight <= MaxLibraryPixels)
+            if (IsSmall(picture))
             {
                 pictures.Add(picture);
             }
         }
     }
+
+    private static bool IsSmall(Picture picture) => (long)picture.PixelWidth * picture.PixelHeight <= MaxUnshownPixels;
 }

@@ -38,12 +38,6 @@ public static class WindowedLoop
             Fullscreen = size is null && FullscreenPreference.Resolve(fullscreen, runtime.Prefs),
             TargetFrameRate = runtime.App.TargetFrameRate,
         };
-        using var window = new GameWindow(options, log);
-        if (!window.IsOpen)
-        {
-            return 0;
-        }
-
         using var device = AudioDevice.Open();
         using var speakers = device.IsOpen ? new DeviceAudioSink(device) : null;
         if (speakers is null)
@@ -58,6 +52,20 @@ public static class WindowedLoop
             runtime.Audio.UseBackend(mix);
         }
 
+        // The start scene is built on another thread while the window opens: neither needs the other, and the
+        // scene's music starts on the sound chosen above.
+        var starting = Task.Run(() =>
+        {
+            using var scope = runtime.Enter();
+            return session.Start();
+        });
+        using var window = new GameWindow(options, log);
+        var started = starting.GetAwaiter().GetResult();
+        if (!window.IsOpen)
+        {
+            return 0;
+        }
+
         var pictureCache = runtime.Folders.IsInMemory ? null : PictureCache.Open(Path.Join(runtime.Folders.PersistentDataPath, PictureCacheFolder));
         using var atlas = new PictureAtlas(log, pictureCache);
         var input = new InputPump(readsPointer: !autoplay);
@@ -66,8 +74,6 @@ public static class WindowedLoop
         runtime.App.Fullscreen = window.IsFullscreen;
         var ran = 0;
         var firstFrameSeconds = 0.0;
-        var started = session.Start();
-
         // The start scene's pictures are drawn on the other cores while the fonts load and the first frame runs.
         var firstPictures = started ? atlas.Begin(ScenePictures.Collect(runtime)) : null;
         var preparedScene = runtime.ActiveScene;

@@ -27,6 +27,9 @@ public sealed class AsyncSceneLoader : Component
     public bool isPolicyAccepted;
     public bool isSceneLoading;
 
+    /// <summary>Shown instead of the count when the scene to load cannot be loaded.</summary>
+    public SceneObject? loadFailedNotice;
+
     private bool popupBound;
 
     public void ShowPrivacyPopup()
@@ -81,6 +84,13 @@ public sealed class AsyncSceneLoader : Component
         var load = Runtime.Scenes.LoadAsync(sceneToLoad);
         if (load is null)
         {
+            // The scene manager has logged why; the player is told instead of being left on a finished count.
+            ShowText(string.Empty);
+            if (loadFailedNotice.Exists())
+            {
+                loadFailedNotice.SetActive(true);
+            }
+
             yield break;
         }
 
@@ -104,7 +114,7 @@ public sealed class AsyncSceneLoader : Component
             versionText.Text = "Version " + Runtime.App.Version;
         }
 
-        isPolicyAccepted = Runtime.Prefs.GetInt(POLICY_ACCEPTED_KEY, 0) == 1;
+        isPolicyAccepted = StoredValueReader.ReadInt(POLICY_ACCEPTED_KEY, 0, int.MinValue, int.MaxValue) == 1;
         if (isPolicyAccepted)
         {
             StartRoutine(LoadSceneWithDelay());

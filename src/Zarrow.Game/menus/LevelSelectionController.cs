@@ -143,11 +143,18 @@ public sealed class LevelSelectionController : Component
         var load = Runtime.Scenes.LoadAsync(sceneToLoad);
         if (load is null)
         {
-            // The scene manager has logged the missing scene; the player gets the level panel back.
+            // The scene manager has logged the missing scene; the player gets the level panel back, and the bar
+            // starts empty again on the next try.
             isSceneLoading = false;
             if (loadingPanel.Exists())
             {
                 loadingPanel.SetActive(false);
+            }
+
+            if (loadingBar.Exists())
+            {
+                Tween.Kill(loadingBar);
+                loadingBar.FillAmount = 0f;
             }
 
             yield break;

@@ -22,6 +22,9 @@ public sealed class RewardDueBadge : Component
 
     private float sinceCheck = CHECK_SECONDS;
 
+    // The count the text shows, so it is written only when it changes.
+    private int shownTokens = -1;
+
     protected override void OnUpdate()
     {
         sinceCheck += Runtime.Time.UnscaledDeltaTime;
@@ -34,8 +37,9 @@ public sealed class RewardDueBadge : Component
         var tokens = forFreeSpins ? SpinWheelController.TokensOwned() : 0;
         var due = forFreeSpins ? tokens > 0 : DailyRewardController.IsRewardDue();
         badge.SetActive(due);
-        if (due && badgeText.Exists())
+        if (due && badgeText.Exists() && tokens != shownTokens)
         {
+            shownTokens = tokens;
             badgeText.Text = !forFreeSpins ? "!" : tokens > MAX_SHOWN ? $"{MAX_SHOWN}+" : tokens.ToString(CultureInfo.InvariantCulture);
         }
     }

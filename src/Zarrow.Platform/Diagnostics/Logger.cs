@@ -1,7 +1,8 @@
 namespace Zarrow.Platform.Diagnostics;
 
 /// <summary>
-/// Collects every logged line and forwards it to an optional sink (the console in the desktop build).
+/// Collects every logged line and forwards it to an optional sink (the console in the desktop build). Lines
+/// may come from more than one thread (the window opens while the scene is built): each is written whole.
 /// </summary>
 public sealed class Logger
 {
@@ -43,16 +44,19 @@ public sealed class Logger
     private void Write(LogLevel level, string message)
     {
         var entry = new LogEntry(level, message);
-        entries.Add(entry);
-        if (level == LogLevel.Error)
+        lock (entries)
         {
-            ErrorCount++;
-        }
-        else if (level == LogLevel.Warning)
-        {
-            WarningCount++;
-        }
+            entries.Add(entry);
+            if (level == LogLevel.Error)
+            {
+                ErrorCount++;
+            }
+            else if (level == LogLevel.Warning)
+            {
+                WarningCount++;
+            }
 
-        Sink?.Invoke(entry);
+            Sink?.Invoke(entry);
+        }
     }
 }

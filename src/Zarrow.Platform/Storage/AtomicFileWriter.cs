@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 using Zarrow.Platform.Diagnostics;
 
 namespace Zarrow.Platform.Storage;
@@ -52,10 +53,13 @@ internal sealed class AtomicFileWriter
                 return false;
             }
 
+            // The replaced file stays open until the flusher lets it go, so that freeing its blocks (slow on
+            // disks that discard them at once) happens on the flusher's thread, not in the rename.
+            var replaced = flusher is null ? null : OpenQuietly(path);
             File.Move(temporaryPath, path, overwrite: true);
             if (flusher is not null)
             {
-                flusher.Enqueue(path);
+                flusher.Enqueue(path, replaced);
             }
             else if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
             {
@@ -109,6 +113,18 @@ internal sealed class AtomicFileWriter
         }
 
         targetsWithFolder.Add(path);
+    }
+
+    private static SafeFileHandle? OpenQuietly(string path)
+    {
+        try
+        {
+            return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        }
+        catch (Exception exception) when (FileSystemErrors.IsExpected(exception))
+        {
+            return null;
+        }
     }
 
     private static void DeleteQuietly(string path)

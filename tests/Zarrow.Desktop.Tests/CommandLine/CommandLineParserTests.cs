@@ -59,6 +59,7 @@ public class CommandLineParserTests
     [InlineData("--size", "1024x768x2")]
     [InlineData("--size", "99999x768")]
     [InlineData("--headless", "--frames", "5", "--size", "800x600")]
+    [InlineData("--fullscreen", "--size", "800x600")]
     [InlineData("--frames")]
     [InlineData("--frames", "ten")]
     [InlineData("--frames", "-1")]

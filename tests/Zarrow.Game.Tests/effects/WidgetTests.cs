@@ -23,6 +23,22 @@ public class WidgetTests
         Assert.Equal("FPS: <b>30</b>", label.Text);
     }
 
+    // 119 or 117 frames in exactly 2 s (frames of 1/64 s and 1/32 s): 59.5 shows 60, 58.5 shows 58.
+    [Theory]
+    [InlineData(110, 9, "FPS: <b>60</b>")]
+    [InlineData(106, 11, "FPS: <b>58</b>")]
+    public void TheFrameRate_RoundsATieToTheEvenNeighbour(int shortFrames, int longFrames, string shown)
+    {
+        using var runner = new HeadlessRunner();
+        var label = runner.Scene.CreateObject("fps").AddComponent<TextLabel>();
+        label.SceneObject.AddComponent(new FPSDisplay { updateInterval = 2f });
+
+        runner.Step(shortFrames, 1f / 64f);
+        runner.Step(longFrames, 1f / 32f);
+
+        Assert.Equal(shown, label.Text);
+    }
+
     [Fact]
     public void TheFrameRateDisplay_SwitchesItselfOffWithoutALabel()
     {

@@ -1,4 +1,7 @@
 using Zarrow.Game.Content.Scenes;
+using Zarrow.Game.Content.Sounds;
+using Zarrow.Game.Tests.Core;
+using Zarrow.Platform.Core;
 using Zarrow.Platform.Headless;
 using Zarrow.Platform.SceneGraph;
 using Zarrow.Platform.UI;
@@ -9,7 +12,7 @@ public class AsyncSceneLoaderTests
 {
     private sealed class BootRun : IDisposable
     {
-        public BootRun(int? storedConsent = null)
+        public BootRun(int? storedConsent = null, Action<Runtime>? prepare = null)
         {
             Runner = new HeadlessRunner();
             GameScenes.RegisterAll(Runner.Runtime);
@@ -17,6 +20,8 @@ public class AsyncSceneLoaderTests
             {
                 Runner.Runtime.Prefs.SetInt(AsyncSceneLoader.POLICY_ACCEPTED_KEY, consent);
             }
+
+            prepare?.Invoke(Runner.Runtime);
 
             Runner.LoadScene(BootScene.NAME);
             Runner.Runtime.Scenes.Activated.AddListener(scene => Activations.Add(scene.Name));
@@ -32,6 +37,9 @@ public class AsyncSceneLoaderTests
         public string Text => Loader.loadingText!.Text;
 
         public bool PopupShown => Loader.privacyPopup!.ActiveSelf;
+
+        /// <summary>Effect clip names played so far, in order.</summary>
+        public IEnumerable<string> Sounds => TestAudio.Backend(Runner.Runtime).Played.Select(sound => sound.ClipName);
 
         public void Dispose() => Runner.Dispose();
     }
@@ -120,5 +128,44 @@ public class AsyncSceneLoaderTests
 
         Assert.Equal("Version " + boot.Runner.Runtime.App.Version, boot.Loader.versionText!.Text);
         Assert.Equal(60, boot.Runner.Runtime.App.TargetFrameRate);
+    }
+
+    [Fact]
+    public void ThePopupsButtons_EachClickOnce_AndTheBootSceneHasNoMusic()
+    {
+        using var boot = new BootRun();
+        boot.Runner.StepSeconds(1.1f);
+
+        boot.Loader.viewPolicyButton!.Click();
+        boot.Loader.acceptButton!.Click();
+        boot.Runner.Step(1);
+
+        Assert.Equal([SoundNames.UiClickClip, SoundNames.UiClickClip], boot.Sounds);
+    }
+
+    [Fact]
+    public void ConsentStoredAsText_CountsAsNotGiven_WithOneWarning()
+    {
+        using var boot = new BootRun(prepare: runtime => runtime.Prefs.SetString(AsyncSceneLoader.POLICY_ACCEPTED_KEY, "1"));
+        boot.Runner.StepSeconds(1.2f);
+
+        Assert.True(boot.PopupShown);
+        Assert.Equal(1, boot.Runner.Runtime.Log.WarningCount);
+    }
+
+    [Fact]
+    public void AMenuSceneThatCannotBeLoaded_LogsOneError_AndTellsThePlayerInsteadOfAFinishedCount()
+    {
+        using var boot = new BootRun(storedConsent: 1);
+        boot.Loader.sceneToLoad = "Nowhere";
+        boot.Runner.StepSeconds(7f);
+
+        Assert.Equal(1, boot.Runner.Runtime.Log.ErrorCount);
+        Assert.Empty(boot.Activations);
+        Assert.Equal("", boot.Text);
+        Assert.True(boot.Loader.loadFailedNotice!.ActiveSelf);
+
+        boot.Loader.loadFailedNotice.Transform.Find($"{GamePlaySceneInterface.WINDOW_NAME}/{BootScene.QUIT_NAME}")!.SceneObject.GetComponent<Button>()!.Click();
+        Assert.True(boot.Runner.Runtime.App.QuitRequested);
     }
 }

@@ -5,8 +5,8 @@ namespace Zarrow.Game.Content.Pictures;
 
 /// <summary>
 /// The menus' own art at interface scale: the level buttons "ui.level" (a blue shield-shaped tile for ordinary
-/// levels) and "ui.level.boss" (a red one with a golden crown for every fifth level), and the mode card
-/// "ui.card.mode" with its picture window.
+/// levels) and "ui.level.boss" (a red one with a golden crown for every fifth level), the mode card "ui.card.mode"
+/// with its picture window, and "ui.card.mode.shade", the window's shape in white for dimming a locked card's picture.
 /// </summary>
 public static class MenuPictures
 {
@@ -18,6 +18,7 @@ public static class MenuPictures
         LevelTile(PictureNames.UiLevel, "#3A8FE0", crown: false),
         LevelTile(PictureNames.UiLevelBoss, "#E2483A", crown: true),
         ModeCard(),
+        ModeCardShade(),
     ];
 
     private static Color C(string hex) => Tone.Hex(hex);
@@ -50,5 +51,13 @@ public static class MenuPictures
         b.Circle(190f, 300f, 130f, Paint.Glow(C("#FFF6C8").WithAlpha(0.7f), C("#FFF6C8").WithAlpha(0f)));
         b.Rect(52f, 420f, 276f, 16f, Paint.Solid(Color.White.WithAlpha(0.4f)).NoOutline(), 8f);
         return b.Build(PictureNames.UiCardMode);
+    }
+
+    // The card's picture window (300 x 300, corners of 20) as a plain white shape.
+    private static Picture ModeCardShade()
+    {
+        var b = new PictureBuilder(300, 300);
+        b.Rect(0f, 0f, 300f, 300f, Paint.Solid(Color.White).NoOutline(), 20f);
+        return b.Build(PictureNames.UiCardModeShade);
     }
 }

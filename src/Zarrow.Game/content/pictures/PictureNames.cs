@@ -19,6 +19,7 @@ public static class PictureNames
     public const string UiButtonWideYellow = "ui.button.wide.yellow";
     public const string UiCard = "ui.card";
     public const string UiCardMode = "ui.card.mode";
+    public const string UiCardModeShade = "ui.card.mode.shade";
     public const string UiHealthBarFill = "ui.healthBar.fill";
     public const string UiHealthBarFrame = "ui.healthBar.frame";
     public const string UiLevel = "ui.level";
@@ -82,6 +83,7 @@ public static class PictureNames
     public const string EffectSpark = "effect.spark";
     public const string EffectStormCast = "effect.stormCast";
     public const string EffectWarp = "effect.warp";
+    public const string EffectSmoke = "effect.smoke";
 
     public const string PlatformDeck = "platform.deck";
     public const string PlatformTower = "platform.tower";

@@ -16,7 +16,7 @@ public sealed class BackdropScroller : Component
     /// <summary>What the backdrop stays behind; usually the main camera.</summary>
     public Transform? view;
 
-    /// <summary>The tiles, left to right; two cover any view narrower than one tile.</summary>
+    /// <summary>The tiles, left to right; an even number n of them covers any view narrower than n - 1 tiles.</summary>
     public SpriteRenderer[] tiles = [];
 
     /// <summary>Share of the view's travel the backdrop keeps, 0..1; 1 pins it to the view.</summary>
@@ -54,7 +54,10 @@ public sealed class BackdropScroller : Component
 
         var viewX = view.Position.X;
         var slid = viewX * (1f - Math.Clamp(followFactor, 0f, 1f));
-        var firstX = viewX - PositiveModulo(slid, tileWidth);
+        // Pivots at the bottom centre: n tiles laid from this many tiles left of the view's cell cover any view
+        // narrower than n - 1 tiles, whatever the slide.
+        var tilesLeftOfView = (tiles.Length - 2) / 2;
+        var firstX = viewX - PositiveModulo(slid, tileWidth) - tilesLeftOfView * tileWidth;
         for (var i = 0; i < tiles.Length; i++)
         {
             var tile = tiles[i];

@@ -21,6 +21,8 @@ public static class BootScene
     public const string VIEW_POLICY_NAME = "View Policy";
     public const string LOADING_TEXT_NAME = "Loading";
     public const string VERSION_NAME = "Version";
+    public const string LOAD_FAILED_NAME = "Load Failed";
+    public const string QUIT_NAME = "Quit";
 
     private const string BACKDROP_THEME = "fantasy";
 
@@ -32,6 +34,9 @@ public static class BootScene
     public static void Build(Scene scene)
     {
         MenuBackdrop.Build(scene, BACKDROP_THEME, DuskTint);
+
+        // Effects only: the popup's buttons click, and the menu's music starts with the menu.
+        SceneAudio.Build(scene, musicClip: null);
         var screen = scene.CreateObject(SCREEN_NAME);
         var canvas = screen.AddComponent<Canvas>();
         canvas.RenderMode = CanvasRenderMode.Screen;
@@ -61,7 +66,33 @@ public static class BootScene
             acceptButton = accept,
             viewPolicyButton = view,
             privacyPolicyUrl = GameLinks.PRIVACY_POLICY_URL,
+            loadFailedNotice = LoadFailedNotice(screen),
         });
+    }
+
+    // Shown when the main menu cannot be loaded: what went wrong and a way out, over everything else.
+    private static SceneObject LoadFailedNotice(SceneObject screen)
+    {
+        var notice = Fill(screen, LOAD_FAILED_NAME);
+        Veil(notice, "Veil", 1f);
+        var window = Window(notice, GamePlaySceneInterface.WINDOW_NAME, "SORRY", new Vector2(1000f, 560f), Color.White);
+        var message = Label(window, "Message",
+            "The main menu could not be loaded. Please reinstall the game; your progress is kept.",
+            42f, Centre, new Vector2(0f, 60f), new Vector2(840f, 220f), color: InkText);
+        message.OutlineWidth = 0f;
+        message.WordWrap = true;
+        message.Bold = false;
+        var quit = Button(window, QUIT_NAME, PictureNames.UiButtonWideRed, Centre, new Vector2(0f, -150f), new Vector2(360f, 124f), caption: "QUIT");
+        quit.SceneObject.AddComponent(new QuitButton { button = quit });
+        Clicks(quit);
+        notice.SetActive(false);
+        return notice;
+    }
+
+    private static void Clicks(Button button)
+    {
+        MenuWidgets.Juice(button);
+        button.SceneObject.AddComponent(new ButtonClickSound { button = button });
     }
 
     private static (SceneObject Popup, Button Accept, Button View) PrivacyPopup(SceneObject screen)
@@ -77,7 +108,8 @@ public static class BootScene
         message.Bold = false;
         var view = Button(window, VIEW_POLICY_NAME, PictureNames.UiButtonWideBlue, Centre, new Vector2(-210f, -170f), new Vector2(360f, 124f), caption: "VIEW POLICY");
         var accept = Button(window, ACCEPT_NAME, PictureNames.UiButtonWide, Centre, new Vector2(210f, -170f), new Vector2(360f, 124f), PictureNames.IconPlay, "ACCEPT");
-        MenuWidgets.Juice(accept);
+        Clicks(accept);
+        Clicks(view);
         popup.SetActive(false);
         return (popup, accept, view);
     }

@@ -31,6 +31,9 @@ public static class GamePlayScene
     public const string CASTLE_NAME = "Castle";
 
     private const int BACKDROP_ORDER = -1000;
+
+    // Four tiles cover a view three tiles wide: windows up to about 7:1.
+    private const int BACKDROP_TILES = 4;
     private const int DECK_ORDER = 60;
     private const int WHEEL_ORDER = 61;
 
@@ -300,7 +303,7 @@ public static class GamePlayScene
         var backdrop = scene.CreateObject("Backdrop");
         var bottom = GROUND_Y - BackgroundPictures.GroundLine * BackgroundPictures.Height / BackgroundPictures.PixelsPerUnit * BACKDROP_SCALE;
         var tileWidth = BackgroundPictures.Width / BackgroundPictures.PixelsPerUnit * BACKDROP_SCALE;
-        var tiles = new SpriteRenderer[2];
+        var tiles = new SpriteRenderer[BACKDROP_TILES];
         for (var i = 0; i < tiles.Length; i++)
         {
             var tile = Sprite(backdrop, $"Tile {i + 1}", BackgroundPictures.Name("desert"), new Vector2(i * tileWidth, bottom), BACKDROP_ORDER);

@@ -32,13 +32,16 @@ public static class ModeSelectionPanel
     private static readonly Vector2 CardSize = new(380f, 500f);
     private static readonly Color InkText = Tone.Hex("#5A3A22");
     private static readonly Color LockedTint = new(0.62f, 0.62f, 0.66f, 1f);
+    private static readonly Color LockedShade = Tone.Hex("#1E2433").WithAlpha(0.5f);
     private static readonly Color LoadingBackground = Tone.Hex("#1B1222");
 
     public static void Build(MainMenuFrame frame)
     {
         var menu = frame.Menu;
         var panel = frame.AddPanel(PANEL_NAME, menu.HideAllPanels);
-        var window = Window(panel, WINDOW_NAME, "SELECT MODE", new Vector2(1460f, 760f), Color.White);
+        // Low enough that the ribbon leaves the coin and star counters clear.
+        var window = Window(panel, WINDOW_NAME, "SELECT MODE", new Vector2(1460f, 680f), Color.White);
+        window.GetComponent<RectLayout>()!.AnchoredPosition = new Vector2(0f, -60f);
         CloseButton(window, menu.HideAllPanels);
         var modes = new ModeSelectionController();
         var cards = new Button?[GamePlayScene.Modes.Count];
@@ -58,7 +61,7 @@ public static class ModeSelectionPanel
 
     private static Button ModeCard(SceneObject window, ModeSelectionController modes, int mode)
     {
-        var offset = new Vector2((mode - 1) * 440f, -40f);
+        var offset = new Vector2((mode - 1) * 440f, -20f);
         var card = Box(window, CardName(mode), Centre, offset, CardSize);
         var face = card.AddComponent<Image>();
         face.Picture = GamePictures.Get(PictureNames.UiCardMode);
@@ -76,8 +79,8 @@ public static class ModeSelectionPanel
             return button;
         }
 
-        var shade = Picture(card, "Shade", PictureNames.UiOverlay, Centre, new Vector2(0f, 50f), new Vector2(300f, 300f));
-        shade.Color = LockedTint.WithAlpha(0.55f);
+        var shade = Picture(card, "Shade", PictureNames.UiCardModeShade, Centre, new Vector2(0f, 50f), new Vector2(300f, 300f));
+        shade.Color = LockedShade;
         var padlock = Icon(card, LOCK_NAME, PictureNames.IconLock, Centre, new Vector2(0f, 50f), new Vector2(150f, 150f)).SceneObject;
         var previous = GamePlayScene.Modes[mode - 1].Name.ToUpperInvariant();
         var hint = Label(card, "Hint", $"Win 14 {previous} levels", 26f, Bottom, new Vector2(0f, 18f), new Vector2(340f, 40f), color: Tone.Hex("#9E2A22"));
@@ -89,8 +92,8 @@ public static class ModeSelectionPanel
     private static SceneObject LevelPanel(MainMenuFrame frame, SceneObject modePanel)
     {
         var panel = Panel(modePanel, LEVEL_PANEL_NAME);
-        var window = Window(panel, WINDOW_NAME, "SELECT LEVEL", new Vector2(1240f, 840f), Color.White);
-        window.GetComponent<RectLayout>()!.AnchoredPosition = new Vector2(0f, -40f);
+        var window = Window(panel, WINDOW_NAME, "SELECT LEVEL", new Vector2(1240f, 860f), Color.White);
+        window.GetComponent<RectLayout>()!.AnchoredPosition = new Vector2(0f, -30f);
         panel.AddComponent(new SelectedModeTitle
         {
             title = window.Transform.Find("Ribbon/Title")?.SceneObject.GetComponent<TextLabel>(),
@@ -100,14 +103,15 @@ public static class ModeSelectionPanel
         back.SceneObject.Name = BACK_NAME;
         frame.Panels.Register(panel, () => CloseLevelPanel(panel));
 
-        var grid = Box(window, LEVEL_BUTTONS_NAME, Centre, new Vector2(0f, 56f), new Vector2(1100f, 630f));
+        var grid = Box(window, LEVEL_BUTTONS_NAME, Centre, new Vector2(0f, 36f), new Vector2(1100f, 620f));
         var layout = grid.AddComponent<GridLayout>();
         layout.Columns = 5;
         layout.CellSize = new Vector2(MenuPictures.LevelWidth, MenuPictures.LevelHeight);
-        layout.Spacing = new Vector2(44f, 38f);
+        layout.Spacing = new Vector2(44f, 34f);
         layout.Alignment = new Vector2(0.5f, 0.5f);
 
-        var battle = Button(window, BATTLE_NAME, PictureNames.UiButtonWideYellow, Bottom, new Vector2(0f, 40f), new Vector2(420f, 130f), PictureNames.IconPlay, "BATTLE");
+        // Astride the window's bottom edge, clear of the last row's stars.
+        var battle = Button(window, BATTLE_NAME, PictureNames.UiButtonWideYellow, Bottom, new Vector2(0f, -55f), new Vector2(420f, 130f), PictureNames.IconPlay, "BATTLE");
         Juice(battle);
         var levels = new LevelSelectionController
         {

@@ -4,13 +4,16 @@ using Zarrow.Platform.SceneGraph;
 
 namespace Zarrow.Game.Content.Scenes;
 
-/// <summary>A scene's audio service with its effect sources, every effect clip of the library and its own looping music.</summary>
+/// <summary>
+/// A scene's audio service with its effect sources, every effect clip of the library and its own looping music
+/// (none when <c>musicClip</c> is null).
+/// </summary>
 public static class SceneAudio
 {
     /// <summary>Effect sources of the audio service; the first plays every effect.</summary>
     public const int EFFECT_SOURCES = 3;
 
-    public static AudioManager Build(Scene scene, string musicClip)
+    public static AudioManager Build(Scene scene, string? musicClip)
     {
         var library = SoundLibrary.Current;
         var root = scene.CreateObject("Audio");
@@ -21,13 +24,13 @@ public static class SceneAudio
         }
 
         var music = scene.CreateObject("Music", root.Transform).AddComponent<AudioSource>();
-        music.Clip = library.Get(musicClip);
+        music.Clip = musicClip is null ? null : library.Get(musicClip);
         music.Loop = true;
 
         // The music starts as the scene is built, before the service applies the stored volumes: it starts at the
         // stored music volume, not at full volume for its first frame.
         music.Volume = PlayerPrefManager.GetMusicVolume();
-        music.PlayOnActivation = true;
+        music.PlayOnActivation = musicClip is not null;
         return root.AddComponent(new AudioManager
         {
             sfxSource = effects,

@@ -45,6 +45,8 @@ public sealed class BattleViewFitTests
     [Theory]
     [InlineData(720, 1280)]
     [InlineData(2560, 1080)]
+    [InlineData(3840, 1080)]
+    [InlineData(5760, 1080)]
     public void TheBackdropAndItsFillsCoverTheWholeView(int width, int height)
     {
         using var run = new GamePlayRun(level: 3);
@@ -62,6 +64,11 @@ public sealed class BattleViewFitTests
         Assert.True(scroller.skyFill.Transform.Position.Y + scroller.skyFill.Transform.LocalScale.Y >= top);
         Assert.True(scroller.groundFill.Transform.Position.Y - scroller.groundFill.Transform.LocalScale.Y <= bottom);
         Assert.True(scroller.skyFill.Transform.LocalScale.X >= camera.ViewSize.X);
+        var tileWidth = scroller.tiles[0].Picture!.WorldSize.X * scroller.tiles[0].Transform.LossyScale.X;
+        var left = scroller.tiles.Min(tile => tile.Transform.Position.X) - tileWidth * 0.5f;
+        var right = scroller.tiles.Max(tile => tile.Transform.Position.X) + tileWidth * 0.5f;
+        Assert.InRange(camera.Position.X - camera.ViewSize.X * 0.5f, left, float.PositiveInfinity);
+        Assert.InRange(camera.Position.X + camera.ViewSize.X * 0.5f, float.NegativeInfinity, right);
     }
 
     [Theory]
