@@ -7,9 +7,8 @@ namespace Zarrow.Game.Autoplay;
 
 /// <summary>
 /// The bot's hand on the boost row. It looks at what the screen shows (which boost buttons look ready, the
-/// castle's health bar, the enemies on the field and how close they stand) and presses a ready boost's key when
-/// the field calls for it: the heal when the castle is low, the blade and flame when enemies reach the deck,
-/// the barrel and the throw blade against a crowd, the fireball at anyone. One key at a time, a moment apart.
+/// castle's health bar, the enemies on the field, their bars and how close they stand) and presses a ready boost's
+/// key when the field calls for it. One key at a time, a moment apart.
 /// </summary>
 public sealed class AbilityBuyer : Component
 {
@@ -21,10 +20,16 @@ public sealed class AbilityBuyer : Component
     public float closeRange = 2.6f;
 
     /// <summary>World units ahead of the catapult that the flame reaches.</summary>
-    public float flameRange = 5.5f;
+    public float flameRange = 5.6f;
 
     // The castle's health share under which it heals.
     private const float HEAL_BELOW_SHARE = 0.6f;
+
+    // Hit points from which one enemy is worth a fireball or a throw blade of its own.
+    private const int BIG_ENEMY_HP = 140;
+
+    // How near the strongest enemy others must stand to share its fireball.
+    private const float BLAST_REACH = 2.5f;
 
     private readonly List<SceneObject> seen = new(64);
     private readonly List<BoostButtonView> views = new(8);
@@ -64,7 +69,9 @@ public sealed class AbilityBuyer : Component
         }
     }
 
-    // The boosts the field calls for, most urgent first.
+    // The boosts the field calls for, most urgent first: the heal for a castle in trouble, the cheap blade for
+    // whoever reaches the deck, the flame for a crowd in front, the barrel and the throw blade for a full field,
+    // and the fireball for a knot of enemies or a big one. Single weak walkers are left to the archer.
     private static int Choose(Field field, float healthShare, Span<CatapultAbility> wanted)
     {
         var count = 0;
@@ -78,22 +85,26 @@ public sealed class AbilityBuyer : Component
             wanted[count++] = CatapultAbility.IronBlade;
         }
 
-        if (field.InFlame > 0)
+        if (field.InFlame >= 1)
         {
             wanted[count++] = CatapultAbility.Flamethrower;
         }
 
-        if (field.OnScreen >= 3)
+        if (field.OnScreen >= 5)
         {
             wanted[count++] = CatapultAbility.Barrel;
         }
 
-        if (field.OnScreen >= 2)
+        if (field.OnScreen >= 3 || field.StrongestHP >= BIG_ENEMY_HP)
         {
             wanted[count++] = CatapultAbility.ThrowBlade;
         }
 
-        wanted[count++] = CatapultAbility.Fireball;
+        if (field.AroundStrongest >= 2 || field.StrongestHP >= BIG_ENEMY_HP)
+        {
+            wanted[count++] = CatapultAbility.Fireball;
+        }
+
         return count;
     }
 
@@ -141,30 +152,50 @@ public sealed class AbilityBuyer : Component
         SceneObject.Scene.FindAllWithTag("Enemy", seen);
         var width = Runtime.Screen.Width;
         var field = new Field();
-        foreach (var candidate in seen)
+        var strongestAt = Vector3.Zero;
+        for (var pass = 0; pass < 2; pass++)
         {
-            if (candidate.GetComponent<Enemy>() is not { } enemy || enemy.GetHP() <= 0)
+            foreach (var candidate in seen)
             {
-                continue;
-            }
+                if (candidate.GetComponent<Enemy>() is not { } enemy || enemy.GetHP() <= 0)
+                {
+                    continue;
+                }
 
-            var position = candidate.Transform.Position;
-            var onScreen = camera.WorldToScreen(position).X;
-            if (onScreen < 0f || onScreen > width)
-            {
-                continue;
-            }
+                var position = candidate.Transform.Position;
+                var onScreen = camera.WorldToScreen(position).X;
+                if (onScreen < 0f || onScreen > width)
+                {
+                    continue;
+                }
 
-            field.OnScreen++;
-            var ahead = position.X - catapult.X;
-            if (ahead < closeRange)
-            {
-                field.Close++;
-            }
+                if (pass == 1)
+                {
+                    if (Vector3.Distance(position, strongestAt) <= BLAST_REACH)
+                    {
+                        field.AroundStrongest++;
+                    }
 
-            if (ahead < flameRange)
-            {
-                field.InFlame++;
+                    continue;
+                }
+
+                field.OnScreen++;
+                if (enemy.GetHP() > field.StrongestHP)
+                {
+                    field.StrongestHP = enemy.GetHP();
+                    strongestAt = position;
+                }
+
+                var ahead = position.X - catapult.X;
+                if (ahead < closeRange)
+                {
+                    field.Close++;
+                }
+
+                if (ahead < flameRange)
+                {
+                    field.InFlame++;
+                }
             }
         }
 
@@ -177,5 +208,7 @@ public sealed class AbilityBuyer : Component
         public int OnScreen;
         public int Close;
         public int InFlame;
+        public int StrongestHP;
+        public int AroundStrongest;
     }
 }

@@ -14,7 +14,10 @@ public sealed record EnemyTuning
     /// <summary>Walking speed, units per second.</summary>
     public required float MoveSpeed { get; init; }
 
-    /// <summary>Horizontal distance a ranged kind stops at, before its row's extra of up to 6.5.</summary>
+    /// <summary>
+    /// Horizontal distance a ranged kind stops at, before its row's extra of up to 6.5: at most 5.5, so the farthest
+    /// row still stands on the screen (which ends some 13 units right of the castle), in reach of the bow.
+    /// </summary>
     public float StopDistance { get; init; } = 5f;
 
     /// <summary>Horizontal distance a melee kind stops and attacks at.</summary>
@@ -38,9 +41,15 @@ public sealed record EnemyTuning
     /// <summary>
     /// Straight-line distance to the castle at which the attack component hits (melee) or fires (ranged). It reaches
     /// the farthest stop of every row, the rows spreading up to 2.4 (melee) or 4.8 (ranged) units below the spawn
-    /// point.
+    /// point; a ranged kind's is <see cref="RANGED_REACH"/>, so it fires only once it is on the screen.
     /// </summary>
     public float AttackRange { get; init; }
+
+    /// <summary>
+    /// Where a ranged kind starts shooting: the farthest stop (5.5 + 6.5) with the rows' drop below the spawn
+    /// point, and short of the screen's right edge, so nothing shoots at the castle from out of sight.
+    /// </summary>
+    public const float RANGED_REACH = 13f;
 
     public EnemyProjectileKind Projectile { get; init; }
 

@@ -8,9 +8,9 @@ using Zarrow.Platform.UI;
 
 /// <summary>
 /// The archer on the main menu showing off the player's equipment: the equipped arrow on its bow and the equipped
-/// stone in the pictures beside it, both read from the shop save and refreshed at every change of the shop. A
-/// press on the open screen (not on a control or a panel) looses a decorative arrow on a parabola across the
-/// menu while the bow reloads; presses during the reload are ignored.
+/// stone in the pictures beside it, both read from the shop save and refreshed at every change of the shop. Every
+/// press anywhere on the screen, buttons included, looses a decorative arrow on a parabola across the menu while
+/// the bow reloads; presses during the reload are ignored.
 /// </summary>
 public sealed class MainMenuPlayerAction : Component
 {
@@ -23,8 +23,6 @@ public sealed class MainMenuPlayerAction : Component
     private static readonly Vector3 DrawnScale = new(-0.1f, 0.1f, 1f);
     private static readonly Vector3 ReloadStartScale = new(-0.3f, 0.3f, 1f);
     private static readonly Vector3 ReloadPopScale = new(-1.15f, 1.15f, 1f);
-
-    private readonly Action hidePlaceholder;
 
     /// <summary>The flying arrow (an interface image), cloned into the pool.</summary>
     public Template? arrowTemplate;
@@ -65,6 +63,8 @@ public sealed class MainMenuPlayerAction : Component
 
     /// <summary>The equipped arrow's picture, once known.</summary>
     public Picture? currentArrowSprite;
+
+    private readonly Action hidePlaceholder;
 
     public MainMenuPlayerAction()
     {

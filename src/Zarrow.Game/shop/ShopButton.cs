@@ -11,14 +11,11 @@ using Zarrow.Platform.UI;
 public sealed class ShopButton : Component
 {
     private const float TOAST_SECONDS = 2f;
-    private const string FREE_TEXT = "Free";
 
     private static readonly Vector2 ArrowPictureSize = new(170f, 170f);
     private static readonly Vector2 StonePictureSize = new(100f, 100f);
     private static readonly Vector2 BackgroundPictureSize = new(350f, 300f);
     private static readonly Vector2 BackgroundPicturePosition = new(58f, 25f);
-
-    private bool started;
 
     public string itemId = string.Empty;
     public TextLabel? statusText;
@@ -45,6 +42,8 @@ public sealed class ShopButton : Component
     public Picture? seasonModeSprite;
     public Picture? eraModeSprite;
     public Picture? spaceModeSprite;
+
+    private bool started;
 
     /// <summary>Shows the item and its status as the shop manager has them now; the listener of the shop's announcements.</summary>
     public void RefreshUI()
@@ -170,8 +169,7 @@ public sealed class ShopButton : Component
                 ShowPrice(starSprite, NumberText.Of(item.price));
                 break;
             case PurchaseCurrency.None:
-                // Without a requirement the item is simply free: "Level 0" would read as a level to reach.
-                ShowPrice(ModeSprite(item.unlockMode), item.requiredLevel > 0 ? "Level " + NumberText.Of(item.requiredLevel) : FREE_TEXT);
+                ShowPrice(ModeSprite(item.unlockMode), "Level " + NumberText.Of(item.requiredLevel));
                 break;
         }
     }

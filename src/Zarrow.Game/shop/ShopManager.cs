@@ -11,6 +11,9 @@ using Zarrow.Platform.UI;
 /// </summary>
 public sealed class ShopManager : Component
 {
+    /// <summary>The menu scene's registered shop manager, or none.</summary>
+    public static ShopManager? Instance => Runtime.Current.ActiveScene.GetSingleton<ShopManager>();
+
     public ShopDatabase? shopDatabase;
     public CurrencyData? currencyData;
     public StarsData? starsData;
@@ -24,20 +27,17 @@ public sealed class ShopManager : Component
     /// <summary>A shop button as the designer made it; the buttons already stand in the containers.</summary>
     public Template? shopButtonTemplate;
 
-    public PlayerSaveData saveData = new();
-
-    /// <summary>Full path of the save file.</summary>
-    public string savePath = string.Empty;
-
-    /// <summary>The menu scene's registered shop manager, or none.</summary>
-    public static ShopManager? Instance => Runtime.Current.ActiveScene.GetSingleton<ShopManager>();
-
     /// <summary>Raised after every equip (and so every purchase) and after the save data is cleared.</summary>
     public static event OnShopChanged onShopChanged
     {
         add => ShopChangedListeners.Add(value);
         remove => ShopChangedListeners.Remove(value);
     }
+
+    public PlayerSaveData saveData = new();
+
+    /// <summary>Full path of the save file.</summary>
+    public string savePath = string.Empty;
 
     // One list per run: a static event whose listeners belong to the runtime, not to the process.
     private static ListenerList<OnShopChanged> ShopChangedListeners =>
@@ -218,7 +218,6 @@ public sealed class ShopManager : Component
         if (!SceneObject.Scene.TryRegisterSingleton(this))
         {
             SceneObject.Destroy(SceneObject);
-            return;
         }
 
         savePath = TextFiles.Combine(Runtime.Folders.PersistentDataPath, PlayerSaveData.FILE_NAME);

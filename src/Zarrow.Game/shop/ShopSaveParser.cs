@@ -5,8 +5,8 @@ using Zarrow.Platform.Diagnostics;
 /// Reads the text of the shop save file member by member, so that one bad value costs only itself: an index
 /// that is not an integer keeps the fresh record's 0, an item record without an id is left out, a status that
 /// is not one of the three counts as owned (a record exists only for an item that was obtained). Each bad
-/// value is reported by one warning. Members the record does not have are ignored; of a member written twice
-/// the last counts.
+/// value is reported by one warning. Members the record does not have are ignored; of an index written twice the
+/// last counts, and an item list written twice adds to the first, so no record of the player's is dropped.
 /// </summary>
 internal static class ShopSaveParser
 {
@@ -41,8 +41,14 @@ internal static class ShopSaveParser
 
             error = string.Empty;
             var data = new PlayerSaveData();
+            var seen = new HashSet<string>(StringComparer.Ordinal);
             foreach (var member in root.EnumerateObject())
             {
+                if (!seen.Add(member.Name))
+                {
+                    WarnTwice(member.Name, log);
+                }
+
                 switch (member.Name)
                 {
                     case nameof(PlayerSaveData.items):
@@ -67,9 +73,24 @@ internal static class ShopSaveParser
         }
     }
 
+    private static void WarnTwice(string name, Logger log)
+    {
+        switch (name)
+        {
+            case nameof(PlayerSaveData.items):
+                log.Warning("The shop save has \"items\" more than once; the item records of all of them were read.");
+                break;
+            case nameof(PlayerSaveData.selectedArrowIndex):
+            case nameof(PlayerSaveData.selectedStoneIndex):
+            case nameof(PlayerSaveData.selectedCatapultIndex):
+            case nameof(PlayerSaveData.selectedBackgroundIndex):
+                log.Warning($"The shop save has \"{name}\" more than once; the last one counts.");
+                break;
+        }
+    }
+
     private static void ReadItems(JsonElement value, List<ItemSaveData> items, Logger log)
     {
-        items.Clear();
         if (value.ValueKind == JsonValueKind.Null)
         {
             return;

@@ -14,8 +14,8 @@ namespace Zarrow.Platform.Audio;
 public sealed class AudioMixer
 {
     public const int SampleRate = 48_000;
-    public const int MaxVoicesPerClip = 4;
-    public const int MaxVoices = 32;
+    public const int MaxVoicesPerClip = VoiceCap.PerClip;
+    public const int MaxVoices = VoiceCap.InAll;
     public const int FadeInFrames = SampleRate / 1000;
     public const int EndFadeFrames = SampleRate / 500;
     public const int ReleaseFrames = SampleRate / 200;
@@ -116,45 +116,10 @@ public sealed class AudioMixer
 
     private void MakeRoom(AudioClip clip)
     {
-        var ofClip = 0;
-        var live = 0;
-        foreach (var voice in voices)
+        var stolen = VoiceCap.IndexToStealFor(voices, clip);
+        if (stolen >= 0)
         {
-            if (voice.IsReleasing)
-            {
-                continue;
-            }
-
-            live++;
-            ofClip += ReferenceEquals(voice.Clip, clip) ? 1 : 0;
-        }
-
-        if (ofClip >= MaxVoicesPerClip)
-        {
-            StealOldest(clip);
-        }
-        else if (live >= MaxVoices)
-        {
-            StealOldest(null);
-        }
-    }
-
-    // The oldest one-shot (of the clip, when given) fades out; a loop is never stolen.
-    private void StealOldest(AudioClip? clip)
-    {
-        MixVoice? oldest = null;
-        foreach (var voice in voices)
-        {
-            if (!voice.IsReleasing && voice.IsOneShot && (clip is null || ReferenceEquals(voice.Clip, clip)) &&
-                (oldest is null || voice.Order < oldest.Order))
-            {
-                oldest = voice;
-            }
-        }
-
-        if (oldest is not null)
-        {
-            oldest.Release();
+            voices[stolen].Release();
             VoicesDropped++;
         }
     }

@@ -1,7 +1,7 @@
 namespace Zarrow.Platform.Audio;
 
 /// <summary>One sounding voice of the mixer: where it is in its clip, and its fades.</summary>
-internal sealed class MixVoice
+internal sealed class MixVoice : IVoice
 {
     private const float GlidePerFrame = 1f / AudioMixer.FadeInFrames;
     private const float ReleasePerFrame = 1f / AudioMixer.ReleaseFrames;
@@ -34,6 +34,8 @@ internal sealed class MixVoice
 
     /// <summary>Stopped or stolen: fading out, no longer the game's.</summary>
     public bool IsReleasing { get; private set; }
+
+    public bool IsLive => !IsReleasing;
 
     public void Release() => IsReleasing = true;
 

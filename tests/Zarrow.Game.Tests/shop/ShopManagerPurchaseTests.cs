@@ -268,9 +268,10 @@ public class ShopManagerPurchaseTests
     }
 
     [Fact]
-    public void ASecondShopManager_RemovesItselfAndLeavesTheFirst()
+    public void ASecondShopManager_RemovesItselfAndLeavesTheFirst_AfterLoadingLikeIt()
     {
         using var shop = new ShopFixture();
+        shop.WriteSave("""{ "items": [ { "id": "Arrows1", "status": 2 } ], "selectedArrowIndex": 1 }""");
         var first = shop.AddManager();
 
         var second = shop.AddManager("Second Shop");
@@ -278,6 +279,8 @@ public class ShopManagerPurchaseTests
 
         Assert.Same(first, ShopManager.Instance);
         Assert.True(second.SceneObject.IsDestroyed);
+        Assert.Equal(first.savePath, second.savePath);
+        Assert.Equal((ItemStatus.Equipped, 1), (second.GetItemStatus("Arrows1"), second.saveData.selectedArrowIndex));
     }
 
     [Theory]

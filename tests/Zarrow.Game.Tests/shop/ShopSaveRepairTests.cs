@@ -63,6 +63,14 @@ public class ShopSaveRepairTests
             """{ "items": [ { "id": "Stones0", "status": 2 }, { "id": "Stones1", "status": 2 } ], "selectedStoneIndex": 1 }""",
             "Stones0=Available,Stones1=Equipped", 0, 1, "Stones1 stays equipped"
         },
+        {
+            """{ "items": [ { "id": "Arrows1", "status": 1 } ], "items": [ { "id": "Stones1", "status": 2 } ], "selectedStoneIndex": 1 }""",
+            "Arrows1=Available,Stones1=Equipped", 0, 1, "\"items\" more than once"
+        },
+        {
+            """{ "selectedArrowIndex": 1, "selectedArrowIndex": 2 }""",
+            "", 2, 0, "\"selectedArrowIndex\" more than once"
+        },
     };
 
     [Theory]

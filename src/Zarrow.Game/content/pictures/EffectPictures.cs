@@ -67,7 +67,7 @@ public static class EffectPictures
         var b = new PictureBuilder(96, 84) { OutlineWidth = 3f };
         b.Blob(Paint.Ball(C("#B8B2BC"), 0.7f).Outline(C("#6A646E"), 3f), 12f, 30f, 22f, 62f, 48f, 78f, 76f, 64f, 86f, 36f, 68f, 12f, 32f, 10f);
         b.Highlight(36f, 58f, 12f, 6f, 0.45f, 20f);
-        return b.Build("effect.smoke");
+        return b.Build(PictureNames.EffectSmoke);
     }
 
     private static Picture Spark()

@@ -83,6 +83,7 @@ public static class PictureNames
     public const string EffectSpark = "effect.spark";
     public const string EffectStormCast = "effect.stormCast";
     public const string EffectWarp = "effect.warp";
+    public const string EffectSmoke = "effect.smoke";
 
     public const string PlatformDeck = "platform.deck";
     public const string PlatformTower = "platform.tower";

@@ -77,7 +77,6 @@ public static class MenuShowcase
         placeholder.Picture = firstArrow;
         placeholder.RaycastTarget = false;
 
-
         var firingPoint = Box(archer, "Firing Point", new Vector2(0f, 0f), rest, Vector2.One).GetComponent<RectLayout>()!;
         var flights = Fill(canvasObject, "Arrows").GetComponent<RectLayout>()!;
         var template = new Template("Showcase Arrow", root =>

@@ -85,11 +85,12 @@ public static class ShopCards
 
         var status = Label(card.SceneObject, "Status", "Locked", 26f * scale, Bottom, new Vector2(0f, 100f * scale), new Vector2(size.X - 24f, 34f * scale));
         status.Color = Tone.Hex("#FFF6E0");
-        var currency = Box(card.SceneObject, "Currency", Bottom, new Vector2(-size.X * 0.25f, 54f * scale), new Vector2(56f, 56f) * scale).AddComponent<Image>();
+        // The currency picture keeps clear of the price, which may be as long as "Level 14".
+        var currency = Box(card.SceneObject, "Currency", Bottom, new Vector2(-size.X * 0.34f, 54f * scale), new Vector2(56f, 56f) * scale).AddComponent<Image>();
         currency.Picture = GamePictures.Get(PictureNames.IconCoin);
         currency.PreserveAspect = true;
         currency.RaycastTarget = false;
-        var price = Label(card.SceneObject, "Price", string.Empty, 38f * scale, Bottom, new Vector2(12f * scale, 54f * scale), new Vector2(size.X * 0.55f, 56f * scale));
+        var price = Label(card.SceneObject, "Price", string.Empty, 38f * scale, Bottom, new Vector2(12f * scale, 54f * scale), new Vector2(size.X * 0.5f, 56f * scale));
         price.AutoSize = true;
         price.MinFontSize = 16f;
 

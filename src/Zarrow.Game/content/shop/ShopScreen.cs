@@ -44,6 +44,7 @@ public static class ShopScreen
         window.GetComponent<RectLayout>()!.AnchoredPosition = new Vector2(0f, -24f);
         CloseButton(window, () => Close(panel));
         BuildBalances(window);
+        CoverMenuCounters(panel, frame.Menu);
 
         var view = new ShopUiView();
         var manager = new ShopManager
@@ -121,7 +122,7 @@ public static class ShopScreen
         var offset = new Vector2(40f + index * (TabSize.X + 20f), -30f);
         var tab = Button(window, TabNames[index], PictureNames.UiTab, TopLeft, offset, TabSize);
         tab.Layout.Pivot = new Vector2(0f, 1f);
-        var picture = Box(tab.SceneObject, "Icon", new Vector2(0f, 0.5f), new Vector2(14f, 4f), new Vector2(70f, 70f), new Vector2(0f, 0.5f)).AddComponent<Image>();
+        var picture = Box(tab.SceneObject, "Icon", new Vector2(0f, 0.5f), new Vector2(14f, 2f), new Vector2(62f, 62f), new Vector2(0f, 0.5f)).AddComponent<Image>();
         picture.Picture = icon;
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
@@ -130,6 +131,18 @@ public static class ShopScreen
         caption.AutoSize = true;
         caption.MinFontSize = 18f;
         return tab;
+    }
+
+    // The shop shows the balances itself: the menu's counters, which the window's ribbon would half cover, step aside.
+    private static void CoverMenuCounters(SceneObject panel, MenuController menu)
+    {
+        foreach (var counter in new[] { menu.coinText, menu.starsText })
+        {
+            if (counter.Exists() && counter.Transform.Parent is { } plate)
+            {
+                panel.AddComponent(new CoverWhileShown { covered = plate.SceneObject });
+            }
+        }
     }
 
     private static void BuildBalances(SceneObject window)

@@ -13,7 +13,8 @@ internal sealed class GamePlayRun : IDisposable
 {
     public const string MainMenu = SceneNames.MainMenu;
 
-    public GamePlayRun(int mode = 0, int level = 0, int coins = 0, int chapterIndex = 0, bool withMainMenu = true)
+    /// <param name="classicChapterIndex">The first mode's progress, which opens the boosts in every mode.</param>
+    public GamePlayRun(int mode = 0, int level = 0, int coins = 0, int chapterIndex = 0, bool withMainMenu = true, int classicChapterIndex = 0)
     {
         Runner = new HeadlessRunner();
         GamePlayScene.Register(Runner.Runtime);
@@ -27,6 +28,11 @@ internal sealed class GamePlayRun : IDisposable
         if (chapterIndex > 0)
         {
             PlayerPrefManager.SetChapterIndex(mode, chapterIndex);
+        }
+
+        if (classicChapterIndex > 0)
+        {
+            PlayerPrefManager.SetChapterIndex(0, classicChapterIndex);
         }
 
         CurrencyData.Shared.SetCoins(coins);

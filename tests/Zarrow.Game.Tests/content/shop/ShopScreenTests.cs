@@ -56,6 +56,25 @@ public class ShopScreenTests
     }
 
     [Fact]
+    public void TheMenusCountersStepAsideWhileTheShopShowsItsOwn_AndFollowTheWalletMeanwhile()
+    {
+        using var run = new MenuRun(coins: 400);
+        var plates = new[] { run.Menu.coinText!.Transform.Parent!.SceneObject, run.Menu.starsText!.Transform.Parent!.SceneObject };
+
+        OpenShop(run);
+        ShopManager.Instance!.OnItemClick("Arrows1");
+        run.Runner.Step(120);
+
+        Assert.All(plates, plate => Assert.False(plate.ActiveSelf));
+
+        run.Panels.Escape();
+        run.Runner.Step(1);
+
+        Assert.All(plates, plate => Assert.True(plate.ActiveSelf));
+        Assert.Equal(NumberText.Of(CurrencyData.Shared.Coins), run.Menu.coinText.Text);
+    }
+
+    [Fact]
     public void TheSelectedTabIsLargerByTheBonus_AndOpeningItTwiceDoesNotAddUp()
     {
         using var run = new MenuRun();
@@ -114,10 +133,12 @@ public class ShopScreenTests
 
         var bought = Card(run, "Backgrounds2");
         var byLevel = Card(run, "Backgrounds1");
+        var starter = Card(run, "Backgrounds0");
 
         Assert.Equal(("Locked", "600"), (bought.statusText!.Text, bought.priceText!.Text));
         Assert.Same(GamePictures.Get(PictureNames.IconCoin), bought.unlockCurrencyImage!.Picture);
         Assert.Equal("Level 5", byLevel.priceText!.Text);
+        Assert.Equal(("Locked", "Level 0"), (starter.statusText!.Text, starter.priceText!.Text));
         Assert.Same(GamePictures.Get(PictureNames.IconModeSeason), byLevel.unlockCurrencyImage!.Picture);
         Assert.True(byLevel.buttonMask!.Enabled);
         Assert.Equal(new Vector2(350f, 300f), byLevel.itemImage!.Layout.Size);

@@ -19,6 +19,8 @@ public static class AbilityEffects
     private static readonly Color Flame = Tone.Hex("#FFB23A");
     private static readonly Color Ember = Tone.Hex("#FF5A1A");
     private static readonly Color Heal = Tone.Hex("#7CFF8A");
+    private static readonly Color BlastCore = Tone.Hex("#FFE9A0");
+    private static readonly Color Smoke = Tone.Hex("#7A6E68").WithAlpha(0.7f);
     private static readonly Color Leaf = Tone.Hex("#8CD05A");
     private static readonly Color Vine = Tone.Hex("#4E9A3A");
     private static readonly Color Plasma = Tone.Hex("#7FE8FF");
@@ -28,23 +30,29 @@ public static class AbilityEffects
     /// <summary>The throw blade biting an enemy: a spray of white-gold sparks.</summary>
     public static ParticleEffect BladeSparks(SceneObject parent) => Burst(parent, "Blade Sparks", PictureNames.EffectSpark, 8, 0.3f, 3f, 6f, Spark, 0.22f, 0.04f, 360f);
 
-    /// <summary>The fireball's blast: a ball of flame and smoke about its radius.</summary>
+    /// <summary>The fireball's blast: a bright ball of flame swelling to about its radius, with sparks.</summary>
     public static ParticleEffect FireballBlast(SceneObject parent)
     {
-        var blast = Burst(parent, "Fireball Blast", PictureNames.EffectExplosion, 14, 0.55f, 1.5f, 4.5f, Flame, 0.9f, 0.2f, 360f);
+        var blast = Burst(parent, "Fireball Blast", PictureNames.EffectExplosion, 16, 0.55f, 0.6f, 3f, BlastCore, 1.0f, 1.7f, 360f);
         blast.EndColor = Ember.WithAlpha(0f);
-        blast.EmitRadius = 0.4f;
+        blast.EmitRadius = 0.35f;
+        Burst(blast.SceneObject, "Sparks", PictureNames.EffectSpark, 14, 0.5f, 3f, 7f, Spark, 0.3f, 0.05f, 360f).Gravity = new Vector2(0f, -6f);
         return blast;
     }
 
-    /// <summary>The barrel's blast: bigger and smokier than the fireball's, thrown upward.</summary>
+    /// <summary>The barrel's blast: bigger than the fireball's, thrown upward, with a rolling cloud of smoke.</summary>
     public static ParticleEffect BarrelBlast(SceneObject parent)
     {
-        var blast = Burst(parent, "Barrel Blast", PictureNames.EffectExplosion, 22, 0.8f, 2f, 6f, Flame, 1.2f, 0.3f, 220f);
+        var blast = Burst(parent, "Barrel Blast", PictureNames.EffectExplosion, 24, 0.7f, 0.8f, 3.5f, BlastCore, 1.4f, 2.4f, 220f);
         blast.Direction = 90f;
         blast.EmitRadius = 0.5f;
         blast.Gravity = new Vector2(0f, 2f);
-        blast.EndColor = Tone.Hex("#6A5A50").WithAlpha(0f);
+        blast.EndColor = Ember.WithAlpha(0f);
+        var smoke = Burst(blast.SceneObject, "Smoke", PictureNames.EffectSmoke, 10, 1.1f, 0.5f, 1.8f, Smoke, 1.2f, 2.6f, 160f);
+        smoke.Direction = 90f;
+        smoke.Gravity = new Vector2(0f, 1.2f);
+        smoke.SortingOrder = EffectSortingOrder - 1;
+        Burst(blast.SceneObject, "Sparks", PictureNames.EffectSpark, 20, 0.6f, 4f, 9f, Spark, 0.35f, 0.05f, 200f).Gravity = new Vector2(0f, -8f);
         return blast;
     }
 
@@ -53,17 +61,21 @@ public static class AbilityEffects
     {
         var jet = Stream(parent, "Flame Jet", PictureNames.EffectFlame, 70f, 0.55f, 6.5f, 8.5f, Flame, 0.45f, 1.1f, 0f, 14f);
         jet.EndColor = Ember.WithAlpha(0f);
-        jet.Gravity = new Vector2(0f, 1.5f);
+        jet.Gravity = new Vector2(0f, 0.6f);
         jet.MaxParticles = 64;
         return jet;
     }
 
-    /// <summary>The healing glow: green motes rising round the catapult.</summary>
+    /// <summary>The healing glow: a soft green halo round the catapult with motes rising through it.</summary>
     public static ParticleEffect HealingGlow(SceneObject parent)
     {
-        var glow = Stream(parent, "Healing Glow", PictureNames.EffectHeal, 36f, 0.9f, 0.8f, 1.8f, Heal, 0.32f, 0.1f, 90f, 50f);
-        glow.EmitRadius = 1.1f;
-        return glow;
+        var motes = Stream(parent, "Healing Glow", PictureNames.EffectHeal, 36f, 0.9f, 0.8f, 1.8f, Heal, 0.32f, 0.1f, 90f, 50f);
+        motes.EmitRadius = 1.1f;
+        motes.PlayOnActivate = true;
+        var halo = Stream(motes.SceneObject, "Halo", PictureNames.EffectShine, 5f, 0.8f, 0f, 0.05f, Heal.WithAlpha(0.45f), 2.6f, 3.4f, 90f, 0f);
+        halo.PlayOnActivate = true;
+        halo.SortingOrder = CatapultRig.BodySortingOrder - 1;
+        return motes;
     }
 
     /// <summary>Embers that stream off a flying fireball.</summary>

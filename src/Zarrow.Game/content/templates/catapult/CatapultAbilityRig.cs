@@ -19,14 +19,21 @@ namespace Zarrow.Game.Content.Templates.Catapult;
 public static class CatapultAbilityRig
 {
     private const float GROUND = -0.92f;
+
+    // Far enough to sweep through the line where archers and throwers stand, some 7 to 13 units out.
+    private const float THROW_BLADE_REACH = 11f;
     private const float BARREL_SCALE = 0.7f;
     private const float BARREL_RADIUS = 0.42f;
     private const float IRON_BLADE_SCALE = 0.62f;
     private const float IRON_BLADE_REACH = 0.8f;
     private const float NOZZLE_SCALE = 0.62f;
-    private const float NOZZLE_DOWN_ANGLE = -10f;
+    private const float NOZZLE_DOWN_ANGLE = -16f;
+    private const float FLAME_DOWN_ANGLE = -24f;
     private const float RESTING_BLADE_SCALE = 0.5f;
     private const float SNACK_SCALE = 0.75f;
+
+    // Long enough for the glow to be seen; the heal spreads over it too, at most a hit point a frame.
+    private const float HEAL_TIME = 1f;
     private const float SNACK_FRAME_TIME = 0.12f;
 
     private static readonly Vector2 WeaponHolderPosition = new(0.72f, 0.3f);
@@ -37,7 +44,7 @@ public static class CatapultAbilityRig
     private static readonly Vector2 FlameReachCentre = new(3.7f, -0.3f);
     private static readonly Vector2 FlameReachSize = new(4.6f, 1.5f);
     private static readonly Vector2 RestingBladePosition = new(-0.62f, 0.62f);
-    private static readonly Vector2 ThrowBladeLaunch = new(0.55f, 2.1f);
+    private static readonly Vector2 ThrowBladeLaunch = new(1.05f, 1.45f);
     private static readonly Vector2 FireballLanding = new(8f, GROUND + 0.3f);
     private static readonly Vector2 BarrelStart = new(1.1f, GROUND + BARREL_RADIUS);
     private static readonly Vector2 BarrelEnd = new(7.5f, GROUND + BARREL_RADIUS);
@@ -61,7 +68,7 @@ public static class CatapultAbilityRig
         var nozzle = Sprite(holder, "Flame Nozzle", PictureNames.AbilityFlamethrower, NozzlePosition, CatapultRig.BodySortingOrder + 3, NOZZLE_SCALE);
         nozzle.Transform.LocalAngle = NOZZLE_DOWN_ANGLE;
         var mouth = Point(holder, "Flame Mouth", FlameMouth);
-        mouth.Transform.LocalAngle = NOZZLE_DOWN_ANGLE;
+        mouth.Transform.LocalAngle = FLAME_DOWN_ANGLE;
         catapult.flameVFX = AbilityEffects.FlameJet(mouth);
         var flame = root.AddComponent(new BoxCollider2D { IsTrigger = true, Offset = FlameReachCentre, Size = FlameReachSize });
         flame.Enabled = false;
@@ -73,6 +80,7 @@ public static class CatapultAbilityRig
         var bladeLaunch = Point(root, "Throw Blade Launch Point", ThrowBladeLaunch);
         catapult.throwBladeLaunchPoint = bladeLaunch.Transform;
         catapult.throwBladeTemplate = templates.ThrowBlade;
+        catapult.throwBladeForwardDistance = THROW_BLADE_REACH;
         catapult.throwBladeHitVFX = AbilityEffects.BladeSparks(root);
         catapult.throwBladeLaunchSFX = sounds.Get(SoundNames.ThrowBladeLaunch);
         catapult.throwBladeHitSFX = sounds.Get(SoundNames.ThrowBladeHit);
@@ -103,6 +111,7 @@ public static class CatapultAbilityRig
         glow.SceneObject.SetActive(false);
         catapult.healthBoostVFX = glow;
         catapult.healthBoostSFX = OneShot(root, "Health Boost Sound", sounds.Get(SoundNames.HealthBoost));
+        catapult.healthBoostEffectDuration = HEAL_TIME;
 
         switch (catapult)
         {

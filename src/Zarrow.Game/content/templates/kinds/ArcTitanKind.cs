@@ -13,8 +13,8 @@ internal static class ArcTitanKind
         CoinsReward = 100,
         Tuning = new EnemyTuning
         {
-            Kind = EnemyName.ArcTitan, MaxHP = 700, IsRanged = true, MoveSpeed = 0.5f, StopDistance = 8f,
-            AttackType = EnemyAttack.AttackType.StormWisp, AttackDamage = 30, AttackCooldown = 4f, AttackRange = 17f,
+            Kind = EnemyName.ArcTitan, MaxHP = 700, IsRanged = true, MoveSpeed = 0.5f, StopDistance = 5.5f,
+            AttackType = EnemyAttack.AttackType.StormWisp, AttackDamage = 30, AttackCooldown = 4f, AttackRange = EnemyTuning.RANGED_REACH,
             Projectile = EnemyProjectileKind.StormBolt,
         },
         Emitter = new EmitterStyle(

@@ -12,8 +12,8 @@ internal static class ArcherKind
         CoinsReward = EnemyKind.BASIC_COINS,
         Tuning = new EnemyTuning
         {
-            Kind = EnemyName.Archer, MaxHP = 45, IsRanged = true, MoveSpeed = 0.8f, StopDistance = 7f,
-            AttackType = EnemyAttack.AttackType.Projectile, AttackDamage = 8, AttackCooldown = 3f, AttackRange = 16f,
+            Kind = EnemyName.Archer, MaxHP = 45, IsRanged = true, MoveSpeed = 0.8f, StopDistance = 5f,
+            AttackType = EnemyAttack.AttackType.Projectile, AttackDamage = 8, AttackCooldown = 3f, AttackRange = EnemyTuning.RANGED_REACH,
             Projectile = EnemyProjectileKind.Arrow,
         },
         Look = EnemyPictures.Archer,

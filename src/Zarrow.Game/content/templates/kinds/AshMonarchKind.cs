@@ -13,8 +13,8 @@ internal static class AshMonarchKind
         CoinsReward = 150,
         Tuning = new EnemyTuning
         {
-            Kind = EnemyName.AshMonarch, MaxHP = 900, IsRanged = true, MoveSpeed = 0.45f, StopDistance = 8f,
-            AttackType = EnemyAttack.AttackType.SpearThrower, AttackDamage = 30, AttackCooldown = 4f, AttackRange = 17f,
+            Kind = EnemyName.AshMonarch, MaxHP = 900, IsRanged = true, MoveSpeed = 0.45f, StopDistance = 5.5f,
+            AttackType = EnemyAttack.AttackType.SpearThrower, AttackDamage = 30, AttackCooldown = 4f, AttackRange = EnemyTuning.RANGED_REACH,
             Projectile = EnemyProjectileKind.Fireball,
         },
         Emitter = new EmitterStyle(

@@ -13,8 +13,8 @@ internal static class BlademasterSpecterKind
         CoinsReward = EnemyKind.ELITE_COINS,
         Tuning = new EnemyTuning
         {
-            Kind = EnemyName.BlademasterSpecter, MaxHP = 120, IsRanged = false, MoveSpeed = 1.3f,
-            AttackType = EnemyAttack.AttackType.Melee, AttackDamage = 18, AttackCooldown = 1.8f, AttackRange = 4.8f,
+            Kind = EnemyName.BlademasterSpecter, MaxHP = 130, IsRanged = false, MoveSpeed = 1.3f,
+            AttackType = EnemyAttack.AttackType.Melee, AttackDamage = 19, AttackCooldown = 1.8f, AttackRange = 4.8f,
         },
         Emitter = new EmitterStyle(
             Offset: new Vector2(0f, 0.6f),

@@ -13,8 +13,8 @@ internal static class FireBugKind
         CoinsReward = EnemyKind.BASIC_COINS,
         Tuning = new EnemyTuning
         {
-            Kind = EnemyName.FireBug, MaxHP = 45, IsRanged = true, MoveSpeed = 0.9f, StopDistance = 5f,
-            AttackType = EnemyAttack.AttackType.firebug, AttackDamage = 8, AttackCooldown = 3.5f, AttackRange = 14f,
+            Kind = EnemyName.FireBug, MaxHP = 45, IsRanged = true, MoveSpeed = 0.9f, StopDistance = 4f,
+            AttackType = EnemyAttack.AttackType.firebug, AttackDamage = 8, AttackCooldown = 3.5f, AttackRange = EnemyTuning.RANGED_REACH,
             Projectile = EnemyProjectileKind.Acid,
         },
         Emitter = new EmitterStyle(

@@ -13,8 +13,8 @@ internal static class FlameArcherKind
         CoinsReward = EnemyKind.MID_COINS,
         Tuning = new EnemyTuning
         {
-            Kind = EnemyName.FlameArcher, MaxHP = 60, IsRanged = true, MoveSpeed = 0.9f, StopDistance = 7f,
-            AttackType = EnemyAttack.AttackType.Projectile, AttackDamage = 12, AttackCooldown = 3f, AttackRange = 16f,
+            Kind = EnemyName.FlameArcher, MaxHP = 60, IsRanged = true, MoveSpeed = 0.9f, StopDistance = 5f,
+            AttackType = EnemyAttack.AttackType.Projectile, AttackDamage = 11, AttackCooldown = 3f, AttackRange = EnemyTuning.RANGED_REACH,
             Projectile = EnemyProjectileKind.FireArrow,
         },
         Emitter = new EmitterStyle(

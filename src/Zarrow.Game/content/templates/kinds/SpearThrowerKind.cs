@@ -12,8 +12,8 @@ internal static class SpearThrowerKind
         CoinsReward = EnemyKind.BASIC_COINS,
         Tuning = new EnemyTuning
         {
-            Kind = EnemyName.SpearThrower, MaxHP = 50, IsRanged = true, MoveSpeed = 0.8f, StopDistance = 6f,
-            AttackType = EnemyAttack.AttackType.SpearThrower, AttackDamage = 7, AttackCooldown = 4f, AttackRange = 15f,
+            Kind = EnemyName.SpearThrower, MaxHP = 50, IsRanged = true, MoveSpeed = 0.8f, StopDistance = 4.5f,
+            AttackType = EnemyAttack.AttackType.SpearThrower, AttackDamage = 7, AttackCooldown = 4f, AttackRange = EnemyTuning.RANGED_REACH,
             Projectile = EnemyProjectileKind.Spear,
         },
         Look = EnemyPictures.SpearThrower,

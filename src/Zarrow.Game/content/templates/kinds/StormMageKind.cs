@@ -13,8 +13,8 @@ internal static class StormMageKind
         CoinsReward = EnemyKind.MID_COINS,
         Tuning = new EnemyTuning
         {
-            Kind = EnemyName.StormMage, MaxHP = 70, IsRanged = true, MoveSpeed = 0.8f, StopDistance = 7f,
-            AttackType = EnemyAttack.AttackType.StormWisp, AttackDamage = 16, AttackCooldown = 4f, AttackRange = 16f,
+            Kind = EnemyName.StormMage, MaxHP = 70, IsRanged = true, MoveSpeed = 0.8f, StopDistance = 5f,
+            AttackType = EnemyAttack.AttackType.StormWisp, AttackDamage = 13, AttackCooldown = 4f, AttackRange = EnemyTuning.RANGED_REACH,
             Projectile = EnemyProjectileKind.StormBolt,
         },
         Emitter = new EmitterStyle(

@@ -13,8 +13,8 @@ internal static class StormWispKind
         CoinsReward = EnemyKind.MID_COINS,
         Tuning = new EnemyTuning
         {
-            Kind = EnemyName.StormWisp, MaxHP = 55, IsRanged = true, MoveSpeed = 1.1f, StopDistance = 6f,
-            AttackType = EnemyAttack.AttackType.StormWisp, AttackDamage = 12, AttackCooldown = 3.5f, AttackRange = 15f,
+            Kind = EnemyName.StormWisp, MaxHP = 55, IsRanged = true, MoveSpeed = 1.1f, StopDistance = 4.5f,
+            AttackType = EnemyAttack.AttackType.StormWisp, AttackDamage = 10, AttackCooldown = 3.5f, AttackRange = EnemyTuning.RANGED_REACH,
             Projectile = EnemyProjectileKind.StormBolt,
         },
         Emitter = new EmitterStyle(
