@@ -5,9 +5,12 @@ namespace Zarrow.Benchmarks.Storage;
 
 /// <summary>
 /// One progress write on the game thread, as the game makes it: a preference changes and the store is saved at
-/// once, to a real data folder holding a played-through store (every level's stars, the wallet, settings).
+/// once, to a real data folder holding a played-through store (every level's stars, the wallet, settings). Each
+/// save finds the disk flusher caught up, as a game's few saves a second do; thousands of saves a second would
+/// measure the disk instead.
 /// </summary>
 [MemoryDiagnoser]
+[InvocationCount(1)]
 public class PreferenceSaveBenchmark
 {
     private HeadlessRunner runner = null!;
@@ -33,6 +36,9 @@ public class PreferenceSaveBenchmark
         PlayerPrefManager.SetEquippedBackgroundId("background.autumn");
         runner.Runtime.Flush();
     }
+
+    [IterationSetup]
+    public void CatchUp() => runner.Runtime.Flush();
 
     [GlobalCleanup]
     public void Cleanup() => runner.Dispose();

@@ -26,7 +26,8 @@ public sealed class PlayerXP : Component
     /// <summary>Adds experience up to a full bar, stores it, and deals the cards when the bar is full.</summary>
     public void AddXP(int amount)
     {
-        currentXP = (int)Math.Clamp((long)currentXP + Math.Max(0, amount), 0, Math.Max(0, maxXP));
+        // Never past a full bar, and never below an empty one.
+        currentXP = (int)Math.Max(0L, Math.Min((long)currentXP + amount, maxXP));
         PlayerPrefManager.SetExperiencePoints(currentXP);
         ShowBar();
         if (currentXP == maxXP)

@@ -114,7 +114,7 @@ public sealed class ReviveController : Component
     {
         isReviving = true;
         timer = reviveDuration;
-        ShowTimeLeft();
+        ShowTimeLeft(1f);
         StartRoutine(ReviveCountdownRoutine());
     }
 
@@ -126,7 +126,7 @@ public sealed class ReviveController : Component
             if (timer > 0f && isReviving)
             {
                 timer -= Runtime.Time.UnscaledDeltaTime;
-                ShowTimeLeft();
+                ShowTimeLeft(Math.Clamp(timer / reviveDuration, 0f, 1f));
                 var second = SecondsLeft();
                 if (second != lastSecond)
                 {
@@ -172,7 +172,8 @@ public sealed class ReviveController : Component
         }
     }
 
-    private void RevivePlayer()
+    /// <summary>Closes the offer with the castle healed by its maximum and resumes the battle; the price is paid by the caller.</summary>
+    public void RevivePlayer()
     {
         isReviving = false;
         StopAllRoutines();
@@ -194,11 +195,11 @@ public sealed class ReviveController : Component
 
     private int SecondsLeft() => (int)MathF.Ceiling(timer);
 
-    private void ShowTimeLeft()
+    private void ShowTimeLeft(float fill)
     {
         if (reviveFillImage.Exists())
         {
-            reviveFillImage.FillAmount = reviveDuration > 0f ? Math.Clamp(timer / reviveDuration, 0f, 1f) : 0f;
+            reviveFillImage.FillAmount = fill;
         }
 
         if (countdownText.Exists())

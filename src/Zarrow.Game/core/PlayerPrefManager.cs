@@ -35,10 +35,10 @@ public static class PlayerPrefManager
     public static int GetModeIndex() => ReadIndex(MODE_INDEX_KEY);
 
     /// <summary>The furthest unlocked level of the mode, 0-based.</summary>
-    public static int GetChapterIndex(int modeIndex) => ReadIndex(ChapterKey(modeIndex));
+    public static int GetChapterIndex(int modeIndex) => ReadIndex(ChapterIndexKey(modeIndex));
 
     /// <summary>Stores at least 1: once written, the second level of the mode is always open.</summary>
-    public static void SetChapterIndex(int modeIndex, int value) => WriteInt(ChapterKey(modeIndex), Math.Max(1, value));
+    public static void SetChapterIndex(int modeIndex, int value) => WriteInt(ChapterIndexKey(modeIndex), Math.Max(1, value));
 
     /// <summary>
     /// Moves progress on after the selected level was won or skipped in the mode: winning the furthest unlocked
@@ -117,7 +117,8 @@ public static class PlayerPrefManager
     // The three modes' keys are read every frame by the catapult's gate, so they are built once.
     private static readonly string[] ChapterKeys = ["Mode0chapterIndex", "Mode1chapterIndex", "Mode2chapterIndex"];
 
-    private static string ChapterKey(int modeIndex) =>
+    /// <summary>The key of the mode's furthest unlocked level ("Mode2chapterIndex" for mode 2).</summary>
+    public static string ChapterIndexKey(int modeIndex) =>
         modeIndex >= 0 && modeIndex < ChapterKeys.Length ? ChapterKeys[modeIndex] : $"Mode{modeIndex}chapterIndex";
 
     private static string LevelStarsKey(int modeIndex, int levelIndex) => $"Mode{modeIndex}Level{levelIndex}_Stars";

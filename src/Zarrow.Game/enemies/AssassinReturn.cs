@@ -18,8 +18,8 @@ public sealed class AssassinReturn : Component
             return;
         }
 
+        // A vanish stopped by the death never cleared its flag; the vanish timer counts on as it stood.
         movement.isVanishing = false;
-        movement.vanishTimer = 0f;
         Show(movement.assassinBody, movement.flashMaterial);
         Show(movement.assassinArm, movement.flashMaterial);
         var vitals = movement.enemyHealthScript;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Numerics;
 using Zarrow.Platform.SceneGraph;
 using Zarrow.Platform.Timing;
@@ -143,11 +144,18 @@ public sealed class LevelSelectionController : Component
         var load = Runtime.Scenes.LoadAsync(sceneToLoad);
         if (load is null)
         {
-            // The scene manager has logged the missing scene; the player gets the level panel back.
+            // The scene manager has logged the missing scene; the player gets the level panel back, and the bar
+            // starts empty again on the next try.
             isSceneLoading = false;
             if (loadingPanel.Exists())
             {
                 loadingPanel.SetActive(false);
+            }
+
+            if (loadingBar.Exists())
+            {
+                Tween.Kill(loadingBar);
+                loadingBar.FillAmount = 0f;
             }
 
             yield break;
@@ -177,7 +185,7 @@ public sealed class LevelSelectionController : Component
             return stored;
         }
 
-        Runtime.Log.Warning($"The stored selected mode {stored} has no levels to show; the first mode's are shown.");
+        StoredValueReport.NotTaken(PlayerPrefManager.SELECTED_MODE_INDEX_KEY, stored.ToString(CultureInfo.InvariantCulture), "the first mode, whose levels are shown");
         return 0;
     }
 
@@ -191,7 +199,7 @@ public sealed class LevelSelectionController : Component
         }
 
         var clamped = Math.Clamp(progress, 0, totalLevels);
-        Runtime.Log.Warning($"The stored progress {progress} of mode {mode} is outside its {totalLevels} levels; {clamped} is used.");
+        StoredValueReport.NotTaken(PlayerPrefManager.ChapterIndexKey(mode), progress.ToString(CultureInfo.InvariantCulture), $"{clamped} (the mode has {totalLevels} levels)");
         return clamped;
     }
 

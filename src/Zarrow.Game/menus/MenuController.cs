@@ -1,3 +1,4 @@
+using Zarrow.Game.Content.Scenes;
 using Zarrow.Platform.Audio;
 using Zarrow.Platform.SceneGraph;
 using Zarrow.Platform.Tweening;
@@ -18,7 +19,7 @@ public sealed class MenuController : Component
 
     public CurrencyData? currencyData;
     public StarsData? starsData;
-    public string privacyPolicyURL = string.Empty;
+    public string privacyPolicyURL = GameLinks.PRIVACY_POLICY_URL;
     public Button? privacyPolicyButton;
     public SceneObject? modeSelectionPanel;
     public SceneObject? optionsPanel;

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Zarrow.Platform.Rendering;
 using Zarrow.Platform.SceneGraph;
 using Zarrow.Platform.Services;
 using Zarrow.Platform.Storage;

@@ -14,8 +14,8 @@ namespace Zarrow.Platform.Audio;
 public sealed class AudioMixer
 {
     public const int SampleRate = 48_000;
-    public const int MaxVoicesPerClip = 4;
-    public const int MaxVoices = 32;
+    public const int MaxVoicesPerClip = VoiceCap.PerClip;
+    public const int MaxVoices = VoiceCap.InAll;
     public const int FadeInFrames = SampleRate / 1000;
     public const int EndFadeFrames = SampleRate / 500;
     public const int ReleaseFrames = SampleRate / 200;
@@ -24,6 +24,7 @@ public sealed class AudioMixer
     public const int LatencyFrames = PeakLimiter.LookaheadFrames;
 
     private readonly List<MixVoice> voices = new();
+    private readonly Stack<MixVoice> spareVoices = new();
     private readonly float masterGain;
     private readonly PeakLimiter limiter = new(SampleRate);
     private long nextOrder;
@@ -57,7 +58,9 @@ public sealed class AudioMixer
         }
 
         MakeRoom(clip);
-        voices.Add(new MixVoice(id, clip, settings, oneShot, ++nextOrder));
+        var voice = spareVoices.Count > 0 ? spareVoices.Pop() : new MixVoice();
+        voice.Begin(id, clip, settings, oneShot, ++nextOrder);
+        voices.Add(voice);
         MostVoices = Math.Max(MostVoices, voices.Count);
     }
 
@@ -76,7 +79,17 @@ public sealed class AudioMixer
     public bool IsPlaying(int id) => Find(id) is not null;
 
     /// <summary>Stops every voice of the clip at once, without a fade: the clip is going away.</summary>
-    public void Remove(AudioClip clip) => voices.RemoveAll(voice => ReferenceEquals(voice.Clip, clip));
+    public void Remove(AudioClip clip)
+    {
+        for (var i = voices.Count - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(voices[i].Clip, clip))
+            {
+                spareVoices.Push(voices[i]);
+                voices.RemoveAt(i);
+            }
+        }
+    }
 
     /// <summary>Mixes the next <c>output.Length / 2</c> frames into <paramref name="output"/>, overwriting it.</summary>
     public void Render(Span<float> output)
@@ -86,6 +99,7 @@ public sealed class AudioMixer
         {
             if (!voices[i].MixInto(output))
             {
+                spareVoices.Push(voices[i]);
                 voices.RemoveAt(i);
             }
         }
@@ -116,45 +130,10 @@ public sealed class AudioMixer
 
     private void MakeRoom(AudioClip clip)
     {
-        var ofClip = 0;
-        var live = 0;
-        foreach (var voice in voices)
+        var stolen = VoiceCap.IndexToStealFor(voices, clip);
+        if (stolen >= 0)
         {
-            if (voice.IsReleasing)
-            {
-                continue;
-            }
-
-            live++;
-            ofClip += ReferenceEquals(voice.Clip, clip) ? 1 : 0;
-        }
-
-        if (ofClip >= MaxVoicesPerClip)
-        {
-            StealOldest(clip);
-        }
-        else if (live >= MaxVoices)
-        {
-            StealOldest(null);
-        }
-    }
-
-    // The oldest one-shot (of the clip, when given) fades out; a loop is never stolen.
-    private void StealOldest(AudioClip? clip)
-    {
-        MixVoice? oldest = null;
-        foreach (var voice in voices)
-        {
-            if (!voice.IsReleasing && voice.IsOneShot && (clip is null || ReferenceEquals(voice.Clip, clip)) &&
-                (oldest is null || voice.Order < oldest.Order))
-            {
-                oldest = voice;
-            }
-        }
-
-        if (oldest is not null)
-        {
-            oldest.Release();
+            voices[stolen].Release();
             VoicesDropped++;
         }
     }

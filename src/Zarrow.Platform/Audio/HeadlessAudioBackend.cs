@@ -2,8 +2,9 @@ namespace Zarrow.Platform.Audio;
 
 /// <summary>
 /// Sound output without a device. It keeps time for every voice, so a sound ends when a device would end it
-/// (the clip's length divided by its pitch, in real time, never while looping), and records every start for
-/// tests. It never reads a clip's samples, so generated clips are not synthesised.
+/// (the clip's length divided by its pitch, in real time, never while looping, or when the mixer's
+/// <see cref="VoiceCap"/> would give it up for a newer one), and records every start for tests. It never reads
+/// a clip's samples, so generated clips are not synthesised.
 /// </summary>
 public sealed class HeadlessAudioBackend : IAudioBackend
 {
@@ -11,6 +12,7 @@ public sealed class HeadlessAudioBackend : IAudioBackend
     private readonly List<PlayedSound> played = new();
     private readonly HashSet<AudioClip> loadedClips = new();
     private readonly bool recordsPlays;
+    private long starts;
 
     /// <param name="deviceAvailable">False stands in for a machine without a sound device.</param>
     /// <param name="recordsPlays">False keeps <see cref="Played"/> empty, for long runs that nobody inspects.</param>
@@ -65,7 +67,13 @@ public sealed class HeadlessAudioBackend : IAudioBackend
 
         if (loadedClips.Contains(clip) && (clip.FrameCount > 0 || settings.Loop))
         {
-            voices.Add(new Voice(voice, clip, settings, 0));
+            var stolen = VoiceCap.IndexToStealFor(voices, clip);
+            if (stolen >= 0)
+            {
+                voices.RemoveAt(stolen);
+            }
+
+            voices.Add(new Voice(voice, clip, settings, 0, oneShot, ++starts));
         }
     }
 
@@ -129,5 +137,9 @@ public sealed class HeadlessAudioBackend : IAudioBackend
     }
 
     /// <param name="Position">Seconds into the clip at pitch 1.</param>
-    private record struct Voice(int Id, AudioClip Clip, VoiceSettings Settings, double Position);
+    /// <param name="Order">When it started, among all voices: lower is older.</param>
+    private record struct Voice(int Id, AudioClip Clip, VoiceSettings Settings, double Position, bool IsOneShot, long Order) : IVoice
+    {
+        public readonly bool IsLive => true;
+    }
 }

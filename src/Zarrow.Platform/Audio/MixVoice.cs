@@ -1,7 +1,7 @@
 namespace Zarrow.Platform.Audio;
 
 /// <summary>One sounding voice of the mixer: where it is in its clip, and its fades.</summary>
-internal sealed class MixVoice
+internal sealed class MixVoice : IVoice
 {
     private const float GlidePerFrame = 1f / AudioMixer.FadeInFrames;
     private const float ReleasePerFrame = 1f / AudioMixer.ReleaseFrames;
@@ -11,29 +11,36 @@ internal sealed class MixVoice
     private float attack;
     private float release = 1f;
 
-    public MixVoice(int id, AudioClip clip, VoiceSettings settings, bool oneShot, long order)
+    public int Id { get; private set; }
+
+    public AudioClip Clip { get; private set; } = null!;
+
+    public VoiceSettings Settings { get; set; }
+
+    public bool IsOneShot { get; private set; }
+
+    /// <summary>When it started, among all voices: lower is older.</summary>
+    public long Order { get; private set; }
+
+    /// <summary>Sets the voice going from the start of its clip; the mixer reuses voices that have ended.</summary>
+    public void Begin(int id, AudioClip clip, VoiceSettings settings, bool oneShot, long order)
     {
         Id = id;
         Clip = clip;
         Settings = settings;
         IsOneShot = oneShot;
         Order = order;
+        IsReleasing = false;
+        position = 0;
         gain = float.NaN;
+        attack = 0f;
+        release = 1f;
     }
-
-    public int Id { get; }
-
-    public AudioClip Clip { get; }
-
-    public VoiceSettings Settings { get; set; }
-
-    public bool IsOneShot { get; }
-
-    /// <summary>When it started, among all voices: lower is older.</summary>
-    public long Order { get; }
 
     /// <summary>Stopped or stolen: fading out, no longer the game's.</summary>
     public bool IsReleasing { get; private set; }
+
+    public bool IsLive => !IsReleasing;
 
     public void Release() => IsReleasing = true;
 

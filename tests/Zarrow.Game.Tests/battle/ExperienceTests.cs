@@ -138,6 +138,22 @@ public sealed class ExperienceTests
     }
 
     [Theory]
+    [InlineData(20, -5, 15)]
+    [InlineData(3, -5, 0)]
+    [InlineData(90, int.MaxValue, 0)]
+    public void AnAmount_MovesTheBarWithinEmptyAndFull(int start, int amount, int expected)
+    {
+        using var run = Battle(0);
+        var bar = Bar(run);
+        bar.currentXP = start;
+
+        bar.AddXP(amount);
+
+        Assert.Equal(expected, bar.currentXP);
+        Assert.InRange(bar.xpBar!.Value, 0f, 1f);
+    }
+
+    [Theory]
     [InlineData(250, 100)]
     [InlineData(100, 100)]
     public void StoredExperienceBeyondAFullBar_StartsTheBattleFull_WithOneWarning(int stored, int expected)

@@ -107,6 +107,64 @@ public sealed class ReviveControllerTests
     }
 
     [Fact]
+    public void TheNumber_CountsFiveToZero_PulsingAtEachNewSecond_AndRestsAtItsOwnSizeBetweenPulses()
+    {
+        var (run, offer, _) = OpenOffer(0);
+        using (run)
+        {
+            var label = offer.countdownText!;
+            var rest = label.Transform.LocalScale.X;
+            var shown = new List<string> { label.Text };
+            var pulses = new List<string>();
+            var pulsing = false;
+            while (offer.isReviving)
+            {
+                run.Step();
+                if (shown[^1] != label.Text)
+                {
+                    shown.Add(label.Text);
+                }
+
+                var grown = label.Transform.LocalScale.X > rest + 0.01f;
+                if (grown && !pulsing)
+                {
+                    pulses.Add(label.Text);
+                }
+
+                pulsing = grown;
+                Assert.InRange(label.Transform.LocalScale.X, rest, rest * 1.2f + 0.001f);
+            }
+
+            Assert.Equal(["5", "4", "3", "2", "1", "0"], shown);
+            Assert.Equal(["4", "3", "2", "1", "0"], pulses);
+            Assert.True(run.Manager.levelFailPanel!.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void ARevivePaidMidPulse_LeavesTheNextOffersNumberAtItsOwnSize()
+    {
+        var (run, offer, castle) = OpenOffer(2 * GamePlaySceneSettings.REVIVE_COST);
+        using (run)
+        {
+            var label = offer.countdownText!.Transform;
+            var rest = label.LocalScale;
+            run.StepSeconds(1.05f);
+            Assert.True(label.LocalScale.X > rest.X, "The number does not pulse at its first new second.");
+
+            PanelButton(run, REVIVE_NAME).Click();
+            run.Step();
+            castle.currentHP = 0;
+            run.Manager.RevivePlayer();
+            run.Step();
+
+            Assert.Equal(rest, label.LocalScale);
+            Assert.Equal("5", offer.countdownText.Text);
+            Assert.InRange(offer.reviveFillImage!.FillAmount, 0.98f, 1f);
+        }
+    }
+
+    [Fact]
     public void GivingUp_PlaysTheClickThenTheFailSound_AndShowsTheFailPanel()
     {
         var (run, offer, _) = OpenOffer(0);

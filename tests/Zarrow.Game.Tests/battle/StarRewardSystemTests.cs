@@ -117,6 +117,29 @@ public sealed class StarRewardSystemTests
         }
     }
 
+    [Fact]
+    public void AnUnassignedStarImage_IsSkippedWithItsWait_AndTheOthersAndTheGrantStillCome()
+    {
+        using var run = new GamePlayRun(coins: 40);
+        StarsData.Shared.SetStars(7);
+        run.Step();
+        var award = run.Manager.levelCompletePanel!.GetComponent<StarRewardSystem>()!;
+        var images = award.stars.ToArray();
+        award.stars = [null, images[1], images[2]];
+        run.Manager.LevelComplete();
+
+        // 0.4 s before the first star, 0.4 s for the missing one, then two stars of about 0.33 s and 0.4 s each.
+        run.StepSeconds(1.9f);
+        Assert.Equal(40, CurrencyData.Shared.Coins);
+
+        run.StepSeconds(0.6f);
+        Assert.Equal(40 + StarRewardSystem.LEVEL_COINS_REWARD, CurrencyData.Shared.Coins);
+        Assert.Equal(7 + 3, StarsData.Shared.Stars);
+        Assert.False(images[0]!.SceneObject.ActiveSelf);
+        Assert.True(images[1]!.SceneObject.ActiveSelf && images[2]!.SceneObject.ActiveSelf);
+        Assert.Equal(0, run.Runner.Runtime.Log.ErrorCount);
+    }
+
     [Theory]
     [InlineData(nameof(GameManager.NextLevel))]
     [InlineData(nameof(GameManager.ReplayLevel))]

@@ -73,6 +73,28 @@ public sealed class UiManagerTests
         }
     }
 
+    [Theory]
+    [InlineData(CatapultAbility.ThrowBlade)]
+    [InlineData(CatapultAbility.HealthBoost)]
+    public void ARefusedAbilityPurchase_MakesTheCounterFlashRed_AndLeavesTheBalanceShown(CatapultAbility ability)
+    {
+        var (run, counters) = Battle(3);
+        using (run)
+        {
+            var catapult = run.Scene.FindComponent<CatapultCombat>()!;
+            Assert.True(catapult.CostOf(ability) > 3);
+            var before = TestAudio.Backend(run.Runner.Runtime).Played.Count;
+
+            catapult.Activate(ability);
+            run.Step();
+
+            Assert.Contains(TestAudio.Backend(run.Runner.Runtime).Played.Skip(before), sound => sound.ClipName == "warning");
+            Assert.True(counters.coinText!.Color.G < 0.9f, "The counter does not flash red.");
+            Assert.Equal(0, catapult.UsesOf(ability));
+            Assert.Equal("3", counters.coinText.Text);
+        }
+    }
+
     [Fact]
     public void TwoRefusedSpendsInQuickSuccession_LeaveTheCounterAtItsOwnSize()
     {

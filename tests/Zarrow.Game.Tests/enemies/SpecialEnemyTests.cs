@@ -73,6 +73,69 @@ public sealed class SpecialEnemyTests
         }
     }
 
+    // Each cast schedules its own switch-off 2.5 s later, so with casts every 2 s the effect is on from 0 to 2.5 s,
+    // then only from 4 to 4.5 s, 6 to 6.5 s, and so on.
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(2.25f, true)]
+    [InlineData(3f, false)]
+    [InlineData(3.75f, false)]
+    [InlineData(4.25f, true)]
+    [InlineData(5f, false)]
+    [InlineData(6.25f, true)]
+    [InlineData(7f, false)]
+    public void TheStormMage_WithItsDefaultCooldown_KeepsItsEffectOnOnlyWhileAFreshCastsSwitchOffIsAhead(float seconds, bool shown)
+    {
+        var (battle, template) = Field(EnemyName.StormMage);
+        using (battle)
+        {
+            var movement = Spawn(battle, template, FAR).GetComponent<EnemyMovement>()!;
+            movement.StormMageeCooldown = 2f;
+            battle.StepSeconds(seconds);
+
+            Assert.Equal(shown, movement.stormMageVfx!.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void AStormWispWithNoCastTemplate_CastsNothing_YetKeepsItsCastTimerGoing()
+    {
+        var (battle, template) = Field(EnemyName.StormWisp);
+        using (battle)
+        {
+            var movement = Spawn(battle, template, FAR).GetComponent<EnemyMovement>()!;
+            movement.projectiles = [];
+            battle.Step();
+
+            Assert.Equal(0, Casts(battle));
+            Assert.True(movement.isAttacking);
+            Assert.InRange(movement.stormWispCooldownTimer, movement.stormWispCooldown - 0.001f, movement.stormWispCooldown);
+            Assert.Equal(0, battle.Runner.Runtime.Log.ErrorCount);
+        }
+    }
+
+    [Fact]
+    public void AnAssassinWithoutItsBodyPicture_StillCyclesItsVanish_ButNeverFadesNorSwitchesItsVitals()
+    {
+        var (battle, template) = Field(EnemyName.Assassin);
+        using (battle)
+        {
+            var enemy = Spawn(battle, template, FAR);
+            var movement = enemy.GetComponent<EnemyMovement>()!;
+            var arm = movement.assassinArm!;
+            movement.assassinBody = null;
+            battle.Step(8);
+            Assert.True(movement.isVanishing);
+            Assert.True(enemy.Enabled);
+            Assert.Equal(1f, arm.Color.A);
+            Assert.True(movement.healthBarUI!.ActiveSelf);
+
+            battle.StepSeconds(movement.vanishDuration);
+            Assert.False(movement.isVanishing);
+            Assert.True(enemy.Enabled);
+        }
+    }
+
     [Fact]
     public void TheAssassin_VanishesOnItsApproach_AndComesBackWithFullHitPoints()
     {

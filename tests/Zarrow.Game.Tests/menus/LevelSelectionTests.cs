@@ -198,6 +198,11 @@ public class LevelSelectionTests
         Assert.False(Levels(run).loadingPanel!.ActiveSelf);
         Assert.False(Levels(run).isSceneLoading);
         Assert.Equal(MainMenuScene.NAME, run.Scene.Name);
+
+        Level(run, 1).levelButton!.Click();
+        run.Runner.StepSeconds(0.5f);
+        Assert.True(Levels(run).loadingPanel!.ActiveSelf);
+        Assert.InRange(Levels(run).loadingBar!.FillAmount, 0.01f, 0.5f);
     }
 
     [Fact]

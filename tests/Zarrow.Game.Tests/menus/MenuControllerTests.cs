@@ -1,4 +1,6 @@
 using Zarrow.Game.Content.Scenes;
+using Zarrow.Platform.Diagnostics;
+using Zarrow.Platform.Headless;
 using Zarrow.Platform.UI;
 using static Zarrow.Game.Content.Scenes.MainMenuWindows;
 
@@ -84,6 +86,19 @@ public class MenuControllerTests
 
         Assert.Equal(opens ? 1 : 0, run.Runner.Host.OpenedUrls.Count);
         Assert.Equal(opens ? 0 : 1, run.Runner.Runtime.Log.WarningCount - warnings);
+        Assert.Equal(opens ? [] : ["Privacy Policy URL is empty!"], run.Runner.Runtime.Log.Lines(LogLevel.Warning).Skip(warnings));
+    }
+
+    [Fact]
+    public void AMenuWithoutAnAddressSet_OpensThePlaceholderPolicyPage()
+    {
+        using var runner = new HeadlessRunner();
+        var menu = runner.Scene.CreateObject("menu").AddComponent<MenuController>();
+
+        menu.OpenPrivacyPolicy();
+
+        Assert.Equal(new Uri(GameLinks.PRIVACY_POLICY_URL), Assert.Single(runner.Host.OpenedUrls));
+        Assert.Equal(0, runner.Runtime.Log.WarningCount);
     }
 
     [Fact]

@@ -53,6 +53,40 @@ public sealed class SceneAudioMixTests
         Assert.Equal(0.25f, PlayerPrefManager.GetSFXVolume());
     }
 
+    [Fact]
+    public void FortyKillsInASecondSoundLikeAFewNotLikeABuzz()
+    {
+        var one = LoudestMomentOfDeaths(1, out _);
+        var forty = LoudestMomentOfDeaths(40, out var mix);
+
+        Assert.True(forty - one < 7.0, $"forty deaths are {forty - one:F1} dB louder than one");
+        Assert.True(mix.Statistics.VoicesDropped >= 30);
+        Assert.True(mix.Statistics.PeakDbfs <= -1.0);
+    }
+
+    // The loudest 400 ms of a second in which the given number of enemies die, evenly spread, effects only.
+    private static double LoudestMomentOfDeaths(int deaths, out MixingAudioBackend mix)
+    {
+        using var runner = new HeadlessRunner();
+        PlayerPrefManager.SetMusicVolume(0f);
+        mix = new MixingAudioBackend([], SoundLibrary.MixGain);
+        runner.Runtime.Audio.UseBackend(mix);
+        var audio = SceneAudio.Build(runner.Scene, SoundNames.MenuMusic);
+        runner.Step(1);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            if (frame * deaths / 60 != (frame + 1) * deaths / 60 || (deaths == 1 && frame == 0))
+            {
+                audio.PlaySFX(audio.enemyDieClip);
+            }
+
+            runner.Step(1);
+        }
+
+        runner.Step(60);
+        return mix.Meter.LoudestMomentLufs();
+    }
+
     private sealed class Recorder : IAudioSink
     {
         public List<float> Samples { get; } = new();
