@@ -96,6 +96,17 @@ public class VariantTests
         Assert.Equal(space.barrelObject!.Transform.Position.X, space.warpEffectVFX.Transform.Position.X, 0.5f);
     }
 
+    [Fact]
+    public void TheForestFireball_IsLaunchedWithItsLine()
+    {
+        using var fixture = new AbilityFixture(new ForestCatapult());
+        fixture.Catapult.ActivateFireball();
+        Assert.DoesNotContain(fixture.Base.Log.Entries, entry => entry.Message == "Forest Catapult: Fireball launched with nature magic!");
+        fixture.Step(30);
+
+        Assert.Single(fixture.Base.Log.Entries, entry => entry.Message == "Forest Catapult: Fireball launched with nature magic!");
+    }
+
     [Theory]
     [InlineData(0, 90f, 200f)]
     [InlineData(1, 120f, 150f)]
