@@ -19,52 +19,79 @@ public class RichTextParserTests
         + "\n<size=90%><color=#FFFFFF>You have been granted</color></size> "
         + "<size=100%><b><color=#00FFAA>100 Coins</color></b></size>";
 
-    [Fact]
-    public void DailyRewardMessage_IgnoresItsUnopenedSizeClose()
+    public static TheoryData<string, TextRun[]> StyledMarkup => new()
     {
-        var runs = RichTextParser.Parse(DailyRewardMessage);
-
-        Assert.Equal(
+        // The daily reward message ignores its unopened size close.
+        {
+            DailyRewardMessage,
             [
                 new TextRun(" Congratulations! ", 1.3f, true, Gold),
                 new TextRun("\n", 1f, false, null),
                 new TextRun("50 Coins", 1f, true, Aqua),
                 new TextRun(" Has been added ", 1f, false, White),
-            ],
-            runs);
-    }
-
-    [Fact]
-    public void SpinRewardMessage_SplitsIntoItsStyledParts()
-    {
-        var runs = RichTextParser.Parse(SpinRewardMessage);
-
-        Assert.Equal(
+            ]
+        },
+        {
+            SpinRewardMessage,
             [
                 new TextRun(" Congratulations! ", 1.3f, true, Gold),
                 new TextRun(" \n", 1f, false, null),
                 new TextRun("You have been granted", 0.9f, false, White),
                 new TextRun(" ", 1f, false, null),
                 new TextRun("100 Coins", 1f, true, Aqua),
-            ],
-            runs);
-    }
+            ]
+        },
+        // Short labels of the menus.
+        { "<color=#00FF00>Available Now!</color>", [new TextRun("Available Now!", 1f, false, Hex("#00FF00"))] },
+        { "FPS: <b>60</b>", [new TextRun("FPS: ", 1f, false, null), new TextRun("60", 1f, true, null)] },
+        // Plain text is one default run.
+        { "Count: 3", [new TextRun("Count: 3", 1f, false, null)] },
+        // The inner size wins and closing restores the outer one.
+        {
+            "<size=200%>a<size=50%>b</size>c</size>d",
+            [
+                new TextRun("a", 2f, false, null),
+                new TextRun("b", 0.5f, false, null),
+                new TextRun("c", 2f, false, null),
+                new TextRun("d", 1f, false, null),
+            ]
+        },
+        // A closing tag ends its own kind even when another is innermost.
+        {
+            "<b>a<color=#FF0000>b</b>c</color>d",
+            [
+                new TextRun("a", 1f, true, null),
+                new TextRun("b", 1f, true, Color.Red),
+                new TextRun("c", 1f, false, Color.Red),
+                new TextRun("d", 1f, false, null),
+            ]
+        },
+        // Nested colours and bold unwind in order.
+        {
+            "<color=#FF0000><b>a<color=#0000FF><b>b</b>c</color>d</b>e</color>",
+            [
+                new TextRun("a", 1f, true, Color.Red),
+                new TextRun("bc", 1f, true, Color.Blue),
+                new TextRun("d", 1f, true, Color.Red),
+                new TextRun("e", 1f, false, Color.Red),
+            ]
+        },
+        // A literal angle bracket takes the style around it.
+        {
+            "<b>x</b><3 <b>and <<b>y</b>",
+            [
+                new TextRun("x", 1f, true, null),
+                new TextRun("<3 ", 1f, false, null),
+                new TextRun("and <y", 1f, true, null),
+            ]
+        },
+    };
 
-    [Fact]
-    public void ShortLabelsOfTheMenus_SplitIntoTheirStyledParts()
+    [Theory]
+    [MemberData(nameof(StyledMarkup))]
+    public void Markup_SplitsIntoItsStyledRuns(string markup, TextRun[] expected)
     {
-        Assert.Equal(
-            [new TextRun("Available Now!", 1f, false, Hex("#00FF00"))],
-            RichTextParser.Parse("<color=#00FF00>Available Now!</color>"));
-        Assert.Equal(
-            [new TextRun("FPS: ", 1f, false, null), new TextRun("60", 1f, true, null)],
-            RichTextParser.Parse("FPS: <b>60</b>"));
-    }
-
-    [Fact]
-    public void PlainText_IsOneDefaultRun()
-    {
-        Assert.Equal([new TextRun("Count: 3", 1f, false, null)], RichTextParser.Parse("Count: 3"));
+        Assert.Equal(expected, RichTextParser.Parse(markup));
     }
 
     [Theory]
@@ -75,51 +102,6 @@ public class RichTextParserTests
     public void MarkupWithoutText_GivesNoRuns(string? markup)
     {
         Assert.Empty(RichTextParser.Parse(markup));
-    }
-
-    [Fact]
-    public void InnerSize_WinsAndClosingRestoresTheOuterOne()
-    {
-        var runs = RichTextParser.Parse("<size=200%>a<size=50%>b</size>c</size>d");
-
-        Assert.Equal(
-            [
-                new TextRun("a", 2f, false, null),
-                new TextRun("b", 0.5f, false, null),
-                new TextRun("c", 2f, false, null),
-                new TextRun("d", 1f, false, null),
-            ],
-            runs);
-    }
-
-    [Fact]
-    public void ClosingTag_EndsItsOwnKindEvenWhenAnotherIsInnermost()
-    {
-        var runs = RichTextParser.Parse("<b>a<color=#FF0000>b</b>c</color>d");
-
-        Assert.Equal(
-            [
-                new TextRun("a", 1f, true, null),
-                new TextRun("b", 1f, true, Color.Red),
-                new TextRun("c", 1f, false, Color.Red),
-                new TextRun("d", 1f, false, null),
-            ],
-            runs);
-    }
-
-    [Fact]
-    public void NestedColoursAndBold_UnwindInOrder()
-    {
-        var runs = RichTextParser.Parse("<color=#FF0000><b>a<color=#0000FF><b>b</b>c</color>d</b>e</color>");
-
-        Assert.Equal(
-            [
-                new TextRun("a", 1f, true, Color.Red),
-                new TextRun("bc", 1f, true, Color.Blue),
-                new TextRun("d", 1f, true, Color.Red),
-                new TextRun("e", 1f, false, Color.Red),
-            ],
-            runs);
     }
 
     [Theory]
@@ -178,20 +160,6 @@ public class RichTextParserTests
     public void UnknownOrMalformedTags_StayAsLiteralText(string markup)
     {
         Assert.Equal([new TextRun(markup, 1f, false, null)], RichTextParser.Parse(markup));
-    }
-
-    [Fact]
-    public void LiteralAngleBracket_TakesTheStyleAroundIt()
-    {
-        var runs = RichTextParser.Parse("<b>x</b><3 <b>and <<b>y</b>");
-
-        Assert.Equal(
-            [
-                new TextRun("x", 1f, true, null),
-                new TextRun("<3 ", 1f, false, null),
-                new TextRun("and <y", 1f, true, null),
-            ],
-            runs);
     }
 
     [Theory]
