@@ -26,20 +26,14 @@ public class TextLayoutTests
         Assert.Equal(20f, block.Height);
     }
 
-    [Fact]
-    public void WithoutWrapping_OnlyLineBreaksStartLines()
+    [Theory]
+    [InlineData("aaa bbb ccc\nd\n", false, 10f, new[] { "aaa bbb ccc", "d", "" })] // without wrapping only line breaks start lines
+    [InlineData("a bbbbbbbbbb c", true, 30f, new[] { "a", "bbbbbbbbbb", "c" })] // a word wider than the line gets a line of its own
+    public void Lines_StartAtLineBreaksAndWhereWrappingMustBreak(string text, bool wrap, float maxWidth, string[] expected)
     {
-        var block = Lay("aaa bbb ccc\nd\n", wrap: false, maxWidth: 10f);
+        var block = Lay(text, wrap, maxWidth);
 
-        Assert.Equal(["aaa bbb ccc", "d", ""], Texts(block));
-    }
-
-    [Fact]
-    public void AWordWiderThanTheLine_GetsALineOfItsOwn()
-    {
-        var block = Lay("a bbbbbbbbbb c", wrap: true, maxWidth: 30f);
-
-        Assert.Equal(["a", "bbbbbbbbbb", "c"], Texts(block));
+        Assert.Equal(expected, Texts(block));
     }
 
     [Fact]
