@@ -40,6 +40,7 @@ for mode in modes:
             with open(log_path, "w") as log:
                 code = subprocess.call(["dotnet", game, "--headless", "--scene", "Zarrow GamePlay", "--mode", str(mode),
                                         "--level", str(level), "--frames", str(frames), "--autoplay", "--data-dir", data,
+                                        "--seed", str(mode * 1000 + level * 10 + attempt),
                                         "--report", report_path], stdout=log, stderr=subprocess.STDOUT)
             if not os.path.exists(report_path):
                 problems.append(f"mode {mode} level {level}: no report (exit {code})")

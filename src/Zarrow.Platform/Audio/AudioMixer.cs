@@ -24,6 +24,7 @@ public sealed class AudioMixer
     public const int LatencyFrames = PeakLimiter.LookaheadFrames;
 
     private readonly List<MixVoice> voices = new();
+    private readonly Stack<MixVoice> spareVoices = new();
     private readonly float masterGain;
     private readonly PeakLimiter limiter = new(SampleRate);
     private long nextOrder;
@@ -57,7 +58,9 @@ public sealed class AudioMixer
         }
 
         MakeRoom(clip);
-        voices.Add(new MixVoice(id, clip, settings, oneShot, ++nextOrder));
+        var voice = spareVoices.Count > 0 ? spareVoices.Pop() : new MixVoice();
+        voice.Begin(id, clip, settings, oneShot, ++nextOrder);
+        voices.Add(voice);
         MostVoices = Math.Max(MostVoices, voices.Count);
     }
 
@@ -76,7 +79,17 @@ public sealed class AudioMixer
     public bool IsPlaying(int id) => Find(id) is not null;
 
     /// <summary>Stops every voice of the clip at once, without a fade: the clip is going away.</summary>
-    public void Remove(AudioClip clip) => voices.RemoveAll(voice => ReferenceEquals(voice.Clip, clip));
+    public void Remove(AudioClip clip)
+    {
+        for (var i = voices.Count - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(voices[i].Clip, clip))
+            {
+                spareVoices.Push(voices[i]);
+                voices.RemoveAt(i);
+            }
+        }
+    }
 
     /// <summary>Mixes the next <c>output.Length / 2</c> frames into <paramref name="output"/>, overwriting it.</summary>
     public void Render(Span<float> output)
@@ -86,6 +99,7 @@ public sealed class AudioMixer
         {
             if (!voices[i].MixInto(output))
             {
+                spareVoices.Push(voices[i]);
                 voices.RemoveAt(i);
             }
         }

@@ -11,26 +11,31 @@ internal sealed class MixVoice : IVoice
     private float attack;
     private float release = 1f;
 
-    public MixVoice(int id, AudioClip clip, VoiceSettings settings, bool oneShot, long order)
+    public int Id { get; private set; }
+
+    public AudioClip Clip { get; private set; } = null!;
+
+    public VoiceSettings Settings { get; set; }
+
+    public bool IsOneShot { get; private set; }
+
+    /// <summary>When it started, among all voices: lower is older.</summary>
+    public long Order { get; private set; }
+
+    /// <summary>Sets the voice going from the start of its clip; the mixer reuses voices that have ended.</summary>
+    public void Begin(int id, AudioClip clip, VoiceSettings settings, bool oneShot, long order)
     {
         Id = id;
         Clip = clip;
         Settings = settings;
         IsOneShot = oneShot;
         Order = order;
+        IsReleasing = false;
+        position = 0;
         gain = float.NaN;
+        attack = 0f;
+        release = 1f;
     }
-
-    public int Id { get; }
-
-    public AudioClip Clip { get; }
-
-    public VoiceSettings Settings { get; set; }
-
-    public bool IsOneShot { get; }
-
-    /// <summary>When it started, among all voices: lower is older.</summary>
-    public long Order { get; }
 
     /// <summary>Stopped or stolen: fading out, no longer the game's.</summary>
     public bool IsReleasing { get; private set; }

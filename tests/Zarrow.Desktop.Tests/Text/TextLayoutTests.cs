@@ -17,7 +17,7 @@ public class TextLayoutTests
     private static readonly ITextMeasurer Measurer = new HalfWidthMeasurer();
 
     [Fact]
-    public void WrappingBreaksAtTheLastSpaceThatFitsAndDropsThatSpace()
+    public void Wrapping_BreaksAtTheLastSpaceThatFitsAndDropsThatSpace()
     {
         var block = Lay("aaa bbb ccc", wrap: true, maxWidth: 40f);
 
@@ -27,7 +27,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void WithoutWrappingOnlyLineBreaksStartLines()
+    public void WithoutWrapping_OnlyLineBreaksStartLines()
     {
         var block = Lay("aaa bbb ccc\nd\n", wrap: false, maxWidth: 10f);
 
@@ -35,7 +35,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void AWordWiderThanTheLineGetsALineOfItsOwn()
+    public void AWordWiderThanTheLine_GetsALineOfItsOwn()
     {
         var block = Lay("a bbbbbbbbbb c", wrap: true, maxWidth: 30f);
 
@@ -43,7 +43,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void StyledRunsShareTheirLineAndItsBaseline()
+    public void StyledRuns_ShareTheirLineAndItsBaseline()
     {
         var runs = RichTextParser.Parse("ab <size=200%>CD</size> <color=#FF0000>e</color>");
 
@@ -60,7 +60,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void LineSpacingScalesEveryLine()
+    public void LineSpacing_ScalesEveryLine()
     {
         var block = TextLayout.Lay(RichTextParser.Parse("a\nb"), 10f, bold: false, wrap: false, maxWidth: 100f, lineSpacing: 1.5f, Measurer);
 
@@ -68,7 +68,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void EmptyTextHasNoLines()
+    public void EmptyText_HasNoLines()
     {
         Assert.Empty(Lay(string.Empty, wrap: true, maxWidth: 100f).Lines);
     }

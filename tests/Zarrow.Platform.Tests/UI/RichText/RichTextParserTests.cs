@@ -20,7 +20,7 @@ public class RichTextParserTests
         + "<size=100%><b><color=#00FFAA>100 Coins</color></b></size>";
 
     [Fact]
-    public void DailyRewardMessageIgnoresItsUnopenedSizeClose()
+    public void DailyRewardMessage_IgnoresItsUnopenedSizeClose()
     {
         var runs = RichTextParser.Parse(DailyRewardMessage);
 
@@ -35,7 +35,7 @@ public class RichTextParserTests
     }
 
     [Fact]
-    public void SpinRewardMessageSplitsIntoItsStyledParts()
+    public void SpinRewardMessage_SplitsIntoItsStyledParts()
     {
         var runs = RichTextParser.Parse(SpinRewardMessage);
 
@@ -51,7 +51,7 @@ public class RichTextParserTests
     }
 
     [Fact]
-    public void ShortLabelsOfTheMenus()
+    public void ShortLabelsOfTheMenus_SplitIntoTheirStyledParts()
     {
         Assert.Equal(
             [new TextRun("Available Now!", 1f, false, Hex("#00FF00"))],
@@ -62,7 +62,7 @@ public class RichTextParserTests
     }
 
     [Fact]
-    public void PlainTextIsOneDefaultRun()
+    public void PlainText_IsOneDefaultRun()
     {
         Assert.Equal([new TextRun("Count: 3", 1f, false, null)], RichTextParser.Parse("Count: 3"));
     }
@@ -72,13 +72,13 @@ public class RichTextParserTests
     [InlineData("")]
     [InlineData("<b></b>")]
     [InlineData("<size=150%><color=#FF0000></color></size>")]
-    public void MarkupWithoutTextGivesNoRuns(string? markup)
+    public void MarkupWithoutText_GivesNoRuns(string? markup)
     {
         Assert.Empty(RichTextParser.Parse(markup));
     }
 
     [Fact]
-    public void InnerSizeWinsAndClosingRestoresTheOuterOne()
+    public void InnerSize_WinsAndClosingRestoresTheOuterOne()
     {
         var runs = RichTextParser.Parse("<size=200%>a<size=50%>b</size>c</size>d");
 
@@ -93,7 +93,7 @@ public class RichTextParserTests
     }
 
     [Fact]
-    public void ClosingTagEndsItsOwnKindEvenWhenAnotherIsInnermost()
+    public void ClosingTag_EndsItsOwnKindEvenWhenAnotherIsInnermost()
     {
         var runs = RichTextParser.Parse("<b>a<color=#FF0000>b</b>c</color>d");
 
@@ -108,7 +108,7 @@ public class RichTextParserTests
     }
 
     [Fact]
-    public void NestedColoursAndBoldUnwindInOrder()
+    public void NestedColoursAndBold_UnwindInOrder()
     {
         var runs = RichTextParser.Parse("<color=#FF0000><b>a<color=#0000FF><b>b</b>c</color>d</b>e</color>");
 
@@ -126,7 +126,7 @@ public class RichTextParserTests
     [InlineData("a<b></b>b", "ab")]
     [InlineData("a</b>b</size>c</color>d", "abcd")]
     [InlineData("<size=100%>a</size>b", "ab")]
-    public void TagsThatChangeNothingDoNotSplitTheText(string markup, string text)
+    public void TagsThatChangeNothing_DoNotSplitTheText(string markup, string text)
     {
         Assert.Equal([new TextRun(text, 1f, false, null)], RichTextParser.Parse(markup));
     }
@@ -134,7 +134,7 @@ public class RichTextParserTests
     [Theory]
     [InlineData("<b>bold to the end", "bold to the end")]
     [InlineData("<B>upper case</B>", "upper case")]
-    public void BoldTagsAreCaseInsensitiveAndMayStayOpen(string markup, string text)
+    public void BoldTags_AreCaseInsensitiveAndMayStayOpen(string markup, string text)
     {
         Assert.Equal([new TextRun(text, 1f, true, null)], RichTextParser.Parse(markup));
     }
@@ -143,7 +143,7 @@ public class RichTextParserTests
     [InlineData("<size=150%>x", 1.5f)]
     [InlineData("<SIZE=87.5%>x</SIZE>", 0.875f)]
     [InlineData("<size=0.5%>x", 0.005f)]
-    public void SizesAreReadAsPercentOfTheLabelFont(string markup, float scale)
+    public void Sizes_AreReadAsPercentOfTheLabelFont(string markup, float scale)
     {
         Assert.Equal([new TextRun("x", scale, false, null)], RichTextParser.Parse(markup));
     }
@@ -151,7 +151,7 @@ public class RichTextParserTests
     [Theory]
     [InlineData("<color=#ff000080>x</color>", 1f, 0f, 0f, 128f / 255f)]
     [InlineData("<COLOR=#00FF00>x", 0f, 1f, 0f, 1f)]
-    public void ColoursAcceptBothHexLengths(string markup, float red, float green, float blue, float alpha)
+    public void Colours_AcceptBothHexLengths(string markup, float red, float green, float blue, float alpha)
     {
         Assert.Equal([new TextRun("x", 1f, false, new Color(red, green, blue, alpha))], RichTextParser.Parse(markup));
     }
@@ -175,13 +175,13 @@ public class RichTextParserTests
     [InlineData("<color=#GG0000>x")]
     [InlineData("<color=>x")]
     [InlineData("</i>x")]
-    public void UnknownOrMalformedTagsStayAsLiteralText(string markup)
+    public void UnknownOrMalformedTags_StayAsLiteralText(string markup)
     {
         Assert.Equal([new TextRun(markup, 1f, false, null)], RichTextParser.Parse(markup));
     }
 
     [Fact]
-    public void LiteralAngleBracketTakesTheStyleAroundIt()
+    public void LiteralAngleBracket_TakesTheStyleAroundIt()
     {
         var runs = RichTextParser.Parse("<b>x</b><3 <b>and <<b>y</b>");
 
@@ -203,13 +203,13 @@ public class RichTextParserTests
     [InlineData("<<b>x<", "<x<")]
     [InlineData("", "")]
     [InlineData(null, "")]
-    public void StripTagsKeepsWhatTheLabelWouldShow(string? markup, string plain)
+    public void StripTags_KeepsWhatTheLabelWouldShow(string? markup, string plain)
     {
         Assert.Equal(plain, RichTextParser.StripTags(markup));
     }
 
     [Fact]
-    public void StripTagsReturnsTextWithoutTagsUnchanged()
+    public void StripTags_ReturnsTextWithoutTagsUnchanged()
     {
         const string text = "Count: 3 <3";
 
@@ -220,7 +220,7 @@ public class RichTextParserTests
     [InlineData(DailyRewardMessage)]
     [InlineData(SpinRewardMessage)]
     [InlineData("<b>a<color=#FF0000>b</b>c</color>d <i>e</i> <")]
-    public void RunsJoinToTheStrippedText(string markup)
+    public void Runs_JoinToTheStrippedText(string markup)
     {
         var joined = string.Concat(RichTextParser.Parse(markup).Select(run => run.Text));
 

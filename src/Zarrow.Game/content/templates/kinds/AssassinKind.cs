@@ -10,7 +10,7 @@ internal static class AssassinKind
         Kind = EnemyName.Assassin,
         Tier = EnemyTier.Mid,
         CoinsReward = EnemyKind.MID_COINS,
-        Tuning = new EnemyTuning { Kind = EnemyName.Assassin, MaxHP = 60, IsRanged = false, MoveSpeed = 1.6f, SwingDamage = 9 },
+        Tuning = new EnemyTuning { Kind = EnemyName.Assassin, MaxHP = 60, IsRanged = false, MoveSpeed = 1.6f, SwingDamage = 11 },
         Look = EnemyPictures.Assassin,
     };
 }

@@ -14,7 +14,7 @@ internal static class FlameArcherKind
         Tuning = new EnemyTuning
         {
             Kind = EnemyName.FlameArcher, MaxHP = 60, IsRanged = true, MoveSpeed = 0.9f, StopDistance = 5f,
-            AttackType = EnemyAttack.AttackType.Projectile, AttackDamage = 11, AttackCooldown = 3f, AttackRange = EnemyTuning.RANGED_REACH,
+            AttackType = EnemyAttack.AttackType.Projectile, AttackDamage = 13, AttackCooldown = 3f, AttackRange = EnemyTuning.RANGED_REACH,
             Projectile = EnemyProjectileKind.FireArrow,
         },
         Emitter = new EmitterStyle(

@@ -14,7 +14,7 @@ internal static class StormMageKind
         Tuning = new EnemyTuning
         {
             Kind = EnemyName.StormMage, MaxHP = 70, IsRanged = true, MoveSpeed = 0.8f, StopDistance = 5f,
-            AttackType = EnemyAttack.AttackType.StormWisp, AttackDamage = 13, AttackCooldown = 4f, AttackRange = EnemyTuning.RANGED_REACH,
+            AttackType = EnemyAttack.AttackType.StormWisp, AttackDamage = 15, AttackCooldown = 4f, AttackRange = EnemyTuning.RANGED_REACH,
             Projectile = EnemyProjectileKind.StormBolt,
         },
         Emitter = new EmitterStyle(

@@ -14,7 +14,7 @@ internal static class ThunderboundSentinelKind
         Tuning = new EnemyTuning
         {
             Kind = EnemyName.ThunderboundSentinel, MaxHP = 150, IsRanged = false, MoveSpeed = 0.7f, MeleeStopDistance = 1.7f,
-            AttackType = EnemyAttack.AttackType.Melee, AttackDamage = 23, AttackCooldown = 2.5f, AttackRange = 4.8f,
+            AttackType = EnemyAttack.AttackType.Melee, AttackDamage = 26, AttackCooldown = 2.5f, AttackRange = 4.8f,
         },
         Emitter = new EmitterStyle(
             Offset: new Vector2(0f, 1.4f),
