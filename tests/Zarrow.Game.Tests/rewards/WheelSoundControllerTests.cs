@@ -51,6 +51,38 @@ public class WheelSoundControllerTests
     }
 
     [Fact]
+    public void AWheelRockingAcrossZero_IsHeardAtTwentyDegreesAFrame_NotThreeHundredAndForty()
+    {
+        using var fixture = new RewardsFixture();
+        fixture.Sound.maxSpeedReference = 2400f;
+        fixture.OpenWheel();
+        var wheel = fixture.Wheel.wheelTransform!.Transform;
+
+        for (var frame = 0; frame < 120; frame++)
+        {
+            wheel.LocalAngle = frame % 2 == 0 ? 350f : 10f;
+            fixture.Runner.Step(1, Frame);
+        }
+
+        // 20 degrees a frame is 1200 a second, half of the reference: halfway from 0.6 to 2.
+        Assert.Equal(1.3f, fixture.Sound.wheelAudio!.Pitch, 2);
+    }
+
+    [Fact]
+    public void WithoutAWheelGiven_TheSoundFollowsItsOwnNode()
+    {
+        using var fixture = new RewardsFixture();
+        var sound = fixture.Sound;
+        var ownNode = sound.wheelTransform!;
+        sound.wheelTransform = null;
+        fixture.OpenWheel();
+
+        Assert.Same(ownNode, sound.wheelTransform);
+        Turn(fixture, 400f, seconds: 0.5f);
+        Assert.True(sound.wheelAudio!.IsPlaying);
+    }
+
+    [Fact]
     public void TheLoopStartsWhenTheWheelTurns_AndFadesToSilenceInFourTenthsOfASecondWhenItStops_ThenItsVolumeIsBack()
     {
         using var fixture = new RewardsFixture();
