@@ -85,6 +85,15 @@ public sealed class WheelSoundController : Component
         lastRotationZ = measured.EulerAngles.Z;
     }
 
+    // A turn made while the sound was off (the wheel set back to 0 behind its hidden view) is not heard as a spin.
+    protected override void OnActivate()
+    {
+        if (measured is not null)
+        {
+            lastRotationZ = measured.EulerAngles.Z;
+        }
+    }
+
     protected override void OnUpdate()
     {
         if (measured is null || wheelAudio is null)

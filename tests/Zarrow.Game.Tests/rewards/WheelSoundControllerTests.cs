@@ -1,3 +1,5 @@
+using Zarrow.Game.Tests.Core;
+
 namespace Zarrow.Game.Tests.Rewards;
 
 public class WheelSoundControllerTests
@@ -69,6 +71,29 @@ public class WheelSoundControllerTests
     }
 
     [Fact]
+    public void TheWheelsResetWhileItsViewIsHidden_IsNotHeardWhenTheViewComesBack()
+    {
+        using var fixture = new RewardsFixture();
+        fixture.Wheel.rewardData = RewardsFixture.WheelTable((RewardType.Coins, 0f, 10), (RewardType.Coins, 1f, 20), (RewardType.Coins, 0f, 30));
+        fixture.OpenWheel();
+        var audio = fixture.Sound.wheelAudio!;
+
+        fixture.Wheel.Spin();
+        fixture.Runner.StepSeconds(7.1f);
+        Assert.False(audio.IsPlaying);
+        var loopsPlayed = LoopsPlayed(fixture);
+        fixture.Wheel.ClainReward();
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            fixture.Runner.Step(1);
+            Assert.False(audio.IsPlaying);
+        }
+
+        Assert.Equal(loopsPlayed, LoopsPlayed(fixture));
+    }
+
+    [Fact]
     public void WithoutAWheelGiven_TheSoundFollowsItsOwnNode()
     {
         using var fixture = new RewardsFixture();
@@ -121,6 +146,9 @@ public class WheelSoundControllerTests
         Assert.False(audio.IsPlaying);
         Assert.Equal(0.8f, audio.Volume);
     }
+
+    private static int LoopsPlayed(RewardsFixture fixture) =>
+        TestAudio.Backend(fixture.Runner.Runtime).Played.Count(sound => sound.ClipName == "wheel loop");
 
     private static void Turn(RewardsFixture fixture, float degreesPerSecond, float seconds)
     {
