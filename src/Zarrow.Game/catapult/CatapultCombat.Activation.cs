@@ -4,12 +4,6 @@ using Zarrow.Platform.UI;
 /// <summary>The activation rule the six boost buttons share, and the count of what they bought.</summary>
 public abstract partial class CatapultCombat
 {
-    private readonly int[] abilityUses = new int[CatapultAbilities.All.Count];
-    private readonly bool[] missingPartReported = new bool[CatapultAbilities.All.Count];
-
-    /// <summary>Coins the abilities have taken in this battle.</summary>
-    public int CoinsSpentOnAbilities { get; private set; }
-
     /// <summary>How many times the ability has been started in this battle.</summary>
     public int UsesOf(CatapultAbility ability) => abilityUses[(int)ability];
 
@@ -84,6 +78,7 @@ public abstract partial class CatapultCombat
             return false;
         }
 
+        missingPart ??= currencyData is null ? "coin wallet" : null;
         if (missingPart is not null)
         {
             if (!missingPartReported[(int)ability])

@@ -12,8 +12,6 @@ public abstract partial class CatapultCombat
     private const float MIN_FIREBALL_SPREAD = 0.7f;
     private const float MAX_FIREBALL_SPREAD = 0.8f;
 
-    private readonly List<Collider2D> blastHits = new();
-
     /// <summary>Bound to the fireball's boost button.</summary>
     public void ActivateFireball()
     {

@@ -24,67 +24,6 @@ public abstract partial class CatapultCombat
         OnIronBladeStart();
     }
 
-    /// <summary>Every frame: moves the spin toward full or rest, turns the blade (or the variant's stand-in), gates its damage and pitches its sound.</summary>
-    public virtual void UpdateIronBladeRotation()
-    {
-        var (target, rate) = isBladeActive ? (maxBladeSpeed, acceleration) : (0f, deceleration);
-        currentBladeSpeed = MoveTowards(currentBladeSpeed, target, rate * Runtime.Time.DeltaTime);
-        if (ironBlade is not null)
-        {
-            UpdateBladeVisuals(currentBladeSpeed);
-        }
-
-        if (bladeDamage is not null)
-        {
-            if (currentBladeSpeed > maxBladeSpeed * 0.5f)
-            {
-                bladeDamage.startApplyingDamage = true;
-            }
-            else if (currentBladeSpeed < maxBladeSpeed * 0.125f)
-            {
-                bladeDamage.startApplyingDamage = false;
-            }
-        }
-
-        if (bladeAudioSource is null)
-        {
-            return;
-        }
-
-        if (currentBladeSpeed > BLADE_SOUND_SPEED)
-        {
-            if (!bladeAudioSource.IsPlaying)
-            {
-                bladeAudioSource.Play();
-            }
-
-            bladeAudioSource.Pitch = minPitch + (maxPitch - minPitch) * Math.Clamp(currentBladeSpeed / maxBladeSpeed, 0f, 1f);
-        }
-        else if (bladeAudioSource.IsPlaying)
-        {
-            bladeAudioSource.Stop();
-        }
-    }
-
-    /// <summary>Turns the iron blade by <paramref name="speed"/> degrees per second for this frame.</summary>
-    protected virtual void UpdateBladeVisuals(float speed)
-    {
-        if (ironBlade is not null)
-        {
-            ironBlade.LocalAngle += speed * Runtime.Time.DeltaTime;
-        }
-    }
-
-    /// <summary>Called when a run of the iron blade starts.</summary>
-    protected virtual void OnIronBladeStart()
-    {
-    }
-
-    /// <summary>Called when a run of the iron blade ends, before its spin-down.</summary>
-    protected virtual void OnIronBladeStop()
-    {
-    }
-
     private void UpdateIronBladeRun(float deltaTime)
     {
         if (isBladeActive)

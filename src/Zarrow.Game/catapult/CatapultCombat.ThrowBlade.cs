@@ -16,9 +16,6 @@ public abstract partial class CatapultCombat
     private const float MIN_CURVE_BEND = 1.8f;
     private const float MAX_CURVE_BEND = 2.8f;
 
-    private readonly List<Collider2D> bladeHits = new();
-    private readonly List<Enemy> bladeVictims = new();
-
     /// <summary>Bound to the throw blade's boost button.</summary>
     public void ActivateThrowBlade()
     {
@@ -48,12 +45,14 @@ public abstract partial class CatapultCombat
         if (blade is null)
         {
             isThrowBladeActive = false;
+            SetActiveIfSet(throwBladePlaceholder, true);
             yield break;
         }
 
         blade.Transform.Position = launch.Position;
         blade.Transform.Angle = 0f;
         blade.SetActive(true);
+        var restWidth = blade.Transform.LocalScale.X;
         var trail = blade.GetComponent<TrailRenderer>();
         if (trail is not null)
         {
@@ -115,7 +114,7 @@ public abstract partial class CatapultCombat
             var from = Flat(launch.Position);
             Place(blade, from + f * (forward - from));
             Spin(blade, throwBladeRotationSpeed * deltaTime);
-            Tilt(blade, 8f * MathF.Sin(10f * Runtime.Time.Time));
+            Tilt(blade, restWidth, 8f * MathF.Sin(10f * Runtime.Time.Time));
             DoBladeDamage(blade);
             yield return null;
         }
@@ -140,14 +139,14 @@ public abstract partial class CatapultCombat
             var u = timer / half;
             Place(blade, (1f - u) * (1f - u) * start + 2f * (1f - u) * u * control + u * u * end);
             Spin(blade, throwBladeRotationSpeed * deltaTime * throwBladeReturnSpeedMultiplier);
-            Tilt(blade, 28f * side * MathF.Sin(MathF.PI * u));
+            Tilt(blade, restWidth, 28f * side * MathF.Sin(MathF.PI * u));
             DoBladeDamage(blade);
             yield return null;
         }
 
         var origin = launch.Position;
         PlayClip(throwBladeHitSFX);
-        Tilt(blade, 0f);
+        Tilt(blade, restWidth, 0f);
         timer = 0f;
         while (timer < BLADE_SPIRAL_TIME)
         {
@@ -238,11 +237,11 @@ public abstract partial class CatapultCombat
 
     private static void Spin(SceneObject thing, float degrees) => thing.Transform.LocalAngle += degrees;
 
-    // A flat game has no turn about y: the blade's width narrows as the turn would show it.
-    private static void Tilt(SceneObject thing, float degrees)
+    // A flat game has no turn about y: the blade's width narrows from its rest width as the turn would show it.
+    private static void Tilt(SceneObject thing, float restWidth, float degrees)
     {
         var scale = thing.Transform.LocalScale;
-        thing.Transform.LocalScale = scale with { X = MathF.Cos(degrees * MathF.PI / 180f) };
+        thing.Transform.LocalScale = scale with { X = restWidth * MathF.Cos(degrees * MathF.PI / 180f) };
     }
 
     private static void SetActiveIfSet(SceneObject? thing, bool active)

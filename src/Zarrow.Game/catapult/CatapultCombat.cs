@@ -276,6 +276,14 @@ public abstract partial class CatapultCombat : Component, ITriggerListener
     public bool lastCurveWasRight;
 
     private readonly List<SceneObject> taggedEnemies = new();
+    private readonly List<Collider2D> bladeHits = new();
+    private readonly List<Enemy> bladeVictims = new();
+    private readonly List<Collider2D> blastHits = new();
+    private readonly int[] abilityUses = new int[CatapultAbilities.All.Count];
+    private readonly bool[] missingPartReported = new bool[CatapultAbilities.All.Count];
+
+    /// <summary>Coins the abilities have taken in this battle.</summary>
+    public int CoinsSpentOnAbilities { get; private set; }
 
     /// <summary>
     /// Takes the stone equipped in the shop save file, with its icon on the placeholder. A missing or broken file
@@ -472,38 +480,6 @@ public abstract partial class CatapultCombat : Component, ITriggerListener
         {
             stone.SetActive(false);
             stonePool.Enqueue(stone);
-        }
-    }
-
-    /// <summary>The arm's angle at the start and end of a swing, in degrees; read once per swing.</summary>
-    protected virtual float GetStoneThrowStartAngle() => BASE_THROW_START_ANGLE;
-
-    /// <summary>The arm's swing speed in degrees per second; read once per swing.</summary>
-    protected virtual float GetStoneArmRotationSpeed() => rotationSpeed;
-
-    /// <summary>
-    /// Takes the equipped stone, remembers the weapon holder's rest, makes the stone, fireball and throw blade
-    /// pools and readies the flame's loop at its idle pitch and volume.
-    /// </summary>
-    protected override void OnStart()
-    {
-        InitializeSelectedStone();
-        ReportMissingParts();
-        if (weaponHolder.Exists())
-        {
-            originalWeaponHolderRotation = weaponHolder.LocalRotation;
-        }
-
-        FillStonePool();
-        FillPool(fireballPool, fireballTemplate, fireballLaunchPoint, fireballPoolSize);
-        FillPool(throwBladePool, throwBladeTemplate, throwBladeLaunchPoint, throwBladePoolSize);
-        if (flameAudio.Exists() && flameClip is not null)
-        {
-            flameAudio.Clip = flameClip;
-            flameAudio.Loop = true;
-            flameAudio.PlayOnActivation = false;
-            flameAudio.Pitch = minFlamePitch;
-            flameAudio.Volume = minFlameVolume;
         }
     }
 

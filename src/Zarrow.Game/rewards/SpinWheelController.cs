@@ -78,6 +78,12 @@ public sealed class SpinWheelController : Component
             return;
         }
 
+        // A table given after the panel opened gets its sums now, so the draw always lands on one of its segments.
+        if (cumulativeProbabilities.Length != rewardData.rewards.Length)
+        {
+            CalculateCumulativeProbabilities();
+        }
+
         audio?.PlaySFX(audio.uiClickClip);
         Prefs.SetInt(TOKEN_KEY, tokens - 1);
         Prefs.Save();
@@ -99,7 +105,7 @@ public sealed class SpinWheelController : Component
         {
             case RewardType.FreeSpin:
                 audio?.PlaySFX(audio.uiClickClip);
-                Prefs.SetInt(TOKEN_KEY, StoredTokens() + 1);
+                StoreOneTokenMore();
                 Prefs.Save();
                 UpdateTokenUI();
                 break;
@@ -150,7 +156,7 @@ public sealed class SpinWheelController : Component
             return;
         }
 
-        Prefs.SetInt(TOKEN_KEY, (int)Math.Min((long)StoredTokens() + 1, MAX_STORED_TOKENS));
+        StoreOneTokenMore();
         RewardTime.StoreNow(LAST_SPIN_TIME_KEY);
     }
 
@@ -343,6 +349,9 @@ public sealed class SpinWheelController : Component
 
     // A stored count no play makes (negative, past the cap, not a whole number) is reported and clamped.
     private static int StoredTokens() => StoredValueReader.ReadInt(TOKEN_KEY, 0, 0, MAX_STORED_TOKENS);
+
+    // One token more, never past the cap; the caller saves.
+    private static void StoreOneTokenMore() => Prefs.SetInt(TOKEN_KEY, Math.Min(StoredTokens() + 1, MAX_STORED_TOKENS));
 
     // The last grant; when it is missing or cannot be read it counts as made now, and is stored so, so the hourly
     // grant goes on from here.

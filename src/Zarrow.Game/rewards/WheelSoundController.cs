@@ -27,7 +27,7 @@ public sealed class WheelSoundController : Component
     public float baseVolume = 1f;
     public float basePitch = 1f;
 
-    // The node measured: the wheel's when set, else this component's own.
+    // The node measured: the wheel's layout node, else this component's own node.
     private Transform? measured;
 
     /// <summary>Replaces the loop's volume and pitch multiplier (for tools; the game does not call it).</summary>
@@ -68,6 +68,11 @@ public sealed class WheelSoundController : Component
     protected override void OnStart()
     {
         wheelAudio ??= GetComponent<AudioSource>();
+        if (!wheelTransform.Exists())
+        {
+            wheelTransform = GetComponent<RectLayout>();
+        }
+
         measured = wheelTransform.Exists() ? wheelTransform.Transform : Transform;
         if (wheelAudio is not null)
         {
@@ -78,6 +83,15 @@ public sealed class WheelSoundController : Component
         }
 
         lastRotationZ = measured.EulerAngles.Z;
+    }
+
+    // A turn made while the sound was off (the wheel set back to 0 behind its hidden view) is not heard as a spin.
+    protected override void OnActivate()
+    {
+        if (measured is not null)
+        {
+            lastRotationZ = measured.EulerAngles.Z;
+        }
     }
 
     protected override void OnUpdate()

@@ -64,13 +64,27 @@ public sealed class PlayerSaveData
     /// Reads the save file of the current run. A missing file gives a fresh record; a file that cannot be read, is
     /// not UTF-8 JSON of the save's layout, or holds a null item, an item without id or a status that is not one of
     /// <see cref="ItemStatus"/> gives none and its reason in <paramref name="error"/>, so each reader can log its own
-    /// warning; a file that holds no record (JSON null) gives none with no error.
+    /// warning; a file that holds no record (JSON null) gives none with no error. A file whose member names look
+    /// damaged is kept beside it as read, with one warning per run.
     /// </summary>
-    public static PlayerSaveData? TryReadFile(out string error) => TryReadFile(Runtime.Current.PersistentFiles, out error);
-
-    /// <summary>Reads the save file from the given persistent data folder; see <see cref="TryReadFile(out string)"/>.</summary>
-    public static PlayerSaveData? TryReadFile(TextFiles files, out string error)
+    public static PlayerSaveData? TryReadFile(out string error)
     {
+        var files = Runtime.Current.PersistentFiles;
+        var data = Read(files, out error, out var text);
+        if (data is not null && text is not null)
+        {
+            ShopSaveMemberReport.Report(files, text);
+        }
+
+        return data;
+    }
+
+    /// <summary>Reads the save file from the given persistent data folder without a word; see <see cref="TryReadFile(out string)"/>.</summary>
+    public static PlayerSaveData? TryReadFile(TextFiles files, out string error) => Read(files, out error, out _);
+
+    private static PlayerSaveData? Read(TextFiles files, out string error, out string? text)
+    {
+        text = null;
         files.RemoveStaleTemporary(FILE_NAME);
         if (!files.Exists(FILE_NAME))
         {
@@ -78,7 +92,7 @@ public sealed class PlayerSaveData
             return new PlayerSaveData();
         }
 
-        if (!files.TryReadText(FILE_NAME, out var text, out error))
+        if (!files.TryReadText(FILE_NAME, out var read, out error))
         {
             if (error.Length == 0)
             {
@@ -88,12 +102,13 @@ public sealed class PlayerSaveData
             return null;
         }
 
-        if (text.Trim() == "null")
+        if (read.Trim() == "null")
         {
             return null;
         }
 
-        if (!Json.TryDeserialize<PlayerSaveData>(text, out var data, out error))
+        text = read;
+        if (!Json.TryDeserialize<PlayerSaveData>(read, out var data, out error))
         {
             return null;
         }

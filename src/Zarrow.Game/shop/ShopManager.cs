@@ -144,7 +144,10 @@ public sealed class ShopManager : Component
     /// <summary>Makes the item the equipped one of its category, stores it and announces it; ownership is the caller's to check.</summary>
     public void EquipItem(ShopItemData newItem) => TryEquip(newItem);
 
-    /// <summary>Replaces the state with the save file's; a file that cannot be understood is kept aside and a fresh record used.</summary>
+    /// <summary>
+    /// Replaces the state with the save file's; a file that cannot be understood is kept aside and a fresh record used,
+    /// and a file whose member names are not the record's is read as far as it can be, with a copy kept beside it.
+    /// </summary>
     public void Load()
     {
         var files = Runtime.PersistentFiles;
@@ -249,6 +252,8 @@ public sealed class ShopManager : Component
             return new PlayerSaveData();
         }
 
+        // The next write replaces the file whole: whatever sits under a damaged name survives only in the copy.
+        ShopSaveMemberReport.Report(files, text);
         return data;
     }
 

@@ -5,8 +5,9 @@ using Zarrow.Platform.Diagnostics;
 /// Reads the text of the shop save file member by member, so that one bad value costs only itself: an index
 /// that is not an integer keeps the fresh record's 0, an item record without an id is left out, a status that
 /// is not one of the three counts as owned (a record exists only for an item that was obtained). Each bad
-/// value is reported by one warning. Members the record does not have are ignored; of an index written twice the
-/// last counts, and an item list written twice adds to the first, so no record of the player's is dropped.
+/// value is reported by one warning. Members the record does not have are skipped here (their report keeps the
+/// file as read, see <see cref="ShopSaveMemberReport"/>); of an index written twice the last counts, and an item
+/// list written twice adds to the first, so no record of the player's is dropped.
 /// </summary>
 internal static class ShopSaveParser
 {

@@ -6,7 +6,7 @@ namespace Zarrow.Desktop.Tests.CommandLine;
 public class CommandLineParserTests
 {
     [Fact]
-    public void NoArgumentsChooseNoSceneAndTheRememberedWindowMode()
+    public void NoArguments_ChooseNoSceneAndTheRememberedWindowMode()
     {
         Assert.True(CommandLineParser.TryParse([], out var options, out _));
         Assert.Null(options.Scene);
@@ -15,7 +15,7 @@ public class CommandLineParserTests
     }
 
     [Fact]
-    public void ABattleRunReadsEveryValue()
+    public void ABattleRun_ReadsEveryValue()
     {
         string[] args = ["--headless", "--scene", "Zarrow GamePlay", "--mode", "1", "--level", "4", "--frames", "1200",
             "--report", "r.json", "--autoplay", "--data-dir", "/tmp/z", "--seed", "-7"];
@@ -29,7 +29,7 @@ public class CommandLineParserTests
     }
 
     [Fact]
-    public void TheUsageNamesTheScenesTheGameHasAndNoOther()
+    public void TheUsage_NamesTheScenesTheGameHasAndNoOther()
     {
         var scenes = Zarrow.Game.Content.Scenes.GameScenes.Names();
 
@@ -44,7 +44,7 @@ public class CommandLineParserTests
     [InlineData("1024x768", 1024, 768)]
     [InlineData("720X1280", 720, 1280)]
     [InlineData("320x180", 320, 180)]
-    public void SizeSetsTheWindowsDrawableSize(string text, int width, int height)
+    public void Size_SetsTheWindowsDrawableSize(string text, int width, int height)
     {
         Assert.True(CommandLineParser.TryParse(["--size", text], out var options, out var error), error);
         Assert.Equal(new WindowSize(width, height), options.WindowSize);
@@ -71,7 +71,7 @@ public class CommandLineParserTests
     [InlineData("--mode", "3")]
     [InlineData("--level", "15")]
     [InlineData("--export-modes", "--import-modes", "f.json")]
-    public void BadArgumentsAreRefusedWithAReason(params string[] args)
+    public void BadArguments_AreRefusedWithAReason(params string[] args)
     {
         Assert.False(CommandLineParser.TryParse(args, out _, out var error));
         Assert.False(string.IsNullOrWhiteSpace(error));
@@ -82,7 +82,7 @@ public class CommandLineParserTests
     [InlineData("--data-dir a --level 2 --data-dir b", "--data-dir is given twice")]
     [InlineData("--autoplay --autoplay", "--autoplay is given twice")]
     [InlineData("--help -h", "-h is given twice")]
-    public void ARepeatedOptionIsRefusedInsteadOfTheLastOneWinning(string line, string reason)
+    public void ARepeatedOption_IsRefusedInsteadOfTheLastOneWinning(string line, string reason)
     {
         Assert.False(CommandLineParser.TryParse(line.Split(' '), out _, out var error));
         Assert.StartsWith(reason, error);
@@ -94,7 +94,7 @@ public class CommandLineParserTests
     [InlineData("--scene", "")]
     [InlineData("--import-modes", "")]
     [InlineData("--screenshot", "\t")]
-    public void AnEmptyValueIsRefused(string option, string value)
+    public void AnEmptyValue_IsRefused(string option, string value)
     {
         Assert.False(CommandLineParser.TryParse([option, value, "--frames", "1"], out _, out var error));
         Assert.Equal($"{option} needs a value, not an empty one.", error);

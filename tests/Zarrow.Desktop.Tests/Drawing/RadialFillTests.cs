@@ -16,7 +16,7 @@ public class RadialFillTests
 
     [Theory]
     [MemberData(nameof(Sweeps))]
-    public void TheFanCoversTheFilledShareOfTheRectangle(float start, bool clockwise, float amount)
+    public void TheFan_CoversTheFilledShareOfTheRectangle(float start, bool clockwise, float amount)
     {
         var points = new Vector2[RadialFill.MaxPoints];
 
@@ -29,7 +29,7 @@ public class RadialFillTests
     [InlineData(270f, true, 0.8f)]
     [InlineData(0f, false, 0.3f)]
     [InlineData(180f, true, 0.05f)]
-    public void TheFanEndsInTheDirectionOfTheFilledAngle(float start, bool clockwise, float amount)
+    public void TheFan_EndsInTheDirectionOfTheFilledAngle(float start, bool clockwise, float amount)
     {
         var points = new Vector2[RadialFill.MaxPoints];
 
@@ -42,7 +42,7 @@ public class RadialFillTests
     }
 
     [Fact]
-    public void AQuarterFromTheTopClockwiseEndsOnTheRightEdge()
+    public void AQuarterFromTheTopClockwise_EndsOnTheRightEdge()
     {
         var points = new Vector2[RadialFill.MaxPoints];
 
@@ -57,7 +57,7 @@ public class RadialFillTests
     [Theory]
     [InlineData(0f)]
     [InlineData(-0.5f)]
-    public void NothingShowsAtZero(float amount)
+    public void Nothing_ShowsAtZero(float amount)
     {
         Assert.Equal(0, RadialFill.Build(90f, clockwise: true, amount, new Vector2[RadialFill.MaxPoints]));
     }

@@ -23,7 +23,7 @@ public class KeyMappingTests
     [InlineData(KeyboardKey.Kp5, Key.Digit5)]
     [InlineData(KeyboardKey.LeftShift, Key.None)]
     [InlineData(KeyboardKey.PrintScreen, Key.None)]
-    public void RaylibKeysMapToTheEnginesKeys(KeyboardKey key, Key expected)
+    public void RaylibKeys_MapToTheEnginesKeys(KeyboardKey key, Key expected)
     {
         Assert.Equal(expected, KeyMapping.ToKey(key));
     }

@@ -12,7 +12,7 @@ public class PointerMappingTests
     [InlineData(0f, 0f, 0f, 720f)]
     [InlineData(100f, 720f, 100f, 0f)]
     [InlineData(640f, 200f, 640f, 520f)]
-    public void WindowPixelsFlipToScreenPixelsWithYUp(float x, float y, float screenX, float screenY)
+    public void WindowPixels_FlipToScreenPixelsWithYUp(float x, float y, float screenX, float screenY)
     {
         Assert.Equal(new Vector2(screenX, screenY), PointerMapping.WindowToScreen(new Vector2(x, y), 720f));
     }
@@ -21,7 +21,7 @@ public class PointerMappingTests
     [InlineData(1280, 800)]
     [InlineData(1600, 720)]
     [InlineData(1920, 1080)]
-    public void APointerWhereAButtonIsDrawnHoversThatButtonAtAnyWindowShape(int width, int height)
+    public void APointerWhereAButtonIsDrawn_HoversThatButtonAtAnyWindowShape(int width, int height)
     {
         using var runner = new HeadlessRunner();
         var runtime = runner.Runtime;
@@ -40,7 +40,7 @@ public class PointerMappingTests
     }
 
     [Fact]
-    public void TheLetterboxBarsLieOutsideTheCanvas()
+    public void TheLetterboxBars_LieOutsideTheCanvas()
     {
         var scaler = CanvasScaler.Fit(1280f, 800f, CanvasScaler.DefaultReferenceResolution);
         var projectedTop = ScreenProjection.ScreenToWindow(scaler.CanvasToScreen(new Vector2(0f, 1080f)), 800f);

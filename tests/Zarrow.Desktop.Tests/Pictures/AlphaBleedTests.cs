@@ -5,7 +5,7 @@ namespace Zarrow.Desktop.Tests.Pictures;
 public class AlphaBleedTests
 {
     [Fact]
-    public void TransparentPixelsTakeTheColourOfVisibleNeighboursAndStayTransparent()
+    public void TransparentPixels_TakeTheColourOfVisibleNeighboursAndStayTransparent()
     {
         RasterPicture picture = Row(Pixel(200, 40, 10, 255), Pixel(0, 0, 0, 0), Pixel(0, 0, 0, 0));
 
@@ -17,7 +17,7 @@ public class AlphaBleedTests
     }
 
     [Fact]
-    public void ReachesOnlyAsFarAsTheNumberOfPasses()
+    public void TheBleed_ReachesOnlyAsFarAsTheNumberOfPasses()
     {
         RasterPicture picture = Row(Pixel(90, 90, 90, 128), Pixel(0, 0, 0, 0), Pixel(0, 0, 0, 0), Pixel(0, 0, 0, 0));
 
@@ -28,7 +28,7 @@ public class AlphaBleedTests
     }
 
     [Fact]
-    public void AFullyTransparentPictureIsLeftAlone()
+    public void AFullyTransparentPicture_IsLeftAlone()
     {
         RasterPicture picture = Row(Pixel(0, 0, 0, 0), Pixel(0, 0, 0, 0));
 

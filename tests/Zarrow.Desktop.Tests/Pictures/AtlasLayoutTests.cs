@@ -8,7 +8,7 @@ public class AtlasLayoutTests
     [InlineData(1, 40)]
     [InlineData(2, 300)]
     [InlineData(3, 1200)]
-    public void BlocksNeverOverlapStayOnTheirPagesAndPagesAreCutToWhatTheyHold(int seed, int count)
+    public void Blocks_NeverOverlapStayOnTheirPagesAndPagesAreCutToWhatTheyHold(int seed, int count)
     {
         var random = new Random(seed);
         var blocks = Enumerable.Range(0, count).Select(_ => (random.Next(4, 300), random.Next(4, 200))).ToList();
@@ -41,7 +41,7 @@ public class AtlasLayoutTests
     }
 
     [Fact]
-    public void ABlockLargerThanAPageIsLeftOutAndTheRestStillPacked()
+    public void ABlockLargerThanAPage_IsLeftOutAndTheRestStillPacked()
     {
         var plan = AtlasLayout.Pack([(600, 10), (10, 10), (10, 600)], 512, 512);
 

@@ -5,7 +5,7 @@ namespace Zarrow.Desktop.Tests.Pictures;
 public class EdgeExtrusionTests
 {
     [Fact]
-    public void TheBorderRepeatsTheNearestEdgeTexelAndTheMiddleIsThePicture()
+    public void TheBorder_RepeatsTheNearestEdgeTexelAndTheMiddleIsThePicture()
     {
         byte[] pixels = [10, 0, 0, 255, 20, 0, 0, 255, 30, 0, 0, 255, 40, 0, 0, 255];
         var picture = new RasterPicture(2, 2, pixels);

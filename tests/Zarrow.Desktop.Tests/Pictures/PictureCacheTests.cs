@@ -25,7 +25,7 @@ public sealed class PictureCacheTests : IDisposable
     }
 
     [Fact]
-    public void ABakedPictureIsReadBackFromTheCacheWithTheSamePixels()
+    public void ABakedPicture_IsReadBackFromTheCacheWithTheSamePixels()
     {
         var cache = PictureCache.Open(root);
         var picture = Dot(Color.Red);
@@ -45,7 +45,7 @@ public sealed class PictureCacheTests : IDisposable
     [InlineData(Damage.Garbage)]
     [InlineData(Damage.OtherPicture)]
     [InlineData(Damage.Empty)]
-    public void ABrokenFileIsIgnoredThePictureDrawnAgainAndTheFileMended(Damage damage)
+    public void ABrokenFile_IsIgnoredThePictureDrawnAgainAndTheFileMended(Damage damage)
     {
         var cache = PictureCache.Open(root);
         var picture = Dot(Color.Red);
@@ -80,7 +80,7 @@ public sealed class PictureCacheTests : IDisposable
     }
 
     [Fact]
-    public void ABlockOfAnotherSizeIsDrawnAgainNotStretched()
+    public void ABlockOfAnotherSize_IsDrawnAgainNotStretched()
     {
         var cache = PictureCache.Open(root);
         PictureBaker.BakeOne(Dot(Color.Red), 1024, 2, cache);
@@ -93,7 +93,7 @@ public sealed class PictureCacheTests : IDisposable
     }
 
     [Fact]
-    public void OpeningTheCacheRemovesWhatOtherBuildsLeftButNothingElse()
+    public void OpeningTheCache_RemovesWhatOtherBuildsLeftButNothingElse()
     {
         var stale = Directory.CreateDirectory(Path.Join(root, "pictures-0123456789abcdef")).FullName;
         File.WriteAllText(Path.Join(stale, "old.pic"), "old");

@@ -18,7 +18,7 @@ public class PictureFingerprintTests
     };
 
     [Fact]
-    public void ThePictureBuiltAgainHasTheSameFingerprintWhateverItsName()
+    public void ThePictureBuiltAgain_HasTheSameFingerprintWhateverItsName()
     {
         var again = new Picture("another name", 32, 32, Badge().Recipe) { Pivot = new Vector2(0.1f, 0.9f) };
 
@@ -28,7 +28,7 @@ public class PictureFingerprintTests
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void AnyChangeToWhatIsDrawnChangesTheFingerprint(string change, Picture changed)
+    public void AnyChangeToWhatIsDrawn_ChangesTheFingerprint(string change, Picture changed)
     {
         Assert.True(PictureFingerprint.Of(Badge()) != PictureFingerprint.Of(changed), $"changing {change} kept the fingerprint");
     }

@@ -5,7 +5,7 @@ namespace Zarrow.Desktop.Tests.Pictures;
 public class ShelfPackerTests
 {
     [Fact]
-    public void PlacedRectanglesStayInsideThePageAndNeverOverlap()
+    public void PlacedRectangles_StayInsideThePageAndNeverOverlap()
     {
         var packer = new ShelfPacker(256, 256);
         var placed = new List<(int X, int Y, int W, int H)>();
@@ -36,7 +36,7 @@ public class ShelfPackerTests
     }
 
     [Fact]
-    public void AFullRowOpensANewShelfBelowTheTallestOfTheRow()
+    public void AFullRow_OpensANewShelfBelowTheTallestOfTheRow()
     {
         var packer = new ShelfPacker(100, 100);
 
@@ -54,13 +54,13 @@ public class ShelfPackerTests
     [InlineData(10, 101)]
     [InlineData(0, 10)]
     [InlineData(10, -1)]
-    public void RefusesRectanglesThatCannotFitAnyPage(int width, int height)
+    public void ThePacker_RefusesRectanglesThatCannotFitAnyPage(int width, int height)
     {
         Assert.False(new ShelfPacker(100, 100).TryPlace(width, height, out _, out _));
     }
 
     [Fact]
-    public void RefusesOnceThePageIsFull()
+    public void ThePacker_RefusesOnceThePageIsFull()
     {
         var packer = new ShelfPacker(100, 100);
         Assert.True(packer.TryPlace(100, 60, out _, out _));

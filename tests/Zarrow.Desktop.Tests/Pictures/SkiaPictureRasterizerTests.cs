@@ -9,7 +9,7 @@ public class SkiaPictureRasterizerTests
     private static readonly Color Red = new(1f, 0f, 0f);
 
     [Fact]
-    public void ACircleIsOpaqueInsideClearOutsideAndSoftOnItsEdge()
+    public void ACircle_IsOpaqueInsideClearOutsideAndSoftOnItsEdge()
     {
         var picture = Make(new CircleShape(new Vector2(32f, 32f), 24f) { Fill = new SolidFill(Red) });
 
@@ -22,7 +22,7 @@ public class SkiaPictureRasterizerTests
     }
 
     [Fact]
-    public void RecipesAreYUpSoTheBottomOfThePictureIsItsLastRow()
+    public void Recipes_AreYUpSoTheBottomOfThePictureIsItsLastRow()
     {
         var picture = Make(new RoundedRectShape(Vector2.Zero, new Vector2(64f, 16f)) { Fill = new SolidFill(Red) });
 
@@ -33,7 +33,7 @@ public class SkiaPictureRasterizerTests
     }
 
     [Fact]
-    public void PixelsAreStraightAlphaSoATranslucentFillKeepsItsColour()
+    public void Pixels_AreStraightAlphaSoATranslucentFillKeepsItsColour()
     {
         var picture = Make(new RoundedRectShape(Vector2.Zero, new Vector2(64f, 64f)) { Fill = new SolidFill(new Color(0.2f, 0.6f, 1f, 0.5f)) });
 
@@ -46,7 +46,7 @@ public class SkiaPictureRasterizerTests
     }
 
     [Fact]
-    public void AShapeTransformMovesTheShapeAndAGradientRunsAlongItsLine()
+    public void AShapeTransform_MovesTheShapeAndAGradientRunsAlongItsLine()
     {
         var gradient = new LinearGradientFill(Vector2.Zero, new Vector2(32f, 0f), [new GradientStop(0f, Color.Black), new GradientStop(1f, Color.White)]);
         var picture = Make(new RoundedRectShape(Vector2.Zero, new Vector2(32f, 64f))
@@ -63,7 +63,7 @@ public class SkiaPictureRasterizerTests
     }
 
     [Fact]
-    public void APictureDrawnAtAnotherSizeIsScaledToFit()
+    public void APictureDrawnAtAnotherSize_IsScaledToFit()
     {
         var picture = Make(new CircleShape(new Vector2(32f, 32f), 32f) { Fill = new SolidFill(Red) });
 
@@ -75,7 +75,7 @@ public class SkiaPictureRasterizerTests
     }
 
     [Fact]
-    public void PolygonsPathsAndOutlinesAllPaint()
+    public void PolygonsPathsAndOutlines_AllPaint()
     {
         var picture = Make(
             new PolygonShape([new Vector2(0f, 0f), new Vector2(20f, 0f), new Vector2(0f, 20f)]) { Fill = new SolidFill(Red) },

@@ -19,7 +19,7 @@ public sealed class AudioOutTests : IDisposable
     }
 
     [Fact]
-    public void AHeadlessBattleWritesItsLengthOfSoundUnderTheCeilingWithItsFiguresAndPicture()
+    public void AHeadlessBattle_WritesItsLengthOfSoundUnderTheCeilingWithItsFiguresAndPicture()
     {
         var wav = Path.Join(folder, "battle.wav");
         var report = Path.Join(folder, "report.json");
@@ -53,7 +53,7 @@ public sealed class AudioOutTests : IDisposable
     }
 
     [Fact]
-    public void AnAudioOutInAFolderThatDoesNotExistIsABadArgument()
+    public void AnAudioOutInAFolderThatDoesNotExist_IsABadArgument()
     {
         var exit = Program.Main(["--headless", "--frames", "5", "--scene", "Gallery", "--data-dir", Path.Join(folder, "data"),
             "--audio-out", Path.Join(folder, "missing", "run.wav")]);

@@ -20,7 +20,7 @@ public sealed class CatalogueToolTests : IDisposable
     }
 
     [Fact]
-    public void ExportWritesTheWholeCatalogueInTheFileLayout()
+    public void Export_WritesTheWholeCatalogueInTheFileLayout()
     {
         Assert.Equal(0, Program.Main(["--export-modes", "--data-dir", DataDir]));
 
@@ -33,7 +33,7 @@ public sealed class CatalogueToolTests : IDisposable
     }
 
     [Fact]
-    public void AnEditedFileIsImportedAndTheBattleThenPlaysIt()
+    public void AnEditedFile_IsImportedAndTheBattleThenPlaysIt()
     {
         Assert.Equal(0, Program.Main(["--export-modes", "--data-dir", DataDir]));
         var edited = Path.Join(folder, "edited.json");
@@ -48,7 +48,7 @@ public sealed class CatalogueToolTests : IDisposable
     [InlineData("{ not json")]
     [InlineData("""{ "allGameModes": [] }""")]
     [InlineData("""{ "allGameModes": [ null ] }""")]
-    public void ABrokenFileIsRefusedAndChangesNothing(string text)
+    public void ABrokenFile_IsRefusedAndChangesNothing(string text)
     {
         var broken = Path.Join(folder, "broken.json");
         Directory.CreateDirectory(folder);
@@ -60,6 +60,6 @@ public sealed class CatalogueToolTests : IDisposable
     }
 
     [Fact]
-    public void AMissingFileIsAnError() =>
+    public void AMissingFile_IsAnError() =>
         Assert.Equal(1, Program.Main(["--import-modes", Path.Join(folder, "absent.json"), "--data-dir", DataDir]));
 }

@@ -23,7 +23,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void AHeadlessGalleryRunExitsCleanlyAndReportsItsRun()
+    public void AHeadlessGalleryRun_ExitsCleanlyAndReportsItsRun()
     {
         var exit = Program.Main(["--headless", "--frames", "30", "--scene", SceneNames.Gallery, "--data-dir", DataDir, "--report", ReportFile, "--seed", "7"]);
 
@@ -73,13 +73,13 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--headless")]
     [InlineData("--level", "99")]
     [InlineData("--what")]
-    public void BadArgumentsExitWithTwo(params string[] args)
+    public void BadArguments_ExitWithTwo(params string[] args)
     {
         Assert.Equal(Program.BadArguments, Program.Main(args));
     }
 
     [Fact]
-    public void ABattleSelectionFromTheCommandLineIsStoredBeforeTheBattleLoads()
+    public void ABattleSelectionFromTheCommandLine_IsStoredBeforeTheBattleLoads()
     {
         Program.Main(["--headless", "--frames", "1", "--mode", "1", "--level", "4", "--data-dir", DataDir]);
 

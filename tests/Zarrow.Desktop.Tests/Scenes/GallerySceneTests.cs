@@ -12,7 +12,7 @@ public class GallerySceneTests
     private const int PerPage = GalleryScene.Columns * GalleryScene.Rows;
 
     [Fact]
-    public void TheGamesPicturesAreShownByDefault()
+    public void TheGamesPictures_AreShownByDefault()
     {
         using var runner = Start(library: null);
 
@@ -22,7 +22,7 @@ public class GallerySceneTests
     }
 
     [Fact]
-    public void AnEmptyLibraryShowsThePlaceholderOnASinglePage()
+    public void AnEmptyLibrary_ShowsThePlaceholderOnASinglePage()
     {
         using var runner = Start(new PictureLibrary());
 
@@ -31,7 +31,7 @@ public class GallerySceneTests
     }
 
     [Fact]
-    public void TheLibraryIsShownInNameOrderOnePageAtATimeAndTheArrowKeysTurnPages()
+    public void TheLibrary_IsShownInNameOrderOnePageAtATimeAndTheArrowKeysTurnPages()
     {
         var library = new PictureLibrary();
         foreach (var index in Enumerable.Range(0, PerPage * 2 + 3).Reverse())
@@ -57,7 +57,7 @@ public class GallerySceneTests
     }
 
     [Fact]
-    public void EveryControlIsShownInEachState()
+    public void EveryControl_IsShownInEachState()
     {
         using var runner = Start(library: null);
         var scene = runner.Scene;
@@ -78,7 +78,7 @@ public class GallerySceneTests
     }
 
     [Fact]
-    public void EscapeQuitsTheGallery()
+    public void Escape_QuitsTheGallery()
     {
         using var runner = Start(library: null);
 

@@ -9,20 +9,20 @@ public class SfntHeaderTests
     [InlineData(0x00010000u)]
     [InlineData(0x4F54544Fu)]
     [InlineData(0x74727565u)]
-    public void AcceptsAWellFormedDirectory(uint version)
+    public void TheHeader_AcceptsAWellFormedDirectory(uint version)
     {
         Assert.True(SfntHeader.LooksValid(Font(version, tableOffset: 28, tableLength: 4, fileLength: 32)));
     }
 
     [Fact]
-    public void RejectsTextAndFilesShorterThanTheDirectory()
+    public void TheHeader_RejectsTextAndFilesShorterThanTheDirectory()
     {
         Assert.False(SfntHeader.LooksValid("not a font"u8));
         Assert.False(SfntHeader.LooksValid([0, 1, 0, 0]));
     }
 
     [Fact]
-    public void RejectsAnUnknownVersionTag()
+    public void TheHeader_RejectsAnUnknownVersionTag()
     {
         Assert.False(SfntHeader.LooksValid(Font(0x12345678u, tableOffset: 28, tableLength: 4, fileLength: 32)));
     }
@@ -30,13 +30,13 @@ public class SfntHeaderTests
     [Theory]
     [InlineData(28, 8, 32)]
     [InlineData(4000, 4, 32)]
-    public void RejectsATableThatRunsPastTheEndAsInATruncatedFile(uint offset, uint length, int fileLength)
+    public void TheHeader_RejectsATableThatRunsPastTheEndAsInATruncatedFile(uint offset, uint length, int fileLength)
     {
         Assert.False(SfntHeader.LooksValid(Font(0x00010000u, offset, length, fileLength)));
     }
 
     [Fact]
-    public void RejectsADirectoryClaimingMoreTablesThanTheFileHolds()
+    public void TheHeader_RejectsADirectoryClaimingMoreTablesThanTheFileHolds()
     {
         byte[] file = Font(0x00010000u, tableOffset: 28, tableLength: 4, fileLength: 32);
         BinaryPrimitives.WriteUInt16BigEndian(file.AsSpan(4), 40);

@@ -17,7 +17,7 @@ public class TextLayoutTests
     private static readonly ITextMeasurer Measurer = new HalfWidthMeasurer();
 
     [Fact]
-    public void WrappingBreaksAtTheLastSpaceThatFitsAndDropsThatSpace()
+    public void Wrapping_BreaksAtTheLastSpaceThatFitsAndDropsThatSpace()
     {
         var block = Lay("aaa bbb ccc", wrap: true, maxWidth: 40f);
 
@@ -26,24 +26,18 @@ public class TextLayoutTests
         Assert.Equal(20f, block.Height);
     }
 
-    [Fact]
-    public void WithoutWrappingOnlyLineBreaksStartLines()
+    [Theory]
+    [InlineData("aaa bbb ccc\nd\n", false, 10f, new[] { "aaa bbb ccc", "d", "" })] // without wrapping only line breaks start lines
+    [InlineData("a bbbbbbbbbb c", true, 30f, new[] { "a", "bbbbbbbbbb", "c" })] // a word wider than the line gets a line of its own
+    public void Lines_StartAtLineBreaksAndWhereWrappingMustBreak(string text, bool wrap, float maxWidth, string[] expected)
     {
-        var block = Lay("aaa bbb ccc\nd\n", wrap: false, maxWidth: 10f);
+        var block = Lay(text, wrap, maxWidth);
 
-        Assert.Equal(["aaa bbb ccc", "d", ""], Texts(block));
+        Assert.Equal(expected, Texts(block));
     }
 
     [Fact]
-    public void AWordWiderThanTheLineGetsALineOfItsOwn()
-    {
-        var block = Lay("a bbbbbbbbbb c", wrap: true, maxWidth: 30f);
-
-        Assert.Equal(["a", "bbbbbbbbbb", "c"], Texts(block));
-    }
-
-    [Fact]
-    public void StyledRunsShareTheirLineAndItsBaseline()
+    public void StyledRuns_ShareTheirLineAndItsBaseline()
     {
         var runs = RichTextParser.Parse("ab <size=200%>CD</size> <color=#FF0000>e</color>");
 
@@ -60,7 +54,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void LineSpacingScalesEveryLine()
+    public void LineSpacing_ScalesEveryLine()
     {
         var block = TextLayout.Lay(RichTextParser.Parse("a\nb"), 10f, bold: false, wrap: false, maxWidth: 100f, lineSpacing: 1.5f, Measurer);
 
@@ -68,7 +62,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void EmptyTextHasNoLines()
+    public void EmptyText_HasNoLines()
     {
         Assert.Empty(Lay(string.Empty, wrap: true, maxWidth: 100f).Lines);
     }

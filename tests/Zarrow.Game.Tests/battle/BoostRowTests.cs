@@ -62,7 +62,7 @@ public class BoostRowTests
     }
 
     [Fact]
-    public void NoKeyActsWhileTheBattleIsPaused()
+    public void NoKey_ActsWhileTheBattleIsPaused()
     {
         using var run = new GamePlayRun(mode: 0, level: 2, coins: 500, chapterIndex: 14);
         run.Step(2);

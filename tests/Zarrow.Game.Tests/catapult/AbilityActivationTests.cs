@@ -71,6 +71,29 @@ public class AbilityActivationTests
         Assert.True(cooldown > 0f);
     }
 
+    [Theory]
+    [InlineData(CatapultAbility.ThrowBlade)]
+    [InlineData(CatapultAbility.Fireball)]
+    [InlineData(CatapultAbility.IronBlade)]
+    [InlineData(CatapultAbility.Flamethrower)]
+    [InlineData(CatapultAbility.Barrel)]
+    [InlineData(CatapultAbility.HealthBoost)]
+    public void ACatapultWithoutItsWallet_NamesItOnce_AndStartsNothing(CatapultAbility ability)
+    {
+        using var fixture = new AbilityFixture(configure: c => c.currencyData = null);
+        fixture.AddCastle();
+
+        fixture.Catapult.Activate(ability);
+        fixture.Catapult.Activate(ability);
+        fixture.Step();
+
+        Assert.Equal(AbilityFixture.StartCoins, fixture.Coins);
+        Assert.Single(fixture.Base.Log.Lines(Zarrow.Platform.Diagnostics.LogLevel.Error), line => line.Contains("coin wallet", StringComparison.Ordinal));
+        Assert.Equal(0f, fixture.Catapult.CooldownLeftOf(ability));
+        Assert.Equal(0, fixture.Catapult.UsesOf(ability));
+        Assert.True(fixture.Button(ability).Interactable);
+    }
+
     [Fact]
     public void AMissingTemplate_IsNamedOnce_AndTheAbilityIsRefusedWithoutCharge()
     {

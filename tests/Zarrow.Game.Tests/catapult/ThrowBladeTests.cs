@@ -1,5 +1,7 @@
 using System.Numerics;
 using Zarrow.Platform.Physics;
+using Zarrow.Platform.Rendering;
+using Zarrow.Platform.SceneGraph;
 
 namespace Zarrow.Game.Tests.Catapult;
 
@@ -36,6 +38,31 @@ public class ThrowBladeTests
         fixture.Step(2);
         Assert.Null(fixture.BladeInFlight);
         Assert.Equal(fixture.Catapult.throwBladePoolSize, fixture.Catapult.throwBladePool.Count);
+    }
+
+    [Fact]
+    public void TheBladesTilt_NarrowsItFromItsOwnWidth_AndAThrowLeavesItAtThatWidth()
+    {
+        const float restWidth = 0.8f;
+        using var fixture = new AbilityFixture(configure: c => c.throwBladeTemplate = new Template("Blade", blade =>
+        {
+            blade.Transform.LocalScale = new Vector3(restWidth);
+            blade.AddComponent<TrailRenderer>();
+        }));
+        fixture.Catapult.ActivateThrowBlade();
+
+        var widest = 0f;
+        for (var frame = 0; frame < FramesToFinish - 1; frame++)
+        {
+            fixture.Step();
+            widest = MathF.Max(widest, fixture.BladeInFlight!.Transform.LocalScale.X);
+        }
+
+        var blade = fixture.BladeInFlight!;
+        fixture.Step(3);
+
+        Assert.InRange(widest, restWidth - 0.01f, restWidth + 0.0001f);
+        Assert.Equal(new Vector3(restWidth), blade.Transform.LocalScale);
     }
 
     [Fact]

@@ -91,7 +91,7 @@ public class SpriteFlashTests
     }
 
     [Fact]
-    public void DeactivationStopsTheFadeOut()
+    public void Deactivation_StopsTheFadeOut()
     {
         using var runner = new HeadlessRunner();
         var (flash, renderers) = AddFlash(runner);

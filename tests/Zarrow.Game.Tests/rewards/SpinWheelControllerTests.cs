@@ -138,6 +138,39 @@ public class SpinWheelControllerTests
     }
 
     [Fact]
+    public void AFreeSpinWonAtTheTokenCap_KeepsTheCap_WithoutAWarning()
+    {
+        using var fixture = new RewardsFixture(prepare: () =>
+        {
+            Prefs.SetInt(SpinWheelController.TOKEN_KEY, SpinWheelController.MAX_STORED_TOKENS);
+            Prefs.SetString(SpinWheelController.LAST_SPIN_TIME_KEY, DateText.Format(RewardsFixture.Start));
+        });
+        fixture.OpenWheel();
+
+        fixture.Wheel.ApplyRewardToUI(new WheelReward { rewardName = "Free Spin", rewardType = RewardType.FreeSpin, rewardAmount = 1 });
+        fixture.Wheel.ClainReward();
+        fixture.Wait(TimeSpan.FromHours(1));
+
+        Assert.Equal(SpinWheelController.MAX_STORED_TOKENS, Tokens);
+        Assert.Empty(fixture.Warnings);
+    }
+
+    [Fact]
+    public void ATableGivenAfterThePanelOpened_IsDrawnFromAsItIs()
+    {
+        using var fixture = new RewardsFixture();
+        fixture.OpenWheel();
+        fixture.Wheel.rewardData = RewardsFixture.WheelTable((RewardType.Coins, 0f, 10), (RewardType.Coins, 0f, 20), (RewardType.Coins, 0f, 30), (RewardType.Coins, 1f, 40));
+
+        fixture.Wheel.Spin();
+        fixture.Runner.StepSeconds(7.1f);
+
+        Assert.Equal("reward 3", fixture.Wheel.spinReward?.rewardName);
+        Assert.False(fixture.Wheel.isSpinning);
+        Assert.Empty(fixture.Runner.Runtime.Log.Lines(LogLevel.Error));
+    }
+
+    [Fact]
     public void AfterTheLastTokenIsSpent_TheNextTickHidesTheSpinButtonAndShowsTheCountdown()
     {
         using var fixture = new RewardsFixture();

@@ -1,3 +1,5 @@
+using Zarrow.Game.Tests.Core;
+
 namespace Zarrow.Game.Tests.Rewards;
 
 public class WheelSoundControllerTests
@@ -51,6 +53,61 @@ public class WheelSoundControllerTests
     }
 
     [Fact]
+    public void AWheelRockingAcrossZero_IsHeardAtTwentyDegreesAFrame_NotThreeHundredAndForty()
+    {
+        using var fixture = new RewardsFixture();
+        fixture.Sound.maxSpeedReference = 2400f;
+        fixture.OpenWheel();
+        var wheel = fixture.Wheel.wheelTransform!.Transform;
+
+        for (var frame = 0; frame < 120; frame++)
+        {
+            wheel.LocalAngle = frame % 2 == 0 ? 350f : 10f;
+            fixture.Runner.Step(1, Frame);
+        }
+
+        // 20 degrees a frame is 1200 a second, half of the reference: halfway from 0.6 to 2.
+        Assert.Equal(1.3f, fixture.Sound.wheelAudio!.Pitch, 2);
+    }
+
+    [Fact]
+    public void TheWheelsResetWhileItsViewIsHidden_IsNotHeardWhenTheViewComesBack()
+    {
+        using var fixture = new RewardsFixture();
+        fixture.Wheel.rewardData = RewardsFixture.WheelTable((RewardType.Coins, 0f, 10), (RewardType.Coins, 1f, 20), (RewardType.Coins, 0f, 30));
+        fixture.OpenWheel();
+        var audio = fixture.Sound.wheelAudio!;
+
+        fixture.Wheel.Spin();
+        fixture.Runner.StepSeconds(7.1f);
+        Assert.False(audio.IsPlaying);
+        var loopsPlayed = LoopsPlayed(fixture);
+        fixture.Wheel.ClainReward();
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            fixture.Runner.Step(1);
+            Assert.False(audio.IsPlaying);
+        }
+
+        Assert.Equal(loopsPlayed, LoopsPlayed(fixture));
+    }
+
+    [Fact]
+    public void WithoutAWheelGiven_TheSoundFollowsItsOwnNode()
+    {
+        using var fixture = new RewardsFixture();
+        var sound = fixture.Sound;
+        var ownNode = sound.wheelTransform!;
+        sound.wheelTransform = null;
+        fixture.OpenWheel();
+
+        Assert.Same(ownNode, sound.wheelTransform);
+        Turn(fixture, 400f, seconds: 0.5f);
+        Assert.True(sound.wheelAudio!.IsPlaying);
+    }
+
+    [Fact]
     public void TheLoopStartsWhenTheWheelTurns_AndFadesToSilenceInFourTenthsOfASecondWhenItStops_ThenItsVolumeIsBack()
     {
         using var fixture = new RewardsFixture();
@@ -89,6 +146,9 @@ public class WheelSoundControllerTests
         Assert.False(audio.IsPlaying);
         Assert.Equal(0.8f, audio.Volume);
     }
+
+    private static int LoopsPlayed(RewardsFixture fixture) =>
+        TestAudio.Backend(fixture.Runner.Runtime).Played.Count(sound => sound.ClipName == "wheel loop");
 
     private static void Turn(RewardsFixture fixture, float degreesPerSecond, float seconds)
     {

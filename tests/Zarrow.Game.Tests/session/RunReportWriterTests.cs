@@ -7,7 +7,7 @@ namespace Zarrow.Game.Tests.Session;
 public class RunReportWriterTests
 {
     [Fact]
-    public void KeysKeepTheOrderTheyWereFirstSetInAndValuesKeepTheirKinds()
+    public void Keys_KeepTheOrderTheyWereFirstSetIn_AndValuesKeepTheirKinds()
     {
         var report = new RunReport();
         report.Set("scene", SceneNames.Gallery);

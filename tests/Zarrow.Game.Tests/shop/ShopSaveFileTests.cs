@@ -67,22 +67,24 @@ public class ShopSaveFileTests
         Assert.Equal(string.Empty, error);
         Assert.Equal((1, 1), (battle.selectedArrowIndex, battle.selectedStoneIndex));
         Assert.Empty(shop.Log.Lines(LogLevel.Warning));
+        Assert.Single(Directory.GetFiles(shop.Runner.DataFolder!, PlayerSaveData.FILE_NAME + "*"));
     }
 
-    public static TheoryData<string, string, int, int> WellFormedFiles => new()
+    public static TheoryData<string, string, int, int, string?> WellFormedFiles => new()
     {
-        // file text; statuses read (id=status, in order); arrow and stone index read
-        { """{ "items": [ { "id": "Arrows1", "status": 2 } ], "selectedArrowIndex": 1 }""", "Arrows1=Equipped", 1, 0 },
-        { """{ "selectedStoneIndex": 1, "coins": 99999, "items": [ { "status": 1, "id": "Stones1", "colour": "red" } ] }""", "Stones1=Available", 0, 1 },
-        { "{}", "", 0, 0 },
-        { """{ "items": null, "selectedArrowIndex": 2 }""", "", 2, 0 },
-        { """{ "items": [ { "id": "Arrows2" } ] }""", "Arrows2=Locked", 0, 0 },
-        { "// hand-edited\n{ \"items\": [ { \"id\": \"Arrows1\", \"status\": 1, }, ], }", "Arrows1=Available", 0, 0 },
+        // file text; statuses read (id=status, in order); arrow and stone index read; the warning's words (none:
+        // nothing is lost on the next write, so no warning and no copy)
+        { """{ "items": [ { "id": "Arrows1", "status": 2 } ], "selectedArrowIndex": 1 }""", "Arrows1=Equipped", 1, 0, null },
+        { """{ "selectedStoneIndex": 1, "coins": 99999, "items": [ { "status": 1, "id": "Stones1", "colour": "red" } ] }""", "Stones1=Available", 0, 1, "unknown members \"coins\", items[0].\"colour\"; missing members \"selectedArrowIndex\"" },
+        { "{}", "", 0, 0, null },
+        { """{ "items": null, "selectedArrowIndex": 2 }""", "", 2, 0, null },
+        { """{ "items": [ { "id": "Arrows2" } ] }""", "Arrows2=Locked", 0, 0, "missing members \"selectedArrowIndex\", \"selectedStoneIndex\", \"selectedCatapultIndex\", \"selectedBackgroundIndex\", items[0].\"status\"" },
+        { "// hand-edited\n{ \"items\": [ { \"id\": \"Arrows1\", \"status\": 1, }, ], }", "Arrows1=Available", 0, 0, null },
     };
 
     [Theory]
     [MemberData(nameof(WellFormedFiles))]
-    public void ExtraMembersAreIgnored_AndMissingOnesKeepTheFreshDefaults(string text, string statuses, int arrowIndex, int stoneIndex)
+    public void ExtraMembersAreSkipped_AndMissingOnesKeepTheFreshDefaults_WithACopyKeptOfWhatMayBeLost(string text, string statuses, int arrowIndex, int stoneIndex, string? warning)
     {
         using var shop = new ShopFixture();
         shop.WriteSave(text);
@@ -91,7 +93,18 @@ public class ShopSaveFileTests
 
         Assert.Equal(statuses, string.Join(",", manager.saveData.items.Select(item => $"{item.id}={item.status}")));
         Assert.Equal((arrowIndex, stoneIndex), (manager.saveData.selectedArrowIndex, manager.saveData.selectedStoneIndex));
-        Assert.Empty(shop.Log.Lines(LogLevel.Warning));
+        var kept = Directory.GetFiles(shop.Runner.DataFolder!, PlayerSaveData.FILE_NAME + ".kept-*");
+        if (warning is null)
+        {
+            Assert.Empty(shop.Log.Lines(LogLevel.Warning));
+            Assert.Empty(kept);
+        }
+        else
+        {
+            Assert.Contains(warning, Assert.Single(shop.Log.Lines(LogLevel.Warning)));
+            Assert.Equal(text, File.ReadAllText(Assert.Single(kept)));
+        }
+
         Assert.Equal(text, shop.SaveText);
     }
 

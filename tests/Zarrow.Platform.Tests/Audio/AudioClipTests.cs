@@ -10,7 +10,7 @@ public class AudioClipTests
     [InlineData(1000, 1000, 2, 500, 0.5f)]
     [InlineData(44100, 22050, 1, 44100, 2f)]
     [InlineData(0, 8000, 1, 0, 0f)]
-    public void LengthFollowsFramesAndRate(int sampleCount, int sampleRate, int channels, int frames, float seconds)
+    public void Length_FollowsFramesAndRate(int sampleCount, int sampleRate, int channels, int frames, float seconds)
     {
         var clip = new AudioClip("tone", new float[sampleCount], sampleRate, channels);
 
@@ -20,7 +20,7 @@ public class AudioClipTests
     }
 
     [Fact]
-    public void GeneratedClipKnowsItsLengthBeforeSynthesising()
+    public void GeneratedClip_KnowsItsLengthBeforeSynthesising()
     {
         var calls = 0;
         var clip = AudioClip.FromGenerator("hum", 0.25f, 8000, samples =>
@@ -41,7 +41,7 @@ public class AudioClipTests
     }
 
     [Fact]
-    public void FailingGeneratorGivesSilenceAndAnError()
+    public void FailingGenerator_GivesSilenceAndAnError()
     {
         var runtime = new Runtime(new RuntimeOptions { RandomSeed = 1 });
         using var scope = runtime.Enter();
@@ -66,7 +66,7 @@ public class AudioClipTests
     [InlineData(-0.5f, 1000, 1)]
     [InlineData(float.NaN, 1000, 1)]
     [InlineData(float.PositiveInfinity, 1000, 1)]
-    public void ImpossibleGeneratedShapesAreRefused(float seconds, int sampleRate, int channels)
+    public void ImpossibleGeneratedShapes_AreRefused(float seconds, int sampleRate, int channels)
     {
         Assert.Throws<ArgumentOutOfRangeException>(() => AudioClip.FromGenerator("bad", seconds, sampleRate, _ => { }, channels));
     }
@@ -75,7 +75,7 @@ public class AudioClipTests
     [InlineData(0, 1)]
     [InlineData(-8000, 1)]
     [InlineData(1000, 0)]
-    public void ImpossibleSampleShapesAreRefused(int sampleRate, int channels)
+    public void ImpossibleSampleShapes_AreRefused(int sampleRate, int channels)
     {
         Assert.Throws<ArgumentOutOfRangeException>(() => new AudioClip("bad", new float[10], sampleRate, channels));
     }

@@ -10,7 +10,7 @@ public class AudioMixerTests
     [InlineData(0.5f, 0.5f, 1)]
     [InlineData(0.8f, 0.25f, 1)]
     [InlineData(0.5f, 1f, 2)]
-    public void AKnownClipAtAKnownVolumeGivesItsSamplesTimesTheVolumeOnBothSides(float level, float volume, int channels)
+    public void AKnownClipAtAKnownVolume_GivesItsSamplesTimesTheVolumeOnBothSides(float level, float volume, int channels)
     {
         var clip = new AudioClip("level", Enumerable.Repeat(level, Rate * channels).ToArray(), Rate, channels);
         var mixer = new AudioMixer();
@@ -34,7 +34,7 @@ public class AudioMixerTests
     [InlineData(Rate / 2, 1f, 1.0)]
     [InlineData(Rate, 2f, 0.5)]
     [InlineData(Rate, 0.5f, 2.0)]
-    public void AClipPlaysAtItsOwnRateTimesItsPitch(int clipRate, float pitch, double seconds)
+    public void AClip_PlaysAtItsOwnRateTimesItsPitch(int clipRate, float pitch, double seconds)
     {
         var clip = new AudioClip("second", Enumerable.Repeat(0.5f, clipRate).ToArray(), clipRate);
         var mixer = new AudioMixer();
@@ -48,7 +48,7 @@ public class AudioMixerTests
     }
 
     [Fact]
-    public void APitchedRampIsReadBetweenItsSamples()
+    public void APitchedRamp_IsReadBetweenItsSamples()
     {
         var ramp = Enumerable.Range(0, Rate).Select(i => i / (float)Rate).ToArray();
         var mixer = new AudioMixer();
@@ -60,7 +60,7 @@ public class AudioMixerTests
     }
 
     [Fact]
-    public void AtMostFourVoicesOfOneClipSoundAndTheOldestMakeRoom()
+    public void AtMostFourVoicesOfOneClip_SoundAndTheOldestMakeRoom()
     {
         var clip = Tone("die", seconds: 1f);
         var other = Tone("coin", seconds: 1f);
@@ -81,7 +81,7 @@ public class AudioMixerTests
     }
 
     [Fact]
-    public void NoMoreThanTheVoiceLimitSoundsAndALoopIsNeverTheOneStolen()
+    public void NoMoreThanTheVoiceLimit_SoundsAndALoopIsNeverTheOneStolen()
     {
         var mixer = new AudioMixer();
         mixer.Start(1, Tone("music", seconds: 1f), new VoiceSettings(0.1f, 1f, true), oneShot: false);
@@ -104,7 +104,7 @@ public class AudioMixerTests
     [InlineData("stop")]
     [InlineData("stolen")]
     [InlineData("volume change")]
-    public void NothingClicksAsAVoiceStartsEndsStopsOrChangesVolume(string moment)
+    public void Nothing_ClicksAsAVoiceStartsEndsStopsOrChangesVolume(string moment)
     {
         // A clip that starts and ends at full level is the worst case: every edge must be faded by the mixer.
         var clip = new AudioClip("block", Enumerable.Repeat(0.8f, Rate / 10).ToArray(), Rate);
@@ -136,7 +136,7 @@ public class AudioMixerTests
     }
 
     [Fact]
-    public void ALoopRunsOnAcrossItsSeamWithoutAStep()
+    public void ALoop_RunsOnAcrossItsSeamWithoutAStep()
     {
         // 100 Hz over 0.25 s: whole cycles, so the clip's end flows into its start.
         var loop = Enumerable.Range(0, Rate / 4).Select(i => 0.5f * MathF.Sin(2f * MathF.PI * 100f * i / Rate)).ToArray();
@@ -153,7 +153,7 @@ public class AudioMixerTests
     }
 
     [Fact]
-    public void TheMixNeverPassesTheCeilingAndQuietSoundIsLeftAlone()
+    public void TheMix_NeverPassesTheCeilingAndQuietSoundIsLeftAlone()
     {
         var mixer = new AudioMixer(masterGain: 2.5f);
         for (var id = 1; id <= 12; id++)

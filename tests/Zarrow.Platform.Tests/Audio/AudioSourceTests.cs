@@ -8,7 +8,7 @@ public class AudioSourceTests
     private readonly AudioFixture fixture = new();
 
     [Fact]
-    public void ClipPlaysForItsLengthThenEnds()
+    public void Clip_PlaysForItsLengthThenEnds()
     {
         var source = fixture.AddSource();
         source.Clip = AudioFixture.Clip("horn", 0.5f);
@@ -24,7 +24,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void StopEndsTheClipAtOnce()
+    public void Stop_EndsTheClipAtOnce()
     {
         var source = fixture.AddSource();
         source.Clip = AudioFixture.Clip("horn", 0.5f);
@@ -38,7 +38,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void PlayingAgainStartsOverOnTheSameVoice()
+    public void PlayingAgain_StartsOverOnTheSameVoice()
     {
         var source = fixture.AddSource();
         source.Clip = AudioFixture.Clip("horn", 0.5f);
@@ -59,7 +59,7 @@ public class AudioSourceTests
     [InlineData(1f, 0.5f)]
     [InlineData(2f, 0.25f)]
     [InlineData(0.5f, 1f)]
-    public void PitchScalesHowLongTheClipLasts(float pitch, float seconds)
+    public void Pitch_ScalesHowLongTheClipLasts(float pitch, float seconds)
     {
         var source = fixture.AddSource();
         source.Clip = AudioFixture.Clip("horn", 0.5f);
@@ -73,7 +73,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void ChangesReachThePlayingClipAtOnce()
+    public void Changes_ReachThePlayingClipAtOnce()
     {
         var source = fixture.AddSource();
         source.Clip = AudioFixture.Clip("flame", 1f);
@@ -92,7 +92,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void LoopingClipNeverEndsUntilLoopingIsTurnedOff()
+    public void LoopingClip_NeverEndsUntilLoopingIsTurnedOff()
     {
         var source = fixture.AddSource();
         source.Clip = AudioFixture.Clip("wheel", 0.5f);
@@ -108,7 +108,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void OneShotsOverlapOnOneSourceWithoutCountingAsItsClip()
+    public void OneShots_OverlapOnOneSourceWithoutCountingAsItsClip()
     {
         var source = fixture.AddSource();
         source.Clip = AudioFixture.Clip("music", 5f);
@@ -131,7 +131,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void OneShotsPlayWithoutAClipOfTheSource()
+    public void OneShots_PlayWithoutAClipOfTheSource()
     {
         var source = fixture.AddSource();
 
@@ -147,7 +147,7 @@ public class AudioSourceTests
     [InlineData(1.5f, 1f, 1f)]
     [InlineData(0.5f, 4f, 1f)]
     [InlineData(0.5f, -1f, 0f)]
-    public void OneShotVolumeIsTheSourceVolumeTimesItsScale(float volume, float scale, float heard)
+    public void OneShotVolume_IsTheSourceVolumeTimesItsScale(float volume, float scale, float heard)
     {
         var source = fixture.AddSource();
         source.Volume = volume;
@@ -158,7 +158,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void OneShotKeepsTheVolumeOfTheMomentItStarted()
+    public void OneShot_KeepsTheVolumeOfTheMomentItStarted()
     {
         var source = fixture.AddSource();
         var hit = AudioFixture.Clip("hit", 0.5f);
@@ -177,7 +177,7 @@ public class AudioSourceTests
     [InlineData(0.3f, 0.3f)]
     [InlineData(1.5f, 1f)]
     [InlineData(-0.5f, 0f)]
-    public void VolumeIsKeptAsSetAndHeardWithinRange(float volume, float heard)
+    public void Volume_IsKeptAsSetAndHeardWithinRange(float volume, float heard)
     {
         var source = fixture.AddSource();
         source.Clip = AudioFixture.Clip("horn", 0.5f);
@@ -192,7 +192,7 @@ public class AudioSourceTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void PlaysOnEachActivationOnlyWhenAsked(bool playOnActivation)
+    public void ASource_PlaysOnEachActivationOnlyWhenAsked(bool playOnActivation)
     {
         var speaker = fixture.Runtime.ActiveScene.CreateObject("speaker");
         speaker.SetActive(false);
@@ -210,7 +210,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void TemplateBuiltSourcePlaysOnActivation()
+    public void TemplateBuiltSource_PlaysOnActivation()
     {
         var template = new Template("jukebox", root =>
         {
@@ -231,7 +231,7 @@ public class AudioSourceTests
     [InlineData("parent deactivated")]
     [InlineData("source switched off")]
     [InlineData("object destroyed")]
-    public void SourceStopsWhenItGoesAwayButOneShotsFinish(string how)
+    public void ASource_StopsWhenItGoesAwayButOneShotsFinish(string how)
     {
         var parent = fixture.Runtime.ActiveScene.CreateObject("cart");
         var speaker = fixture.Runtime.ActiveScene.CreateObject("speaker", parent.Transform);
@@ -266,7 +266,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void InactiveSourcePlaysNothingAndWarnsOnce()
+    public void InactiveSource_PlaysNothingAndWarnsOnce()
     {
         var speaker = fixture.Runtime.ActiveScene.CreateObject("speaker");
         var source = speaker.AddComponent<AudioSource>();
@@ -288,7 +288,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void MissingClipPlaysNothingQuietly()
+    public void MissingClip_PlaysNothingQuietly()
     {
         var source = fixture.AddSource();
 
@@ -301,7 +301,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void ChangingTheClipStopsThePlayingOne()
+    public void ChangingTheClip_StopsThePlayingOne()
     {
         var source = fixture.AddSource();
         var horn = AudioFixture.Clip("horn", 0.5f);
@@ -317,7 +317,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void SoundGoesOnWhileTheGameIsPaused()
+    public void Sound_GoesOnWhileTheGameIsPaused()
     {
         var source = fixture.AddSource();
         source.Clip = AudioFixture.Clip("fanfare", 0.5f);
@@ -330,7 +330,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void HeadlessPlaybackNeverSynthesises()
+    public void HeadlessPlayback_NeverSynthesises()
     {
         var calls = 0;
         var clip = AudioClip.FromGenerator("swoosh", 0.3f, 44100, _ => calls++);

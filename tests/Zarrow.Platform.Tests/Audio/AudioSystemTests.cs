@@ -7,7 +7,7 @@ public class AudioSystemTests
     private readonly AudioFixture fixture = new();
 
     [Fact]
-    public void BackendWithoutDeviceRunsSilentlyWithOneWarning()
+    public void BackendWithoutDevice_RunsSilentlyWithOneWarning()
     {
         var deviceless = new HeadlessAudioBackend(deviceAvailable: false);
 
@@ -27,7 +27,7 @@ public class AudioSystemTests
     }
 
     [Fact]
-    public void SwitchingBackendStopsTheOldOnesSound()
+    public void SwitchingBackend_StopsTheOldOnesSound()
     {
         var old = fixture.Backend;
         var source = fixture.AddSource();
@@ -49,7 +49,7 @@ public class AudioSystemTests
     }
 
     [Fact]
-    public void UnloadingAClipStopsItsVoicesAndItReloadsOnNextPlay()
+    public void UnloadingAClip_StopsItsVoicesAndItReloadsOnNextPlay()
     {
         var source = fixture.AddSource();
         var hit = AudioFixture.Clip("hit", 1f);
@@ -72,7 +72,7 @@ public class AudioSystemTests
     [InlineData(0f, AudioSystem.MinimumPitch)]
     [InlineData(-1f, AudioSystem.MinimumPitch)]
     [InlineData(float.NaN, 1f)]
-    public void PitchSentToTheBackendStaysPositive(float pitch, float sent)
+    public void PitchSentToTheBackend_StaysPositive(float pitch, float sent)
     {
         var source = fixture.AddSource();
         source.Pitch = pitch;

@@ -10,7 +10,7 @@ public class LoudnessMeterTests
     [InlineData(-20.0, true, -20.0)]
     [InlineData(-20.0, false, -23.01)]
     [InlineData(-6.0, true, -6.0)]
-    public void ASineOfAKilohertzReadsItsLevelInLufs(double dbfs, bool bothSides, double lufs)
+    public void ASineOfAKilohertz_ReadsItsLevelInLufs(double dbfs, bool bothSides, double lufs)
     {
         // The reference of the loudness standard: 1 kHz at a level reads that level, 3 dB less on one side only.
         var meter = new LoudnessMeter();
@@ -23,7 +23,7 @@ public class LoudnessMeterTests
     }
 
     [Fact]
-    public void SilenceBetweenSoundsIsGatedOutAndSilenceAloneHasNoLoudness()
+    public void SilenceBetweenSounds_IsGatedOutAndSilenceAloneHasNoLoudness()
     {
         var gapped = new LoudnessMeter();
         gapped.Add(Sine(0.1f, true, seconds: 3));

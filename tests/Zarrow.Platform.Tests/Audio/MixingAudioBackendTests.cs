@@ -9,7 +9,7 @@ public class MixingAudioBackendTests
     [InlineData(1f / 60f, 60, 48_000)]
     [InlineData(1f / 60f, 61, 48_800)]
     [InlineData(0.1f, 3, 14_400)]
-    public void TheMixKeepsStepWithTheFramesRealTime(float frameSeconds, int frames, int expectedFrames)
+    public void TheMix_KeepsStepWithTheFramesRealTime(float frameSeconds, int frames, int expectedFrames)
     {
         var sink = new CapturingSink();
         var backend = new MixingAudioBackend([sink]);
@@ -24,7 +24,7 @@ public class MixingAudioBackendTests
     }
 
     [Fact]
-    public void AVolumeChangeOnASourceIsHeardAtOnce()
+    public void AVolumeChangeOnASource_IsHeardAtOnce()
     {
         var sink = new CapturingSink();
         using var runtime = new Runtime(new RuntimeOptions { RandomSeed = 1 });

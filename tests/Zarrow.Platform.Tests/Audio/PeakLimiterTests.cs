@@ -10,7 +10,7 @@ public class PeakLimiterTests
     [InlineData(1.2f)]
     [InlineData(4f)]
     [InlineData(40f)]
-    public void ABurstAfterSilenceIsTurnedDownByAGlideThatEndsAsItsFirstPeakComesOut(float amplitude)
+    public void ABurstAfterSilence_IsTurnedDownByAGlideThatEndsAsItsFirstPeakComesOut(float amplitude)
     {
         var limiter = new PeakLimiter(Rate);
         var gains = new List<float>();
@@ -36,7 +36,7 @@ public class PeakLimiterTests
     }
 
     [Fact]
-    public void SoundUnderTheCeilingComesOutUntouchedOnlyLater()
+    public void SoundUnderTheCeiling_ComesOutUntouchedOnlyLater()
     {
         var limiter = new PeakLimiter(Rate);
         var input = Enumerable.Range(0, 4000).Select(i => 0.8f * MathF.Sin(i * 0.05f)).SelectMany(v => new[] { v, v * 0.5f }).ToArray();

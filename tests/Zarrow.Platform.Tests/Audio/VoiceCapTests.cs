@@ -9,7 +9,7 @@ public class VoiceCapTests
 
     [Theory]
     [MemberData(nameof(Backends))]
-    public void ASixthOneShotOfAClipTakesTheOldestsPlaceButNeverALoops(string kind)
+    public void ASixthOneShotOfAClip_TakesTheOldestsPlaceButNeverALoops(string kind)
     {
         IAudioBackend backend = kind == "mixer" ? new MixingAudioBackend([]) : new HeadlessAudioBackend(recordsPlays: false);
         var clip = new AudioClip("die", new float[48_000], 48_000);

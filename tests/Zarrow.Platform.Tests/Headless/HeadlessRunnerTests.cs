@@ -7,7 +7,7 @@ namespace Zarrow.Platform.Tests.Headless;
 public class HeadlessRunnerTests
 {
     [Fact]
-    public void AFreshRunnerKeepsItsFilesInMemory()
+    public void AFreshRunner_KeepsItsFilesInMemory()
     {
         using var runner = new HeadlessRunner();
         runner.Runtime.Prefs.SetInt("Coins", 15);
@@ -22,7 +22,7 @@ public class HeadlessRunnerTests
     }
 
     [Fact]
-    public void ARunnerAskedForATemporaryFolderHasItsOwnDeletedOnDispose()
+    public void ARunnerAskedForATemporaryFolder_HasItsOwnDeletedOnDispose()
     {
         string folder;
         using (var runner = new HeadlessRunner(temporaryFolder: true))
@@ -43,7 +43,7 @@ public class HeadlessRunnerTests
     }
 
     [Fact]
-    public void AGivenDataFolderIsUsedAndKept()
+    public void AGivenDataFolder_IsUsedAndKept()
     {
         var folder = Path.Join(Path.GetTempPath(), "zarrow-tests-" + Guid.NewGuid().ToString("N"));
         try
@@ -64,7 +64,7 @@ public class HeadlessRunnerTests
     }
 
     [Fact]
-    public void TheRuntimeGetsTheFakeClockTheRecordingHostAndNoLogLines()
+    public void TheRuntime_GetsTheFakeClockTheRecordingHostAndNoLogLines()
     {
         using var runner = new HeadlessRunner();
 
@@ -81,7 +81,7 @@ public class HeadlessRunnerTests
     }
 
     [Fact]
-    public void TheStartMomentCanBeChosen()
+    public void TheStartMoment_CanBeChosen()
     {
         var start = new DateTime(2024, 2, 29, 23, 59, 0, DateTimeKind.Utc);
         using var runner = new HeadlessRunner(startUtc: start);
@@ -90,7 +90,7 @@ public class HeadlessRunnerTests
     }
 
     [Fact]
-    public void RunnersWithTheSameSeedDrawTheSameNumbers()
+    public void RunnersWithTheSameSeed_DrawTheSameNumbers()
     {
         using var first = new HeadlessRunner(seed: 42);
         using var second = new HeadlessRunner(seed: 42);
@@ -109,7 +109,7 @@ public class HeadlessRunnerTests
     [InlineData(2f, 0.1f, 20)]
     [InlineData(0f, 1f / 60, 0)]
     [InlineData(-1f, 1f / 60, 0)]
-    public void StepSecondsRunsWholeFramesUntilTheTimeHasPassed(float seconds, float dt, int frames)
+    public void StepSeconds_RunsWholeFramesUntilTheTimeHasPassed(float seconds, float dt, int frames)
     {
         using var runner = new HeadlessRunner();
 
@@ -119,7 +119,7 @@ public class HeadlessRunnerTests
     }
 
     [Fact]
-    public void StepRunsFramesAtTheDefaultDelta()
+    public void Step_RunsFramesAtTheDefaultDelta()
     {
         using var runner = new HeadlessRunner();
 
@@ -130,7 +130,7 @@ public class HeadlessRunnerTests
     }
 
     [Fact]
-    public void LoadSceneReplacesTheSceneAtOnceAndAnUnknownNameIsLogged()
+    public void LoadScene_ReplacesTheSceneAtOnceAndAnUnknownNameIsLogged()
     {
         using var runner = new HeadlessRunner();
         runner.Runtime.Scenes.Register("Main Menu", scene => scene.CreateObject("Title"));

@@ -9,7 +9,7 @@ public class InputStateTests
     private static readonly Vector2 Somewhere = new(640f, 360f);
 
     [Fact]
-    public void APressAndReleaseBetweenTwoFramesCountsAsAPressAndARelease()
+    public void APressAndReleaseBetweenTwoFrames_CountsAsAPressAndARelease()
     {
         var input = new InputState();
 
@@ -28,7 +28,7 @@ public class InputStateTests
     }
 
     [Fact]
-    public void AHeldPointerGoesDownInOneFrameAndUpInTheFrameAfterTheRelease()
+    public void AHeldPointer_GoesDownInOneFrameAndUpInTheFrameAfterTheRelease()
     {
         var input = new InputState();
         var frames = new List<(bool Down, bool Held, bool Up)>();
@@ -52,7 +52,7 @@ public class InputStateTests
     }
 
     [Fact]
-    public void AReleaseAndPressBetweenFramesCountsAsBoth()
+    public void AReleaseAndPressBetweenFrames_CountsAsBoth()
     {
         var input = new InputState();
         input.SetPointer(true, Somewhere);
@@ -68,7 +68,7 @@ public class InputStateTests
     }
 
     [Fact]
-    public void ThePointerPositionChangesOnlyAtTheNextLatch()
+    public void ThePointerPosition_ChangesOnlyAtTheNextLatch()
     {
         var input = new InputState();
         input.SetPointer(true, Somewhere);
@@ -84,7 +84,7 @@ public class InputStateTests
     }
 
     [Fact]
-    public void AKeyIsDownForExactlyOneFrame()
+    public void AKey_IsDownForExactlyOneFrame()
     {
         var input = new InputState();
 
@@ -101,7 +101,7 @@ public class InputStateTests
     }
 
     [Fact]
-    public void ScriptedInputIsSeenByTheGameInTheNextFrame()
+    public void ScriptedInput_IsSeenByTheGameInTheNextFrame()
     {
         using var runner = new HeadlessRunner();
         var seen = new List<string>();

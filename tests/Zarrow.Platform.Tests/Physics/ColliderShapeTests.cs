@@ -24,7 +24,7 @@ public class ColliderShapeTests
     [InlineData(0f, 11.9f, 5.9f, true)]
     [InlineData(0f, 12f, 6f, true)]
     [InlineData(0f, 12.01f, 5f, false)]
-    public void PointsAreTestedAgainstTheTurnedBox(float angle, float x, float y, bool inside)
+    public void Points_AreTestedAgainstTheTurnedBox(float angle, float x, float y, bool inside)
     {
         var box = scene.Box("wall", 10f, 5f, width: 4f, height: 2f);
         box.Transform.LocalAngle = angle;
@@ -33,7 +33,7 @@ public class ColliderShapeTests
     }
 
     [Fact]
-    public void TheOffsetTurnsAndMirrorsWithTheObject()
+    public void TheOffset_TurnsAndMirrorsWithTheObject()
     {
         var turned = scene.Box("turned", 0f, 0f, width: 0.5f, height: 0.5f);
         turned.Offset = new Vector2(2f, 0f);
@@ -52,7 +52,7 @@ public class ColliderShapeTests
     }
 
     [Fact]
-    public void BoundsEncloseATurnedAndStretchedBox()
+    public void Bounds_EncloseATurnedAndStretchedBox()
     {
         var box = scene.Box("crate", 1f, 2f, width: 2f, height: 2f);
         box.Transform.LocalAngle = 45f;
@@ -66,7 +66,7 @@ public class ColliderShapeTests
     }
 
     [Fact]
-    public void ACircleGrowsWithTheLargestScaleAxisWhateverItsSign()
+    public void ACircle_GrowsWithTheLargestScaleAxisWhateverItsSign()
     {
         var parent = scene.Runtime.ActiveScene.CreateObject("giant");
         parent.Transform.LocalScale = new Vector3(-1.5f, 1f, 1f);
@@ -80,7 +80,7 @@ public class ColliderShapeTests
     }
 
     [Fact]
-    public void AttachedBodyIsTheNearestBodyUpTheHierarchy()
+    public void AttachedBody_IsTheNearestBodyUpTheHierarchy()
     {
         var enemy = scene.Runtime.ActiveScene.CreateObject("enemy");
         var body = enemy.AddComponent<Rigidbody2D>();

@@ -24,7 +24,7 @@ public class CollisionLayerTests
     [InlineData(Crowd, Bolts, false)]
     [InlineData(Bolts, Bolts, true)]
     [InlineData(31, Crowd, true)]
-    public void APairFormsOnlyWhenTheMatrixLetsItsLayersMeet(int firstLayer, int secondLayer, bool contacts)
+    public void APair_FormsOnlyWhenTheMatrixLetsItsLayersMeet(int firstLayer, int secondLayer, bool contacts)
     {
         var first = scene.Circle("first", 0f, 0f);
         first.Layer = firstLayer;
@@ -44,7 +44,7 @@ public class CollisionLayerTests
     }
 
     [Fact]
-    public void ACrowdOnALayerThatDoesNotMeetItselfFormsNoContactsWhileAnArrowThroughItHearsEachInOrder()
+    public void ACrowdOnALayerThatDoesNotMeetItself_FormsNoContactsWhileAnArrowThroughItHearsEachInOrder()
     {
         var members = new List<Collider2D>();
         for (var i = 0; i < 40; i++)
@@ -67,7 +67,7 @@ public class CollisionLayerTests
     }
 
     [Fact]
-    public void IgnoringLayersMidContactEndsThePairOnBothSidesAndAllowingThemAgainBeginsANewOne()
+    public void IgnoringLayersMidContact_EndsThePairOnBothSidesAndAllowingThemAgainBeginsANewOne()
     {
         var bolt = scene.Circle("bolt", 0f, 0f);
         bolt.Layer = Bolts;
@@ -86,7 +86,7 @@ public class CollisionLayerTests
     }
 
     [Fact]
-    public void MovingAColliderToALayerThatDoesNotMeetTheOtherEndsTheContactOnTheNextStep()
+    public void MovingAColliderToALayerThatDoesNotMeetTheOther_EndsTheContactOnTheNextStep()
     {
         var enemy = scene.Box("enemy", 0f, 0f);
         var arrow = scene.Circle("arrow", 0f, 0f);
@@ -103,7 +103,7 @@ public class CollisionLayerTests
     [Theory]
     [InlineData(-1)]
     [InlineData(32)]
-    public void ALayerOutsideTheThirtyTwoIsRefused(int layer)
+    public void ALayerOutsideTheThirtyTwo_IsRefused(int layer)
     {
         var collider = scene.Circle("ball", 0f, 0f);
 
@@ -116,7 +116,7 @@ public class CollisionLayerTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void TheGridFindsExactlyThePairsThatOverlapAmongShapesOfEverySize(int seed)
+    public void TheGrid_FindsExactlyThePairsThatOverlapAmongShapesOfEverySize(int seed)
     {
         // Shapes from arrow tips to a blast wider than the field, turned boxes among them, either side of zero,
         // on layers that do and do not meet: every overlapping pair that may meet contacts once, no other.
@@ -156,7 +156,7 @@ public class CollisionLayerTests
     }
 
     [Fact]
-    public void TwoBigShapesSharingManyCellsContactOnce()
+    public void TwoBigShapesSharingManyCells_ContactOnce()
     {
         var blast = PhysicsScene.Listen(scene.Circle("blast", 0f, 0f, radius: 30f));
         var flame = PhysicsScene.Listen(scene.Box("flame", 3.5f, -2.5f, width: 7f, height: 5f));

@@ -9,7 +9,7 @@ public class OverlapQueryTests
     private readonly List<Collider2D> found = new();
 
     [Fact]
-    public void ACircleQueryFindsEveryOverlappingColliderInCreationOrder()
+    public void ACircleQuery_FindsEveryOverlappingColliderInCreationOrder()
     {
         var east = scene.Circle("east", 250f, 0f, radius: 10f, trigger: false);
         var far = scene.Box("far", 1000f, 0f);
@@ -27,7 +27,7 @@ public class OverlapQueryTests
     }
 
     [Fact]
-    public void AColliderComingBackFromThePoolKeepsItsPlaceInTheOrder()
+    public void AColliderComingBackFromThePool_KeepsItsPlaceInTheOrder()
     {
         var first = scene.Circle("first", 0f, 0f);
         var second = scene.Circle("second", 0f, 0f);
@@ -44,7 +44,7 @@ public class OverlapQueryTests
     [Theory]
     [InlineData(2f, true)]
     [InlineData(1.99f, false)]
-    public void TouchingCountsAsOverlapping(float queryRadius, bool touches)
+    public void Touching_CountsAsOverlapping(float queryRadius, bool touches)
     {
         var circle = scene.Circle("circle", 3f, 0f, radius: 1f);
         var box = scene.Box("box", -3f, 0f, width: 2f, height: 2f);
@@ -56,7 +56,7 @@ public class OverlapQueryTests
     }
 
     [Fact]
-    public void QueriesSeeObjectsWhereTheyStandNowWithoutWaitingForAStep()
+    public void Queries_SeeObjectsWhereTheyStandNowWithoutWaitingForAStep()
     {
         var enemy = scene.Box("enemy", 0f, 0f);
 
@@ -68,7 +68,7 @@ public class OverlapQueryTests
     }
 
     [Fact]
-    public void CollidersOutOfTheWorldAreNotFound()
+    public void CollidersOutOfTheWorld_AreNotFound()
     {
         var switchedOff = scene.Circle("switched off", 0f, 0f);
         switchedOff.Enabled = false;
@@ -82,7 +82,7 @@ public class OverlapQueryTests
     }
 
     [Fact]
-    public void APointQueryFindsTheShapesThatContainThePointInCreationOrder()
+    public void APointQuery_FindsTheShapesThatContainThePointInCreationOrder()
     {
         var ramp = scene.Box("ramp", 0f, 0f, width: 4f, height: 0.5f);
         ramp.Transform.LocalAngle = 45f;

@@ -14,7 +14,7 @@ public class Rigidbody2DTests
     [InlineData(0f, -9.81f, 0f)]
     [InlineData(0f, -9.81f, 2.5f)]
     [InlineData(3f, -20f, 1.3f)]
-    public void GravityScaledByTheBodyAddsToVelocityBeforeItMoves(float gx, float gy, float gravityScale)
+    public void GravityScaledByTheBody_AddsToVelocityBeforeItMoves(float gx, float gy, float gravityScale)
     {
         scene.World.Gravity = new Vector2(gx, gy);
         var body = scene.Runtime.ActiveScene.CreateObject("stone").AddComponent<Rigidbody2D>();
@@ -29,7 +29,7 @@ public class Rigidbody2DTests
     }
 
     [Fact]
-    public void AnImpulseChangesVelocityAtOnceAndAForceOverTheNextStepOnly()
+    public void AnImpulse_ChangesVelocityAtOnceAndAForceOverTheNextStepOnly()
     {
         var pushed = Weightless("pushed", mass: 2f);
         var forced = Weightless("forced", mass: 2f);
@@ -51,7 +51,7 @@ public class Rigidbody2DTests
     }
 
     [Fact]
-    public void AngularVelocityTurnsTheObjectInDegreesPerSecond()
+    public void AngularVelocity_TurnsTheObjectInDegreesPerSecond()
     {
         var body = Weightless("blade");
         body.AngularVelocity = 90f;
@@ -62,7 +62,7 @@ public class Rigidbody2DTests
     }
 
     [Fact]
-    public void ABodyThatDoesNotSimulateKeepsItsVelocityButStandsStill()
+    public void ABodyThatDoesNotSimulate_KeepsItsVelocityButStandsStill()
     {
         var body = scene.Runtime.ActiveScene.CreateObject("enemy").AddComponent<Rigidbody2D>();
         body.Velocity = new Vector2(1f, 0f);
@@ -78,7 +78,7 @@ public class Rigidbody2DTests
     }
 
     [Fact]
-    public void ABodyUnderATurnedAndScaledParentMovesInWorldUnits()
+    public void ABodyUnderATurnedAndScaledParent_MovesInWorldUnits()
     {
         var parent = scene.Runtime.ActiveScene.CreateObject("rig");
         parent.Transform.Position = new Vector3(10f, 0f, 0f);
@@ -94,7 +94,7 @@ public class Rigidbody2DTests
     }
 
     [Fact]
-    public void MassBelowTheMinimumIsRaisedToIt()
+    public void MassBelowTheMinimum_IsRaisedToIt()
     {
         var body = Weightless("feather");
 
@@ -109,7 +109,7 @@ public class Rigidbody2DTests
     [InlineData(0.05f, 2f, 1, 5)]
     [InlineData(1f / 60f, 1f, 60, 50)]
     [InlineData(0.02f, 0f, 10, 0)]
-    public void BodiesMoveOncePerFixedStepOfGameTime(float frameLength, float timeScale, int frames, int expectedSteps)
+    public void Bodies_MoveOncePerFixedStepOfGameTime(float frameLength, float timeScale, int frames, int expectedSteps)
     {
         var body = scene.Runtime.ActiveScene.CreateObject("stone").AddComponent<Rigidbody2D>();
         scene.Runtime.Time.TimeScale = timeScale;

@@ -10,7 +10,7 @@ public class Rigidbody3DTests
     private readonly PhysicsScene scene = new();
 
     [Fact]
-    public void AForceActsOverOneStepAndGravityPullsDown()
+    public void AForce_ActsOverOneStepAndGravityPullsDown()
     {
         var cast = scene.Runtime.ActiveScene.CreateObject("cast").AddComponent<Rigidbody3D>();
         cast.Mass = 2f;
@@ -25,7 +25,7 @@ public class Rigidbody3DTests
     }
 
     [Fact]
-    public void AnImpulseActsAtOnceAndABodyWithoutGravityFliesStraight()
+    public void AnImpulse_ActsAtOnceAndABodyWithoutGravityFliesStraight()
     {
         var cast = scene.Runtime.ActiveScene.CreateObject("cast").AddComponent<Rigidbody3D>();
         cast.Mass = 2f;

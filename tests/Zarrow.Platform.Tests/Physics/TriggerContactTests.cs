@@ -17,7 +17,7 @@ public class TriggerContactTests
     }
 
     [Fact]
-    public void ACircleCrossingABoxBeginsOnceStaysEachStepAndEndsOnce()
+    public void ACircleCrossingABox_BeginsOnceStaysEachStepAndEndsOnce()
     {
         // Radius 0.5 against a 2 x 2 box: they overlap while the circle's centre is within 1.5 of the box's.
         var circle = scene.Circle("ball", -3f, 0f, radius: 0.5f);
@@ -47,7 +47,7 @@ public class TriggerContactTests
     [InlineData(true, false, true)]
     [InlineData(false, true, true)]
     [InlineData(false, false, false)]
-    public void APairContactsWhenAtLeastOneIsATrigger(bool firstIsTrigger, bool secondIsTrigger, bool contacts)
+    public void APair_ContactsWhenAtLeastOneIsATrigger(bool firstIsTrigger, bool secondIsTrigger, bool contacts)
     {
         var recorder = PhysicsScene.Listen(scene.Circle("a", 0f, 0f, trigger: firstIsTrigger));
         scene.Box("b", 0.5f, 0f, trigger: secondIsTrigger);
@@ -58,7 +58,7 @@ public class TriggerContactTests
     }
 
     [Fact]
-    public void CollidersOfOneObjectOrOneBodyNeverContactEachOther()
+    public void CollidersOfOneObjectOrOneBody_NeverContactEachOther()
     {
         var enemy = scene.Circle("enemy", 0f, 0f);
         enemy.SceneObject.AddComponent<BoxCollider2D>().IsTrigger = true;
@@ -75,7 +75,7 @@ public class TriggerContactTests
     }
 
     [Fact]
-    public void APairThatNoListenerOnEitherObjectCouldHearIsNeverFormedAndBeginsOnceOneIsAdded()
+    public void APairThatNoListenerOnEitherObjectCouldHear_IsNeverFormedAndBeginsOnceOneIsAdded()
     {
         scene.Box("enemy", 0f, 0f);
         var castle = scene.Box("castle", 0.5f, 0f, trigger: false);
@@ -93,7 +93,7 @@ public class TriggerContactTests
     [InlineData(Departure.DeactivateObject, false)]
     [InlineData(Departure.DestroyObject, false)]
     [InlineData(Departure.StopSimulating, true)]
-    public void LeavingTheWorldEndsTheContactOnBothSidesThatAreStillActive(Departure departure, bool leaverHearsTheEnd)
+    public void LeavingTheWorld_EndsTheContactOnBothSidesThatAreStillActive(Departure departure, bool leaverHearsTheEnd)
     {
         var arrow = scene.Circle("arrow", 0f, 0f);
         var body = PhysicsScene.Drift(arrow);
@@ -128,7 +128,7 @@ public class TriggerContactTests
     }
 
     [Fact]
-    public void SwitchingAColliderOffAndOnBetweenStepsEndsTheContactAndBeginsANewOne()
+    public void SwitchingAColliderOffAndOnBetweenSteps_EndsTheContactAndBeginsANewOne()
     {
         var recorder = PhysicsScene.Listen(scene.Circle("a", 0f, 0f));
         var other = scene.Box("b", 0f, 0f);
@@ -142,7 +142,7 @@ public class TriggerContactTests
     }
 
     [Fact]
-    public void AnIgnoredPairNeverContactsAndIgnoringItMidContactEndsIt()
+    public void AnIgnoredPair_NeverContactsAndIgnoringItMidContactEndsIt()
     {
         var arrow = scene.Circle("arrow", 0f, 0f);
         Collider2D first = scene.Box("first", 0f, 0f);
@@ -166,7 +166,7 @@ public class TriggerContactTests
     }
 
     [Fact]
-    public void AListenerThatDeactivatesItsObjectHearsNoFurtherContactsOfThatStep()
+    public void AListenerThatDeactivatesItsObject_HearsNoFurtherContactsOfThatStep()
     {
         var arrow = scene.Circle("arrow", 0f, 0f);
         var first = PhysicsScene.Listen(scene.Box("first enemy", 0.2f, 0f, trigger: false));
@@ -182,7 +182,7 @@ public class TriggerContactTests
     }
 
     [Fact]
-    public void AThrowingListenerIsLoggedWithItsObjectAndTheOthersStillHear()
+    public void AThrowingListener_IsLoggedWithItsObjectAndTheOthersStillHear()
     {
         var fire = scene.Circle("flame", 0f, 0f);
         fire.SceneObject.AddComponent<ThrowingListener>();
@@ -199,7 +199,7 @@ public class TriggerContactTests
     }
 
     [Fact]
-    public void OnlyEnabledListenersOnActiveObjectsAreCalled()
+    public void OnlyEnabledListenersOnActiveObjects_AreCalled()
     {
         var blade = scene.Box("blade", 0f, 0f);
         var asleep = PhysicsScene.Listen(blade);
@@ -214,7 +214,7 @@ public class TriggerContactTests
     }
 
     [Fact]
-    public void EachStepReportsEndsThenBeginsThenStaysEachInCreationOrder()
+    public void EachStep_ReportsEndsThenBeginsThenStaysEachInCreationOrder()
     {
         var centre = scene.Circle("centre", 0f, 0f, radius: 1f);
         Collider2D right = scene.Box("right", 0.5f, 0f);
@@ -235,7 +235,7 @@ public class TriggerContactTests
     [InlineData(0.1f, 1f, 1, 5)]
     [InlineData(1f / 60f, 1f, 60, 50)]
     [InlineData(0.02f, 0f, 10, 0)]
-    public void ContactsAreReportedOncePerFixedStep(float frameLength, float timeScale, int frames, int steps)
+    public void Contacts_AreReportedOncePerFixedStep(float frameLength, float timeScale, int frames, int steps)
     {
         var recorder = PhysicsScene.Listen(scene.Circle("a", 0f, 0f));
         scene.Box("b", 0f, 0f);

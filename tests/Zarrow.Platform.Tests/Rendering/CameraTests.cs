@@ -12,7 +12,7 @@ public class CameraTests
     [InlineData(0f, 0f, 960f, 540f)]
     [InlineData(3f, 1f, 960f + 3f * 108f, 540f + 108f)]
     [InlineData(-2f, 5f, 960f - 2f * 108f, 1080f)]
-    public void WorldPointsProjectRelativeToTheCamera(float x, float y, float screenX, float screenY)
+    public void WorldPoints_ProjectRelativeToTheCamera(float x, float y, float screenX, float screenY)
     {
         var camera = CreateCamera("camera", new Vector3(0f, 0f, -10f));
 
@@ -26,7 +26,7 @@ public class CameraTests
     [InlineData(1920, 1080)]
     [InlineData(1280, 1024)]
     [InlineData(800, 1400)]
-    public void ScreenToWorldUndoesWorldToScreen(int width, int height)
+    public void ScreenToWorld_UndoesWorldToScreen(int width, int height)
     {
         runtime.Screen.Width = width;
         runtime.Screen.Height = height;
@@ -41,7 +41,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void TheMainCameraIsTheTaggedOneElseTheFirst()
+    public void TheMainCamera_IsTheTaggedOneElseTheFirst()
     {
         using var scope = runtime.Enter();
         var first = CreateCamera("first", Vector3.Zero);

@@ -11,7 +11,7 @@ public class ColorTests
     [InlineData("#FFFFFF", 255, 255, 255, 255)]
     [InlineData("#00000000", 0, 0, 0, 0)]
     [InlineData("#11223380", 17, 34, 51, 128)]
-    public void HexTextGivesItsChannels(string hex, int red, int green, int blue, int alpha)
+    public void HexText_GivesItsChannels(string hex, int red, int green, int blue, int alpha)
     {
         Assert.True(Color.TryFromHex(hex, out var color));
         Assert.Equal(new Color(red / 255f, green / 255f, blue / 255f, alpha / 255f), color);
@@ -30,20 +30,20 @@ public class ColorTests
     [InlineData("#+FF000")]
     [InlineData("#0x1234")]
     [InlineData("red")]
-    public void MalformedHexIsRefused(string hex)
+    public void MalformedHex_IsRefused(string hex)
     {
         Assert.False(Color.TryFromHex(hex, out var color));
         Assert.Equal(Color.Clear, color);
     }
 
     [Fact]
-    public void NullHexIsRefused()
+    public void NullHex_IsRefused()
     {
         Assert.False(Color.TryFromHex((string?)null, out _));
     }
 
     [Fact]
-    public void AlphaDefaultsToOpaque()
+    public void Alpha_DefaultsToOpaque()
     {
         Assert.Equal(1f, new Color(0.2f, 0.4f, 0.6f).A);
         Assert.Equal(1f, Color.White.A);
@@ -51,7 +51,7 @@ public class ColorTests
     }
 
     [Fact]
-    public void WithAlphaKeepsTheOtherChannels()
+    public void WithAlpha_KeepsTheOtherChannels()
     {
         Assert.Equal(new Color(1f, 0f, 0f, 0.25f), Color.Red.WithAlpha(0.25f));
     }
@@ -62,7 +62,7 @@ public class ColorTests
     [InlineData(1f, 1f, 0.5f)]
     [InlineData(-1f, 0f, 1f)]
     [InlineData(2f, 1f, 0.5f)]
-    public void LerpBlendsEachChannelWithClampedTime(float t, float expectedChannel, float expectedAlpha)
+    public void Lerp_BlendsEachChannelWithClampedTime(float t, float expectedChannel, float expectedAlpha)
     {
         var from = Color.Black;
         var to = Color.White.WithAlpha(0.5f);

@@ -14,7 +14,7 @@ public class GradientTests
     [InlineData(0.75f, 0.5f, 0.25f, 0.5f, 0.25f)]
     [InlineData(1f, 0f, 0f, 1f, 0f)]
     [InlineData(2f, 0f, 0f, 1f, 0f)]
-    public void BlendsColourAndAlphaKeysSeparatelyAndHoldsBeyondTheEnds(float time, float r, float g, float b, float a)
+    public void AGradient_BlendsColourAndAlphaKeysSeparatelyAndHoldsBeyondTheEnds(float time, float r, float g, float b, float a)
     {
         var gradient = new Gradient(
             [new GradientColorKey(Color.Blue, 1f), new GradientColorKey(Color.Red, 0f), new GradientColorKey(Orange, 0.5f)],
@@ -24,7 +24,7 @@ public class GradientTests
     }
 
     [Fact]
-    public void KeysAreKeptInTimeOrder()
+    public void Keys_AreKeptInTimeOrder()
     {
         var gradient = new Gradient(
             [new GradientColorKey(Color.Blue, 0.9f), new GradientColorKey(Color.Red, 0.1f)],
@@ -35,13 +35,13 @@ public class GradientTests
     }
 
     [Fact]
-    public void WithoutKeysItIsOpaqueWhite()
+    public void WithoutKeys_ItIsOpaqueWhite()
     {
         Assert.Equal(Color.White, new Gradient().Evaluate(0.4f));
     }
 
     [Fact]
-    public void FixedModeHoldsTheNextKeysValue()
+    public void FixedMode_HoldsTheNextKeysValue()
     {
         var gradient = new Gradient(
             [new GradientColorKey(Color.Red, 0.5f), new GradientColorKey(Color.Blue, 1f)],
@@ -55,7 +55,7 @@ public class GradientTests
     }
 
     [Fact]
-    public void BetweenTwoColoursBlendsAlphaToo()
+    public void BetweenTwoColours_BlendsAlphaToo()
     {
         var gradient = Gradient.Between(Color.White, Color.White.WithAlpha(0f));
 

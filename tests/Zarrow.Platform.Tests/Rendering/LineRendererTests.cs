@@ -10,7 +10,7 @@ public class LineRendererTests
         .ActiveScene.CreateObject("line").AddComponent<LineRenderer>();
 
     [Fact]
-    public void ChangingThePointCountKeepsTheFirstPointsAndClearsNewOnes()
+    public void ChangingThePointCount_KeepsTheFirstPointsAndClearsNewOnes()
     {
         line.SetPositions([new Vector3(1f, 0f, 0f), new Vector3(2f, 0f, 0f), new Vector3(3f, 0f, 0f)]);
 
@@ -23,7 +23,7 @@ public class LineRendererTests
     }
 
     [Fact]
-    public void PointsOutsideTheCountAreIgnored()
+    public void PointsOutsideTheCount_AreIgnored()
     {
         line.PositionCount = 2;
 
@@ -35,7 +35,7 @@ public class LineRendererTests
     }
 
     [Fact]
-    public void LocalPointsMoveWithTheObject()
+    public void LocalPoints_MoveWithTheObject()
     {
         line.UseWorldSpace = false;
         line.Transform.Position = new Vector3(5f, 1f, 0f);
@@ -46,7 +46,7 @@ public class LineRendererTests
     }
 
     [Fact]
-    public void WidthAndColourRunFromTheFirstPointToTheLast()
+    public void WidthAndColour_RunFromTheFirstPointToTheLast()
     {
         line.PositionCount = 5;
         line.StartWidth = 1f;

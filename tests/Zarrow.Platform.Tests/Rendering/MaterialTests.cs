@@ -6,7 +6,7 @@ namespace Zarrow.Platform.Tests.Rendering;
 public class MaterialTests
 {
     [Fact]
-    public void AClonedMaterialChangesWithoutTouchingTheOriginalOrItsSiblings()
+    public void AClonedMaterial_ChangesWithoutTouchingTheOriginalOrItsSiblings()
     {
         var shared = new Material("Enemy");
         shared.Set(Material.FlashAmount, 0f);
@@ -24,7 +24,7 @@ public class MaterialTests
     }
 
     [Fact]
-    public void AnUnsetParameterGivesTheFallback()
+    public void AnUnsetParameter_GivesTheFallback()
     {
         var material = new Material();
 
@@ -34,7 +34,7 @@ public class MaterialTests
     }
 
     [Fact]
-    public void EachSpriteStartsWithAMaterialOfItsOwn()
+    public void EachSprite_StartsWithAMaterialOfItsOwn()
     {
         var runtime = new Runtime(new RuntimeOptions { RandomSeed = 1 });
         var first = runtime.ActiveScene.CreateObject("a").AddComponent<SpriteRenderer>();
@@ -51,7 +51,7 @@ public class MaterialTests
     [InlineData(0.5f, 0.8f, 0.4f)]
     [InlineData(0f, 0.8f, 0f)]
     [InlineData(3f, 0.8f, 0.8f)]
-    public void FadeScalesTheDrawnAlpha(float fade, float colorAlpha, float expectedAlpha)
+    public void Fade_ScalesTheDrawnAlpha(float fade, float colorAlpha, float expectedAlpha)
     {
         var runtime = new Runtime(new RuntimeOptions { RandomSeed = 1 });
         var sprite = runtime.ActiveScene.CreateObject("sprite").AddComponent<SpriteRenderer>();

@@ -11,7 +11,7 @@ public class ParticleEffectTests
     private readonly Runtime runtime = new(new RuntimeOptions { RandomSeed = 7 });
 
     [Fact]
-    public void ABurstEmitsAtOnceAndEveryParticleDiesAtTheEndOfItsLifetime()
+    public void ABurst_EmitsAtOnceAndEveryParticleDiesAtTheEndOfItsLifetime()
     {
         var effect = CreateEffect(burst: 12, rate: 0f, lifetime: 0.48f);
         effect.Duration = 0.3f;
@@ -29,7 +29,7 @@ public class ParticleEffectTests
     }
 
     [Fact]
-    public void EmissionRateAddsParticlesOverTheCycle()
+    public void EmissionRate_AddsParticlesOverTheCycle()
     {
         var effect = CreateEffect(burst: 0, rate: 20f, lifetime: 10f);
         effect.Duration = 1f;
@@ -44,7 +44,7 @@ public class ParticleEffectTests
     }
 
     [Fact]
-    public void ALoopingEffectBurstsAgainAtEachCycle()
+    public void ALoopingEffect_BurstsAgainAtEachCycle()
     {
         var effect = CreateEffect(burst: 3, rate: 0f, lifetime: 10f);
         effect.Duration = 0.5f;
@@ -58,7 +58,7 @@ public class ParticleEffectTests
     }
 
     [Fact]
-    public void StopEndsEmissionAndClearingRemovesTheParticles()
+    public void Stop_EndsEmissionAndClearingRemovesTheParticles()
     {
         var effect = CreateEffect(burst: 5, rate: 100f, lifetime: 10f);
         effect.Play();
@@ -73,7 +73,7 @@ public class ParticleEffectTests
     }
 
     [Fact]
-    public void EmissionsBeyondTheBufferAreDropped()
+    public void EmissionsBeyondTheBuffer_AreDropped()
     {
         var effect = CreateEffect(burst: 50, rate: 0f, lifetime: 1f);
         effect.MaxParticles = 8;
@@ -84,7 +84,7 @@ public class ParticleEffectTests
     }
 
     [Fact]
-    public void ASeededRuntimeRepeatsTheSameParticles()
+    public void ASeededRuntime_RepeatsTheSameParticles()
     {
         var first = Positions(seed: 3);
         var second = Positions(seed: 3);
@@ -95,7 +95,7 @@ public class ParticleEffectTests
     }
 
     [Fact]
-    public void ParticlesFlyWithinTheSpreadAndFallWithGravity()
+    public void Particles_FlyWithinTheSpreadAndFallWithGravity()
     {
         var effect = CreateEffect(burst: 20, rate: 0f, lifetime: 5f);
         effect.Direction = 0f;
@@ -118,7 +118,7 @@ public class ParticleEffectTests
     }
 
     [Fact]
-    public void ColourAndSizeBlendOverALifetime()
+    public void ColourAndSize_BlendOverALifetime()
     {
         var effect = CreateEffect(burst: 1, rate: 0f, lifetime: 1f);
         effect.StartColor = Color.Red;
@@ -135,7 +135,7 @@ public class ParticleEffectTests
     }
 
     [Fact]
-    public void ActivationPlaysAndDeactivationClears()
+    public void Activation_PlaysAndDeactivationClears()
     {
         var sceneObject = runtime.ActiveScene.CreateObject("effect");
         sceneObject.SetActive(false);

@@ -11,7 +11,7 @@ public class PictureLibraryTests
     private readonly PictureLibrary library = new();
 
     [Fact]
-    public void ARegisteredPictureIsFoundByName()
+    public void ARegisteredPicture_IsFoundByName()
     {
         var arrow = Arrow("arrow");
         library.Register(arrow);
@@ -23,7 +23,7 @@ public class PictureLibraryTests
     }
 
     [Fact]
-    public void AMissingPictureGivesTheFallbackAndOneWarningPerName()
+    public void AMissingPicture_GivesTheFallbackAndOneWarningPerName()
     {
         using var scope = runtime.Enter();
         var first = library.Get("stone");
@@ -40,13 +40,13 @@ public class PictureLibraryTests
     }
 
     [Fact]
-    public void TheFallbackHasSomethingToDraw()
+    public void TheFallback_HasSomethingToDraw()
     {
         Assert.NotEmpty(PictureLibrary.Fallback.Recipe.Shapes);
     }
 
     [Fact]
-    public void RegisteringANameTwiceKeepsTheLaterPictureWithAWarning()
+    public void RegisteringANameTwice_KeepsTheLaterPictureWithAWarning()
     {
         using var scope = runtime.Enter();
         library.Register(Arrow("arrow"));
@@ -59,7 +59,7 @@ public class PictureLibraryTests
     }
 
     [Fact]
-    public void WorldSizeFollowsPixelsPerUnit()
+    public void WorldSize_FollowsPixelsPerUnit()
     {
         var picture = new Picture("wide", 200, 50, PictureRecipe.Empty) { PixelsPerUnit = 100f };
 

@@ -9,7 +9,7 @@ public class RenderSystemTests
     private readonly Runtime runtime = new(new RuntimeOptions { RandomSeed = 1 });
 
     [Fact]
-    public void RenderersComeInSortingOrderThenFarthestFirstThenCreationOrder()
+    public void Renderers_ComeInSortingOrderThenFarthestFirstThenCreationOrder()
     {
         var front = Sprite("front", order: 5, z: 0f);
         var farBack = Sprite("far back", order: 0, z: 10f);
@@ -23,7 +23,7 @@ public class RenderSystemTests
     }
 
     [Fact]
-    public void OnlyLiveRenderersAreDrawn()
+    public void OnlyLiveRenderers_AreDrawn()
     {
         var shown = Sprite("shown", 0, 0f);
         var hidden = Sprite("hidden", 0, 0f);
@@ -39,7 +39,7 @@ public class RenderSystemTests
     }
 
     [Fact]
-    public void ReorderingTakesEffectAtTheNextCollection()
+    public void Reordering_TakesEffectAtTheNextCollection()
     {
         var first = Sprite("first", 0, 0f);
         var second = Sprite("second", 0, 0f);

@@ -11,7 +11,7 @@ public class TrailRendererTests
     private readonly Runtime runtime = new(new RuntimeOptions { RandomSeed = 1 });
 
     [Fact]
-    public void PointsFollowTheObjectOldestFirstAndExpireAfterTheTrailTime()
+    public void Points_FollowTheObjectOldestFirstAndExpireAfterTheTrailTime()
     {
         var trail = CreateTrail(time: 0.25f);
 
@@ -27,7 +27,7 @@ public class TrailRendererTests
     }
 
     [Fact]
-    public void NoPointIsAddedUntilTheObjectHasMovedFarEnough()
+    public void NoPoint_IsAddedUntilTheObjectHasMovedFarEnough()
     {
         var trail = CreateTrail(time: 10f);
         trail.MinVertexDistance = 0.5f;
@@ -42,7 +42,7 @@ public class TrailRendererTests
     }
 
     [Fact]
-    public void ClearForgetsEveryPointAndTheTrailStartsAgainWhereTheObjectIs()
+    public void Clear_ForgetsEveryPointAndTheTrailStartsAgainWhereTheObjectIs()
     {
         var trail = CreateTrail(time: 10f);
         Move(trail, 0f, 1f, 2f);
@@ -55,7 +55,7 @@ public class TrailRendererTests
     }
 
     [Fact]
-    public void AStoppedTrailAddsNothingButItsPointsStillAgeAway()
+    public void AStoppedTrail_AddsNothingButItsPointsStillAgeAway()
     {
         var trail = CreateTrail(time: 0.25f);
         Move(trail, 0f, 1f);
@@ -69,7 +69,7 @@ public class TrailRendererTests
     }
 
     [Fact]
-    public void TheOldestPointsGoWhenTheBufferIsFull()
+    public void TheOldestPoints_GoWhenTheBufferIsFull()
     {
         var sceneObject = runtime.ActiveScene.CreateObject("trail");
         var trail = sceneObject.AddComponent(new TrailRenderer(capacity: 3));
@@ -81,7 +81,7 @@ public class TrailRendererTests
     }
 
     [Fact]
-    public void WidthRunsFromStartAtTheNewestPointToEndAtTheOldest()
+    public void Width_RunsFromStartAtTheNewestPointToEndAtTheOldest()
     {
         var trail = CreateTrail(time: 1f);
         trail.StartWidth = 0.4f;

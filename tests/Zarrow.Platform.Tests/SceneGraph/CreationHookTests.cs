@@ -6,7 +6,7 @@ namespace Zarrow.Platform.Tests.SceneGraph;
 public class CreationHookTests : HookTestBase
 {
     [Fact]
-    public void AddingComponentsToAnActiveObjectRunsCreateThenActivateForEachInTurn()
+    public void AddingComponentsToAnActiveObject_RunsCreateThenActivateForEachInTurn()
     {
         var tower = Scene.CreateObject("Tower");
         AddProbe(tower, "A");
@@ -16,7 +16,7 @@ public class CreationHookTests : HookTestBase
     }
 
     [Fact]
-    public void CloningATemplateRunsHooksAfterTheBuildParentFirstComponentByComponent()
+    public void CloningATemplate_RunsHooksAfterTheBuildParentFirstComponentByComponent()
     {
         var hooksDuringBuild = -1;
         var template = new Template("Tower", root =>
@@ -43,7 +43,7 @@ public class CreationHookTests : HookTestBase
     }
 
     [Fact]
-    public void CloneCreationHookSeesDesignerValuesAndThePlacement()
+    public void CloneCreationHook_SeesDesignerValuesAndThePlacement()
     {
         var template = new Template("Turret", root =>
         {
@@ -64,7 +64,7 @@ public class CreationHookTests : HookTestBase
     }
 
     [Fact]
-    public void CloningWithoutAPlacementUsesTheTemplatesStoredPosition()
+    public void CloningWithoutAPlacement_UsesTheTemplatesStoredPosition()
     {
         var template = new Template("Flag", _ => { }, new Vector3(-3f, 4f, 0f), 45f);
 
@@ -75,7 +75,7 @@ public class CreationHookTests : HookTestBase
     }
 
     [Fact]
-    public void ClonesDoNotShareDesignerValues()
+    public void Clones_DoNotShareDesignerValues()
     {
         var template = new Template("Turret", root => root.AddComponent<Turret>().Range = 3);
 
@@ -88,7 +88,7 @@ public class CreationHookTests : HookTestBase
     }
 
     [Fact]
-    public void ACloneInsideACloneCreationHookGetsItsHooksAtOnce()
+    public void ACloneInsideACloneCreationHook_GetsItsHooksAtOnce()
     {
         var inner = new Template("Inner", root => AddProbe(root, "inner"));
         var outer = new Template("Outer", root =>
@@ -112,7 +112,7 @@ public class CreationHookTests : HookTestBase
     }
 
     [Fact]
-    public void ActivatingAnInactiveObjectRunsCreationHooksNotYetRunThenActivation()
+    public void ActivatingAnInactiveObject_RunsCreationHooksNotYetRunThenActivation()
     {
         var root = Scene.CreateObject("Root");
         root.SetActive(false);
@@ -135,7 +135,7 @@ public class CreationHookTests : HookTestBase
     }
 
     [Fact]
-    public void AnInactiveChildStaysUncreatedWhenItsParentIsActivated()
+    public void AnInactiveChild_StaysUncreatedWhenItsParentIsActivated()
     {
         var root = Scene.CreateObject("Root");
         root.SetActive(false);
@@ -153,7 +153,7 @@ public class CreationHookTests : HookTestBase
     }
 
     [Fact]
-    public void AnObjectDeactivatedDuringTheBuildGetsNoHooksUntilActivated()
+    public void AnObjectDeactivatedDuringTheBuild_GetsNoHooksUntilActivated()
     {
         var template = new Template("Panel", root =>
         {
@@ -169,7 +169,7 @@ public class CreationHookTests : HookTestBase
     }
 
     [Fact]
-    public void ADisabledComponentOnANewObjectIsCreatedButNotActivated()
+    public void ADisabledComponentOnANewObject_IsCreatedButNotActivated()
     {
         Probe? off = null;
         var template = new Template("Spawner", root =>
@@ -195,7 +195,7 @@ public class CreationHookTests : HookTestBase
     }
 
     [Fact]
-    public void BuildCodeSwitchingOffAnExistingComponentRunsItsDeactivationHook()
+    public void BuildCodeSwitchingOffAnExistingComponent_RunsItsDeactivationHook()
     {
         var existing = AddProbe(Scene.CreateObject("Existing"), "existing");
         var other = Scene.CreateObject("Other");

@@ -13,7 +13,7 @@ public sealed class DestroyedObjectTests : IDisposable
     public void Dispose() => runner.Dispose();
 
     [Fact]
-    public void ExistsIsFalseForNoneAndForWhatIsDestroyed()
+    public void Exists_IsFalseForNoneAndForWhatIsDestroyed()
     {
         var keeper = Scene.CreateObject("Keeper").AddComponent<Listener>();
         var goner = Scene.CreateObject("Goner").AddComponent<Listener>();
@@ -34,7 +34,7 @@ public sealed class DestroyedObjectTests : IDisposable
     }
 
     [Fact]
-    public void ASingletonIsTakenOnlyWhileNoLiveInstanceIsRegistered()
+    public void ASingleton_IsTakenOnlyWhileNoLiveInstanceIsRegistered()
     {
         var first = Scene.CreateObject("First").AddComponent<Listener>();
         var second = Scene.CreateObject("Second").AddComponent<Listener>();
@@ -53,7 +53,7 @@ public sealed class DestroyedObjectTests : IDisposable
     }
 
     [Fact]
-    public void SetSingletonReplacesALiveInstance()
+    public void SetSingleton_ReplacesALiveInstance()
     {
         var first = Scene.CreateObject("First").AddComponent<Listener>();
         var second = Scene.CreateObject("Second").AddComponent<Listener>();
@@ -65,7 +65,7 @@ public sealed class DestroyedObjectTests : IDisposable
     }
 
     [Fact]
-    public void EventListenersOfADestroyedComponentAreSkippedAndDropped()
+    public void EventListenersOfADestroyedComponent_AreSkippedAndDropped()
     {
         var calls = new List<string>();
         var changed = new GameEvent();

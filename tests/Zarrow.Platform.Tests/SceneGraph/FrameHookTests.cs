@@ -5,7 +5,7 @@ namespace Zarrow.Platform.Tests.SceneGraph;
 public class FrameHookTests : HookTestBase
 {
     [Fact]
-    public void StartUpHooksAllRunBeforeTheFirstUpdatesAndOnlyOnce()
+    public void StartUpHooks_AllRunBeforeTheFirstUpdatesAndOnlyOnce()
     {
         AddProbe(Scene.CreateObject("A"), "A");
         AddProbe(Scene.CreateObject("B"), "B");
@@ -21,7 +21,7 @@ public class FrameHookTests : HookTestBase
     }
 
     [Fact]
-    public void AnObjectCreatedDuringAnUpdateIsCreatedAtOnceAndFirstUpdatesInTheNextFrame()
+    public void AnObjectCreatedDuringAnUpdate_IsCreatedAtOnceAndFirstUpdatesInTheNextFrame()
     {
         var spawner = AddProbe(Scene.CreateObject("Spawner"), "spawner");
         spawner.OnHook = hook =>
@@ -54,7 +54,7 @@ public class FrameHookTests : HookTestBase
     [Theory]
     [InlineData("LateUpdate")]
     [InlineData("Update")]
-    public void AComponentAddedLateInAFrameGetsNoAfterUpdateHookBeforeItsFirstUpdate(string addedIn)
+    public void AComponentAddedLateInAFrame_GetsNoAfterUpdateHookBeforeItsFirstUpdate(string addedIn)
     {
         var host = AddProbe(Scene.CreateObject("Host"), "host");
         host.OnHook = hook =>
@@ -72,7 +72,7 @@ public class FrameHookTests : HookTestBase
     }
 
     [Fact]
-    public void AnObjectCreatedByAStartUpHookStartsAndUpdatesInTheSameFrame()
+    public void AnObjectCreatedByAStartUpHook_StartsAndUpdatesInTheSameFrame()
     {
         var first = AddProbe(Scene.CreateObject("First"), "first");
         first.OnHook = hook =>
@@ -96,7 +96,7 @@ public class FrameHookTests : HookTestBase
     }
 
     [Fact]
-    public void SwitchingAComponentOffStopsItsHooksAndSwitchingItOnActivatesItAgain()
+    public void SwitchingAComponentOff_StopsItsHooksAndSwitchingItOnActivatesItAgain()
     {
         var sceneObject = Scene.CreateObject("Archer");
         var archer = AddProbe(sceneObject, "archer");
@@ -121,7 +121,7 @@ public class FrameHookTests : HookTestBase
     }
 
     [Fact]
-    public void AComponentSwitchedOffBeforeItsFirstFrameStartsOnlyOnceSwitchedOn()
+    public void AComponentSwitchedOffBeforeItsFirstFrame_StartsOnlyOnceSwitchedOn()
     {
         var probe = AddProbe(Scene.CreateObject("Late"), "late");
         probe.Enabled = false;
@@ -134,7 +134,7 @@ public class FrameHookTests : HookTestBase
     }
 
     [Fact]
-    public void SwitchingAComponentOnAnInactiveObjectRunsNoHooks()
+    public void SwitchingAComponentOnAnInactiveObject_RunsNoHooks()
     {
         var sceneObject = Scene.CreateObject("Hidden");
         var probe = AddProbe(sceneObject, "hidden");

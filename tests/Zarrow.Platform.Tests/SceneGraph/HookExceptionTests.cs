@@ -9,7 +9,7 @@ public class HookExceptionTests : HookTestBase
     [InlineData("Update")]
     [InlineData("LateUpdate")]
     [InlineData("Start")]
-    public void AnExceptionInOneComponentsHookIsLoggedWithTheObjectAndTheOthersStillRun(string failingHook)
+    public void AnExceptionInOneComponentsHook_IsLoggedWithTheObjectAndTheOthersStillRun(string failingHook)
     {
         var broken = Scene.CreateObject("Broken Tower");
         AddProbe(broken, "broken").OnHook = hook =>
@@ -36,7 +36,7 @@ public class HookExceptionTests : HookTestBase
     }
 
     [Fact]
-    public void AComponentWhoseUpdateThrowsKeepsUpdating()
+    public void AComponentWhoseUpdateThrows_KeepsUpdating()
     {
         AddProbe(Scene.CreateObject("Broken"), "broken").OnHook = hook =>
         {
@@ -52,7 +52,7 @@ public class HookExceptionTests : HookTestBase
     }
 
     [Fact]
-    public void AnExceptionInACreationHookStillActivatesTheComponentAndCreatesTheRest()
+    public void AnExceptionInACreationHook_StillActivatesTheComponentAndCreatesTheRest()
     {
         var template = new Template("Fragile", root =>
         {
@@ -73,7 +73,7 @@ public class HookExceptionTests : HookTestBase
     }
 
     [Fact]
-    public void AnExceptionInADeactivationHookDoesNotStopTheDestruction()
+    public void AnExceptionInADeactivationHook_DoesNotStopTheDestruction()
     {
         var doomed = Scene.CreateObject("Doomed");
         AddProbe(doomed, "doomed").OnHook = hook =>

@@ -12,7 +12,7 @@ public sealed class SceneSearchTests : IDisposable
     public void Dispose() => runner.Dispose();
 
     [Fact]
-    public void FindWithTagGivesTheFirstActiveLiveObjectInCreationOrder()
+    public void FindWithTag_GivesTheFirstActiveLiveObjectInCreationOrder()
     {
         var inactive = Tagged("Inactive", "Enemy");
         inactive.SetActive(false);
@@ -39,7 +39,7 @@ public sealed class SceneSearchTests : IDisposable
     }
 
     [Fact]
-    public void FindWithTagSeesAnObjectAgainWhenItIsReactivated()
+    public void FindWithTag_SeesAnObjectAgainWhenItIsReactivated()
     {
         var enemy = Tagged("Enemy", "Enemy");
 
@@ -54,7 +54,7 @@ public sealed class SceneSearchTests : IDisposable
     [Theory]
     [InlineData(false, "active")]
     [InlineData(true, "inactive")]
-    public void FindComponentLooksAtActiveObjectsUnlessAskedForInactiveOnesToo(bool includeInactive, string expected)
+    public void FindComponent_LooksAtActiveObjectsUnlessAskedForInactiveOnesToo(bool includeInactive, string expected)
     {
         var inactiveRoot = Scene.CreateObject("Inactive Root");
         Scene.CreateObject("Hidden", inactiveRoot.Transform).AddComponent<Marker>().Label = "inactive";
@@ -65,7 +65,7 @@ public sealed class SceneSearchTests : IDisposable
     }
 
     [Fact]
-    public void FindComponentsListsEveryMatchDepthFirst()
+    public void FindComponents_ListsEveryMatchDepthFirst()
     {
         var castle = Scene.CreateObject("Castle");
         castle.AddComponent<Marker>().Label = "castle";
@@ -90,7 +90,7 @@ public sealed class SceneSearchTests : IDisposable
     [InlineData(true, false, true)]
     [InlineData(false, false, false)]
     [InlineData(false, true, true)]
-    public void GetComponentInChildrenSkipsInactiveChildrenUnlessAsked(bool childActive, bool includeInactive, bool found)
+    public void GetComponentInChildren_SkipsInactiveChildrenUnlessAsked(bool childActive, bool includeInactive, bool found)
     {
         var root = Scene.CreateObject("Root");
         var child = Scene.CreateObject("Child", root.Transform);
@@ -102,7 +102,7 @@ public sealed class SceneSearchTests : IDisposable
     }
 
     [Fact]
-    public void GetComponentInChildrenFindsAComponentThatIsSwitchedOff()
+    public void GetComponentInChildren_FindsAComponentThatIsSwitchedOff()
     {
         var root = Scene.CreateObject("Root");
         var marker = Scene.CreateObject("Child", root.Transform).AddComponent<Marker>();
@@ -112,7 +112,7 @@ public sealed class SceneSearchTests : IDisposable
     }
 
     [Fact]
-    public void GetComponentPrefersTheObjectItselfAndGetComponentInParentWalksUp()
+    public void GetComponent_PrefersTheObjectItself_AndGetComponentInParentWalksUp()
     {
         var root = Scene.CreateObject("Root");
         var rootMarker = root.AddComponent<Marker>();
@@ -129,7 +129,7 @@ public sealed class SceneSearchTests : IDisposable
     }
 
     [Fact]
-    public void SearchesSkipDestroyedObjectsOnceTheFrameHasEnded()
+    public void Searches_SkipDestroyedObjectsOnceTheFrameHasEnded()
     {
         var doomed = Scene.CreateObject("Doomed");
         doomed.AddComponent<Marker>();

@@ -5,7 +5,7 @@ namespace Zarrow.Platform.Tests.SceneGraph;
 public class TeardownHookTests : HookTestBase
 {
     [Fact]
-    public void DeactivatingRunsDeactivationHooksParentFirstAndStopsTheUpdates()
+    public void Deactivating_RunsDeactivationHooksParentFirstAndStopsTheUpdates()
     {
         var root = Scene.CreateObject("Root");
         AddProbe(root, "root.1");
@@ -24,7 +24,7 @@ public class TeardownHookTests : HookTestBase
     }
 
     [Fact]
-    public void ADeactivatedChildIsNotDeactivatedAgainWithItsParent()
+    public void ADeactivatedChild_IsNotDeactivatedAgainWithItsParent()
     {
         var root = Scene.CreateObject("Root");
         AddProbe(root, "root");
@@ -40,7 +40,7 @@ public class TeardownHookTests : HookTestBase
     }
 
     [Fact]
-    public void MovingAnObjectUnderAnInactiveParentDeactivatesIt()
+    public void MovingAnObjectUnderAnInactiveParent_DeactivatesIt()
     {
         var shelf = Scene.CreateObject("Shelf");
         shelf.SetActive(false);
@@ -56,7 +56,7 @@ public class TeardownHookTests : HookTestBase
     }
 
     [Fact]
-    public void DestroyTakesEffectAtTheEndOfTheFrameDeactivationThenDestruction()
+    public void Destroy_TakesEffectAtTheEndOfTheFrameDeactivationThenDestruction()
     {
         var root = Scene.CreateObject("Root");
         var rootProbe = AddProbe(root, "root");
@@ -99,7 +99,7 @@ public class TeardownHookTests : HookTestBase
     }
 
     [Fact]
-    public void DestroyingAChildLeavesTheParent()
+    public void DestroyingAChild_LeavesTheParent()
     {
         var root = Scene.CreateObject("Root");
         AddProbe(root, "root");
@@ -119,7 +119,7 @@ public class TeardownHookTests : HookTestBase
     }
 
     [Fact]
-    public void DestroyingAnInactiveObjectRunsDestructionHooksOnlyWhereCreationRan()
+    public void DestroyingAnInactiveObject_RunsDestructionHooksOnlyWhereCreationRan()
     {
         var root = Scene.CreateObject("Root");
         AddProbe(root, "root");
@@ -137,7 +137,7 @@ public class TeardownHookTests : HookTestBase
     }
 
     [Fact]
-    public void ADestructionHookMayDestroyAnotherObjectInTheSameFrame()
+    public void ADestructionHook_MayDestroyAnotherObjectInTheSameFrame()
     {
         var first = Scene.CreateObject("First");
         var other = Scene.CreateObject("Other");

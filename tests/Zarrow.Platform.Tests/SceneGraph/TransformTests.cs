@@ -30,7 +30,7 @@ public sealed class TransformTests : IDisposable
     [InlineData(5f, 5f, 0f, -1f, 1f, 2f, 1f, 3f, 6f)]
     [InlineData(0f, 0f, 90f, -1f, 1f, 1f, 0f, 0f, -1f)]
     [InlineData(0f, 0f, 180f, 1f, -1f, 1f, 1f, -1f, 1f)]
-    public void AChildsWorldPositionGoesThroughItsParentsScaleRotationAndPosition(
+    public void AChildsWorldPosition_GoesThroughItsParentsScaleRotationAndPosition(
         float parentX, float parentY, float parentAngle, float parentScaleX, float parentScaleY,
         float localX, float localY, float worldX, float worldY)
     {
@@ -43,7 +43,7 @@ public sealed class TransformTests : IDisposable
     }
 
     [Fact]
-    public void AGrandchildsPositionGoesThroughTheWholeChain()
+    public void AGrandchildsPosition_GoesThroughTheWholeChain()
     {
         var grandparent = NewObject("Grandparent", null, [1f, 1f, 90f, 1f, 1f]);
         var parent = NewObject("Parent", grandparent, [2f, 0f, 0f, 2f, 2f]);
@@ -63,7 +63,7 @@ public sealed class TransformTests : IDisposable
     [InlineData(40f, -1f, 30f, 10f)]
     [InlineData(40f, -1f, -30f, 70f)]
     [InlineData(200f, 1f, 200f, 400f)]
-    public void AChildsWorldAngleAddsItsParentsAndAMirroredParentReversesIt(
+    public void AChildsWorldAngle_AddsItsParentsAndAMirroredParentReversesIt(
         float parentAngle, float parentScaleX, float localAngle, float worldAngle)
     {
         var parent = NewObject("Parent", null, [0f, 0f, parentAngle, parentScaleX, 1f]);
@@ -77,7 +77,7 @@ public sealed class TransformTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Chains))]
-    public void WorldPointsFollowTheWorldPositionAngleAndScale(float[] grandparentPose, float[] parentPose)
+    public void WorldPoints_FollowTheWorldPositionAngleAndScale(float[] grandparentPose, float[] parentPose)
     {
         var child = NewChain(grandparentPose, parentPose);
         var local = new Vector3(1.5f, -0.5f, 0f);
@@ -93,7 +93,7 @@ public sealed class TransformTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Chains))]
-    public void SettingWorldPositionAndAngleUnderAParentChainReadsBackTheSame(float[] grandparentPose, float[] parentPose)
+    public void SettingWorldPositionAndAngleUnderAParentChain_ReadsBackTheSame(float[] grandparentPose, float[] parentPose)
     {
         var child = NewChain(grandparentPose, parentPose);
 
@@ -106,7 +106,7 @@ public sealed class TransformTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Chains))]
-    public void SetParentKeepsTheWorldPositionAngleAndScale(float[] grandparentPose, float[] parentPose)
+    public void SetParent_KeepsTheWorldPositionAngleAndScale(float[] grandparentPose, float[] parentPose)
     {
         var newParent = NewChain(grandparentPose, parentPose);
         var moved = NewObject("Moved", null, [3f, 4f, 30f, 1f, 1f]);
@@ -130,7 +130,7 @@ public sealed class TransformTests : IDisposable
     }
 
     [Fact]
-    public void SetParentWithoutKeepingTheWorldKeepsTheLocalValues()
+    public void SetParentWithoutKeepingTheWorld_KeepsTheLocalValues()
     {
         var parent = NewObject("Parent", null, [10f, 0f, 90f, 2f, 2f]);
         var moved = NewObject("Moved", null, [1f, 0f, 15f, 1f, 1f]);
@@ -144,7 +144,7 @@ public sealed class TransformTests : IDisposable
     }
 
     [Fact]
-    public void FindLooksUpDirectChildrenByNameAndWalksAPath()
+    public void Find_LooksUpDirectChildrenByNameAndWalksAPath()
     {
         var castle = runner.Scene.CreateObject("Castle").Transform;
         var tower = runner.Scene.CreateObject("Tower", castle).Transform;
@@ -163,7 +163,7 @@ public sealed class TransformTests : IDisposable
     }
 
     [Fact]
-    public void FindSkipsDestroyedChildren()
+    public void Find_SkipsDestroyedChildren()
     {
         var castle = runner.Scene.CreateObject("Castle").Transform;
         var oldTower = runner.Scene.CreateObject("Tower", castle);
@@ -185,7 +185,7 @@ public sealed class TransformTests : IDisposable
     [InlineData(-90f, 270f)]
     [InlineData(-720f, 0f)]
     [InlineData(-0.00001f, 0f)]
-    public void LocalEulerAnglesWrapIntoTheTurnWhileTheAngleStaysAsSet(float angle, float wrapped)
+    public void LocalEulerAngles_WrapIntoTheTurnWhileTheAngleStaysAsSet(float angle, float wrapped)
     {
         var transform = runner.Scene.CreateObject("Vane").Transform;
 
@@ -202,7 +202,7 @@ public sealed class TransformTests : IDisposable
     [InlineData(75f)]
     [InlineData(-100f)]
     [InlineData(270f)]
-    public void RotationViewsRoundTripThroughTheAngle(float angle)
+    public void RotationViews_RoundTripThroughTheAngle(float angle)
     {
         var parent = NewObject("Parent", null, [0f, 0f, 30f, 1f, 1f]);
         var child = runner.Scene.CreateObject("Child", parent).Transform;
@@ -215,7 +215,7 @@ public sealed class TransformTests : IDisposable
     }
 
     [Fact]
-    public void AnObjectCannotBecomeAChildOfItsOwnDescendant()
+    public void AnObject_CannotBecomeAChildOfItsOwnDescendant()
     {
         var root = runner.Scene.CreateObject("Root").Transform;
         var child = runner.Scene.CreateObject("Child", root).Transform;

@@ -35,7 +35,7 @@ public sealed class SceneManagerTests : IDisposable
     public void Dispose() => runner.Dispose();
 
     [Fact]
-    public void ALoadReachesNinetyPercentAndWaitsWhileActivationIsHeldBack()
+    public void ALoad_ReachesNinetyPercentAndWaitsWhileActivationIsHeldBack()
     {
         var load = runner.Runtime.Scenes.LoadAsync("Battle")!;
         load.AllowActivation = false;
@@ -58,7 +58,7 @@ public sealed class SceneManagerTests : IDisposable
     }
 
     [Fact]
-    public void ALoadAllowedFromTheStartActivatesAtTheEndOfItsSecondFrame()
+    public void ALoadAllowedFromTheStart_ActivatesAtTheEndOfItsSecondFrame()
     {
         var load = ScenesFacade.LoadAsync("Battle")!;
 
@@ -71,7 +71,7 @@ public sealed class SceneManagerTests : IDisposable
     }
 
     [Fact]
-    public void TheOldSceneIsTornDownBeforeTheNewSceneIsCreated()
+    public void TheOldScene_IsTornDownBeforeTheNewSceneIsCreated()
     {
         var load = runner.Runtime.Scenes.LoadAsync("Battle")!;
         runner.Step(1);
@@ -109,7 +109,7 @@ public sealed class SceneManagerTests : IDisposable
     }
 
     [Fact]
-    public void TheOldScenesObjectsSingletonsRoutinesAndDelayedCallsAreGone()
+    public void TheOldScenesObjectsSingletonsRoutinesAndDelayedCalls_AreGone()
     {
         var oldScene = runner.Scene;
         var marker = oldScene.GetSingleton<Marker>()!;
@@ -130,7 +130,7 @@ public sealed class SceneManagerTests : IDisposable
     }
 
     [Fact]
-    public void AnObjectMadeWhileTheOldSceneIsTornDownGoesWithIt()
+    public void AnObjectMadeWhileTheOldSceneIsTornDown_GoesWithIt()
     {
         var menu = runner.Scene.Find("Menu")!;
         SceneObject? debris = null;
@@ -154,7 +154,7 @@ public sealed class SceneManagerTests : IDisposable
     }
 
     [Fact]
-    public void AnUnknownSceneIsLoggedAndNothingLoads()
+    public void AnUnknownScene_IsLoggedAndNothingLoads()
     {
         var load = runner.Runtime.Scenes.LoadAsync("Credits");
         runner.Step(3);
@@ -165,7 +165,7 @@ public sealed class SceneManagerTests : IDisposable
     }
 
     [Fact]
-    public void AFailingSceneBuilderIsLoggedAndKeepsWhatItBuilt()
+    public void AFailingSceneBuilder_IsLoggedAndKeepsWhatItBuilt()
     {
         runner.Runtime.Scenes.Register("Broken", scene =>
         {

@@ -15,14 +15,14 @@ public class DateTextTests
 
     [Theory]
     [MemberData(nameof(KnownMoments))]
-    public void FormatWritesMonthDayYearAndTwentyFourHourTime(DateTime utc, string text)
+    public void Format_WritesMonthDayYearAndTwentyFourHourTime(DateTime utc, string text)
     {
         Assert.Equal(text, DateText.Format(utc));
     }
 
     [Theory]
     [MemberData(nameof(KnownMoments))]
-    public void TryParseReadsTheTextBackAsUtc(DateTime utc, string text)
+    public void TryParse_ReadsTheTextBackAsUtc(DateTime utc, string text)
     {
         Assert.True(DateText.TryParse(text, out var parsed));
         Assert.Equal(DateTimeKind.Utc, parsed.Kind);
@@ -30,7 +30,7 @@ public class DateTextTests
     }
 
     [Fact]
-    public void RoundTripKeepsWholeSecondsAndDropsTheFraction()
+    public void RoundTrip_KeepsWholeSecondsAndDropsTheFraction()
     {
         var moment = new DateTime(2025, 6, 1, 10, 20, 30, DateTimeKind.Utc).AddTicks(9_999_999);
 
@@ -40,7 +40,7 @@ public class DateTextTests
     }
 
     [Fact]
-    public void UnspecifiedKindIsWrittenAsUtc()
+    public void UnspecifiedKind_IsWrittenAsUtc()
     {
         var unspecified = new DateTime(2025, 6, 1, 10, 20, 30, DateTimeKind.Unspecified);
 
@@ -48,7 +48,7 @@ public class DateTextTests
     }
 
     [Fact]
-    public void SurroundingWhiteSpaceIsAllowed()
+    public void SurroundingWhiteSpace_IsAllowed()
     {
         Assert.True(DateText.TryParse("  03/05/2024 07:08:09\n", out var parsed));
         Assert.Equal(new DateTime(2024, 3, 5, 7, 8, 9, DateTimeKind.Utc), parsed);
@@ -73,7 +73,7 @@ public class DateTextTests
     [InlineData("03/05/2024 07:60:09")]
     [InlineData("03.05.2024 07:08:09")]
     [InlineData("03/05/2024 07:08:09 trailing")]
-    public void GarbageIsRefusedWithTheMinimumDate(string? text)
+    public void Garbage_IsRefusedWithTheMinimumDate(string? text)
     {
         Assert.False(DateText.TryParse(text, out var parsed));
         Assert.Equal(DateTime.MinValue, parsed);
@@ -90,7 +90,7 @@ public class DateTextTests
     [InlineData(-5, -30, -10, 0, "00:00:00")]
     [InlineData(24, 0, 0, 0, "00:00:00")]
     [InlineData(25, 2, 3, 0, "01:02:03")]
-    public void CountdownShowsTheHourMinuteAndSecondParts(int hours, int minutes, int seconds, int milliseconds, string text)
+    public void Countdown_ShowsTheHourMinuteAndSecondParts(int hours, int minutes, int seconds, int milliseconds, string text)
     {
         var remaining = new TimeSpan(0, hours, minutes, seconds, milliseconds);
 
@@ -98,7 +98,7 @@ public class DateTextTests
     }
 
     [Fact]
-    public void CountdownOfAFreshClaimStartsJustUnderTheInterval()
+    public void CountdownOfAFreshClaim_StartsJustUnderTheInterval()
     {
         var lastClaim = new DateTime(2025, 1, 1, 12, 0, 0, DateTimeKind.Utc);
         Assert.True(DateText.TryParse(DateText.Format(lastClaim.AddMilliseconds(300)), out var stored));

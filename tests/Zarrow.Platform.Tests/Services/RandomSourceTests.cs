@@ -8,7 +8,7 @@ public class RandomSourceTests
     private const int Draws = 5_000;
 
     [Fact]
-    public void TheSameSeedGivesTheSameNumbersAndReseedStartsOver()
+    public void TheSameSeed_GivesTheSameNumbersAndReseedStartsOver()
     {
         var first = new RandomSource(7);
         var second = new RandomSource(7);
@@ -21,7 +21,7 @@ public class RandomSourceTests
     }
 
     [Fact]
-    public void DifferentSeedsGiveDifferentNumbers()
+    public void DifferentSeeds_GiveDifferentNumbers()
     {
         var first = new RandomSource(1);
         var second = new RandomSource(2);
@@ -35,7 +35,7 @@ public class RandomSourceTests
     [InlineData(0, 3)]
     [InlineData(-2, 2)]
     [InlineData(5, 6)]
-    public void IntegerRangesIncludeTheMinimumAndExcludeTheMaximum(int min, int max)
+    public void IntegerRanges_IncludeTheMinimumAndExcludeTheMaximum(int min, int max)
     {
         var random = new RandomSource(3);
         var seen = new HashSet<int>();
@@ -51,7 +51,7 @@ public class RandomSourceTests
     [Theory]
     [InlineData(4, 4)]
     [InlineData(4, 1)]
-    public void AnEmptyIntegerRangeGivesTheMinimum(int min, int max)
+    public void AnEmptyIntegerRange_GivesTheMinimum(int min, int max)
     {
         var random = new RandomSource(3);
 
@@ -62,7 +62,7 @@ public class RandomSourceTests
     [InlineData(0f, 1f)]
     [InlineData(-5f, 5f)]
     [InlineData(1.8f, 2.8f)]
-    public void FloatRangesStayInsideTheClosedRangeAndSpreadOverIt(float min, float max)
+    public void FloatRanges_StayInsideTheClosedRangeAndSpreadOverIt(float min, float max)
     {
         var random = new RandomSource(5);
         var lowest = float.MaxValue;
@@ -82,7 +82,7 @@ public class RandomSourceTests
     }
 
     [Fact]
-    public void AFloatRangeOfOneValueGivesThatValue()
+    public void AFloatRangeOfOneValue_GivesThatValue()
     {
         var random = new RandomSource(5);
 
@@ -90,7 +90,7 @@ public class RandomSourceTests
     }
 
     [Fact]
-    public void ValueStaysInTheUnitRange()
+    public void Value_StaysInTheUnitRange()
     {
         var random = new RandomSource(9);
 
@@ -101,7 +101,7 @@ public class RandomSourceTests
     }
 
     [Fact]
-    public void TheFacadeDrawsFromTheCurrentRuntimesSeededSource()
+    public void TheFacade_DrawsFromTheCurrentRuntimesSeededSource()
     {
         var expected = new RandomSource(11);
         using var runner = new HeadlessRunner(seed: 11);

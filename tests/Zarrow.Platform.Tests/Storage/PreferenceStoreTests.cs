@@ -128,7 +128,7 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void DeletionsLastAcrossARestart()
+    public void Deletions_LastAcrossARestart()
     {
         var store = OpenStore();
         store.SetInt("FreeSpinTokens", 2);
@@ -144,7 +144,7 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void ChangesStayInMemoryUntilSaved()
+    public void Changes_StayInMemoryUntilSaved()
     {
         var store = OpenStore();
         store.SetInt("selectedLevelIndex", 3);
@@ -185,7 +185,7 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void TheFileKeepsOneSectionPerTypeWithSortedKeys()
+    public void TheFile_KeepsOneSectionPerTypeWithSortedKeys()
     {
         var store = OpenStore();
         store.SetString("b", "x");

@@ -18,7 +18,7 @@ public sealed class DelayedCallTests : IDisposable
     public void Dispose() => runner.Dispose();
 
     [Fact]
-    public void InvokeCallsTheMethodOnceWhenTheDelayHasPassedInGameTime()
+    public void Invoke_CallsTheMethodOnceWhenTheDelayHasPassedInGameTime()
     {
         bell.Invoke(nameof(Bell.Ring), 0.5f);
         Assert.True(bell.IsInvoking(nameof(Bell.Ring)));
@@ -35,7 +35,7 @@ public sealed class DelayedCallTests : IDisposable
     }
 
     [Fact]
-    public void APrivateMethodCanBeCalledLater()
+    public void APrivateMethod_CanBeCalledLater()
     {
         bell.Invoke("Chime", 0f);
 
@@ -45,7 +45,7 @@ public sealed class DelayedCallTests : IDisposable
     }
 
     [Fact]
-    public void CancelInvokeByNameCancelsOnlyThatMethod()
+    public void CancelInvokeByName_CancelsOnlyThatMethod()
     {
         bell.Invoke(nameof(Bell.Ring), 0.1f);
         bell.Invoke(nameof(Bell.Ring), 0.2f);
@@ -59,7 +59,7 @@ public sealed class DelayedCallTests : IDisposable
     }
 
     [Fact]
-    public void CancelInvokeWithoutANameCancelsEveryCallOfTheComponentOnly()
+    public void CancelInvokeWithoutAName_CancelsEveryCallOfTheComponentOnly()
     {
         var other = runner.Scene.CreateObject("Other").AddComponent<Bell>();
         bell.Invoke(nameof(Bell.Ring), 0.1f);
@@ -77,7 +77,7 @@ public sealed class DelayedCallTests : IDisposable
     [InlineData(true, false)]
     [InlineData(false, true)]
     [InlineData(true, true)]
-    public void DeactivationDoesNotStopADelayedCall(bool deactivateObject, bool switchOffComponent)
+    public void Deactivation_DoesNotStopADelayedCall(bool deactivateObject, bool switchOffComponent)
     {
         bell.Invoke(nameof(Bell.Ring), 0.1f);
 
@@ -89,7 +89,7 @@ public sealed class DelayedCallTests : IDisposable
     }
 
     [Fact]
-    public void ADestroyedComponentsCallsAreDropped()
+    public void ADestroyedComponentsCalls_AreDropped()
     {
         bell.Invoke(nameof(Bell.Ring), 0.1f);
 
@@ -102,7 +102,7 @@ public sealed class DelayedCallTests : IDisposable
     }
 
     [Fact]
-    public void AMissingMethodIsLoggedAndNothingIsScheduled()
+    public void AMissingMethod_IsLoggedAndNothingIsScheduled()
     {
         bell.Invoke("Toll", 0.1f);
 
@@ -113,7 +113,7 @@ public sealed class DelayedCallTests : IDisposable
     }
 
     [Fact]
-    public void AMethodWithParametersCountsAsMissing()
+    public void AMethodWithParameters_CountsAsMissing()
     {
         bell.Invoke(nameof(Bell.RingTimes), 0.1f);
 
@@ -127,7 +127,7 @@ public sealed class DelayedCallTests : IDisposable
     [InlineData(0f)]
     [InlineData(-1f)]
     [InlineData(0.001f)]
-    public void ACallMadeDuringAFrameNeverFiresInThatFrame(float delay)
+    public void ACallMadeDuringAFrame_NeverFiresInThatFrame(float delay)
     {
         var scheduled = false;
         bell.SceneObject.AddComponent(new FrameAction(() =>
@@ -147,7 +147,7 @@ public sealed class DelayedCallTests : IDisposable
     }
 
     [Fact]
-    public void DelayedCallsStandStillWhileTheTimeScaleIsZero()
+    public void DelayedCalls_StandStillWhileTheTimeScaleIsZero()
     {
         bell.Invoke(nameof(Bell.Ring), 0.1f);
         runner.Runtime.Time.TimeScale = 0f;
@@ -161,7 +161,7 @@ public sealed class DelayedCallTests : IDisposable
     }
 
     [Fact]
-    public void ACallbackMayScheduleItsOwnMethodAgain()
+    public void ACallback_MayScheduleItsOwnMethodAgain()
     {
         bell.Invoke(nameof(Bell.Repeat), 0.25f);
 
@@ -172,7 +172,7 @@ public sealed class DelayedCallTests : IDisposable
     }
 
     [Fact]
-    public void AnExceptionInADelayedCallIsLoggedWithTheObjectAndTheOtherCallsStillFire()
+    public void AnExceptionInADelayedCall_IsLoggedWithTheObjectAndTheOtherCallsStillFire()
     {
         bell.Invoke(nameof(Bell.Crack), 0.1f);
         bell.Invoke(nameof(Bell.Ring), 0.1f);

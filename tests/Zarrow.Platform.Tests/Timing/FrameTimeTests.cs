@@ -14,7 +14,7 @@ public class FrameTimeTests
     [InlineData(-0.5f, 0f)]
     [InlineData(float.NaN, 0f)]
     [InlineData(float.PositiveInfinity, 0f)]
-    public void TheRealFrameTimeIsCappedSoAHitchDoesNotTeleport(float realDelta, float unscaled)
+    public void TheRealFrameTime_IsCappedSoAHitchDoesNotTeleport(float realDelta, float unscaled)
     {
         var time = new FrameTime();
 
@@ -27,7 +27,7 @@ public class FrameTimeTests
     }
 
     [Fact]
-    public void TheCapCanBeChanged()
+    public void TheCap_CanBeChanged()
     {
         var time = new FrameTime { MaxDeltaTime = 0.25f };
 
@@ -43,7 +43,7 @@ public class FrameTimeTests
     [InlineData(0f, 0f)]
     [InlineData(-1f, 0f)]
     [InlineData(float.NaN, 0f)]
-    public void GameTimeAdvancesByTheScaledDeltaAndRealTimeByTheUnscaled(float timeScale, float expectedScale)
+    public void GameTime_AdvancesByTheScaledDeltaAndRealTimeByTheUnscaled(float timeScale, float expectedScale)
     {
         var time = new FrameTime { TimeScale = timeScale };
 
@@ -71,7 +71,7 @@ public class FrameTimeTests
     [InlineData(1f / 60, 0.5f, 120, 50)]
     [InlineData(1f / 60, 0f, 600, 0)]
     [InlineData(1f, 1f, 1, 5)]
-    public void FixedStepsFollowTheAccumulatedGameTime(float realDelta, float timeScale, int frames, int steps)
+    public void FixedSteps_FollowTheAccumulatedGameTime(float realDelta, float timeScale, int frames, int steps)
     {
         var time = new FrameTime { TimeScale = timeScale };
         var taken = 0;
@@ -91,7 +91,7 @@ public class FrameTimeTests
     }
 
     [Fact]
-    public void SixtyHertzFramesTakeAStepInFiveFramesOfEverySix()
+    public void SixtyHertzFrames_TakeAStepInFiveFramesOfEverySix()
     {
         var time = new FrameTime();
         var perFrame = new List<int>();
@@ -112,7 +112,7 @@ public class FrameTimeTests
     }
 
     [Fact]
-    public void TheFacadeReadsTheCurrentRuntime()
+    public void TheFacade_ReadsTheCurrentRuntime()
     {
         using var runner = new HeadlessRunner();
         runner.Step(2);

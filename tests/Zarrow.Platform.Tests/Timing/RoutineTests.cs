@@ -15,7 +15,7 @@ public sealed class RoutineTests : IDisposable
     public void Dispose() => runner.Dispose();
 
     [Fact]
-    public void TheFirstStepRunsAtOnceAndEachNullWaitsOneFrame()
+    public void TheFirstStep_RunsAtOnceAndEachNullWaitsOneFrame()
     {
         var owner = NewOwner("Owner");
 
@@ -33,7 +33,7 @@ public sealed class RoutineTests : IDisposable
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void DeactivatingTheObjectOrAnAncestorStopsItsRoutinesForGood(int levelsUp)
+    public void DeactivatingTheObjectOrAnAncestor_StopsItsRoutinesForGood(int levelsUp)
     {
         var grandparent = runner.Scene.CreateObject("Grandparent");
         var parent = runner.Scene.CreateObject("Parent", grandparent.Transform);
@@ -57,7 +57,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void DeactivatingAnObjectLeavesTheRoutinesOfOtherObjectsRunning()
+    public void DeactivatingAnObject_LeavesTheRoutinesOfOtherObjectsRunning()
     {
         var stopped = NewOwner("Stopped");
         var running = NewOwner("Running");
@@ -72,7 +72,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void SwitchingTheComponentOffLeavesItsRoutinesRunning()
+    public void SwitchingTheComponentOff_LeavesItsRoutinesRunning()
     {
         var owner = NewOwner("Owner");
         var handle = owner.StartRoutine(Forever("tick"));
@@ -86,7 +86,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void ARoutineRunsUntilItsObjectIsRemovedAtTheEndOfTheFrame()
+    public void ARoutine_RunsUntilItsObjectIsRemovedAtTheEndOfTheFrame()
     {
         var owner = NewOwner("Owner");
         var handle = owner.StartRoutine(Forever("tick"));
@@ -100,7 +100,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void StopRoutineStopsOnlyThatRoutine()
+    public void StopRoutine_StopsOnlyThatRoutine()
     {
         var owner = NewOwner("Owner");
         var first = owner.StartRoutine(Forever("first"));
@@ -116,7 +116,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void AStaleHandleStopsNothingAfterItsSlotIsReused()
+    public void AStaleHandle_StopsNothingAfterItsSlotIsReused()
     {
         var owner = NewOwner("Owner");
         var stale = owner.StartRoutine(Forever("old"));
@@ -135,7 +135,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void AHandleOfARoutineThatEndedByItselfGoesStaleToo()
+    public void AHandleOfARoutineThatEndedByItself_GoesStaleToo()
     {
         var owner = NewOwner("Owner");
         var finished = owner.StartRoutine(Steps("short", 0));
@@ -150,7 +150,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void StopAllRoutinesStopsOnlyTheRoutinesThisComponentStarted()
+    public void StopAllRoutines_StopsOnlyTheRoutinesThisComponentStarted()
     {
         var owner = NewOwner("Owner");
         var neighbour = owner.SceneObject.AddComponent<Holder>();
@@ -168,7 +168,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void ANestedRoutineRunsToItsEndAndTheOuterGoesOnInTheSameStep()
+    public void ANestedRoutine_RunsToItsEndAndTheOuterGoesOnInTheSameStep()
     {
         var owner = NewOwner("Owner");
 
@@ -190,7 +190,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void ARoutineCanWaitForAnotherRoutineByItsHandle()
+    public void ARoutine_CanWaitForAnotherRoutineByItsHandle()
     {
         var owner = NewOwner("Owner");
         var other = owner.StartRoutine(Steps("other", 2));
@@ -214,7 +214,7 @@ public sealed class RoutineTests : IDisposable
     [InlineData("real seconds", true)]
     [InlineData("frames", true)]
     [InlineData("null", true)]
-    public void UnderTimeScaleZeroGameTimeWaitsStandStillAndTheOthersGoOn(string kind, bool resumes)
+    public void UnderTimeScaleZero_GameTimeWaitsStandStillAndTheOthersGoOn(string kind, bool resumes)
     {
         var owner = NewOwner("Owner");
         runner.Runtime.Time.TimeScale = 0f;
@@ -244,7 +244,7 @@ public sealed class RoutineTests : IDisposable
     [InlineData("real seconds", 0.5f, 30)]
     [InlineData("real seconds", 2f, 30)]
     [InlineData("frames", 0.5f, 5)]
-    public void AWaitResumesInTheFrameItsTimeIsReached(string kind, float timeScale, int frames)
+    public void AWait_ResumesInTheFrameItsTimeIsReached(string kind, float timeScale, int frames)
     {
         var owner = NewOwner("Owner");
         runner.Runtime.Time.TimeScale = timeScale;
@@ -270,7 +270,7 @@ public sealed class RoutineTests : IDisposable
     [InlineData("zero frames")]
     [InlineData("until true")]
     [InlineData("while false")]
-    public void AWaitNeverResumesInTheFrameItBegan(string kind)
+    public void AWait_NeverResumesInTheFrameItBegan(string kind)
     {
         var owner = NewOwner("Owner");
         var started = false;
@@ -291,7 +291,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void WaitUntilAndWaitWhileCheckOncePerFrameFromTheNextFrameOn()
+    public void WaitUntilAndWaitWhile_CheckOncePerFrameFromTheNextFrameOn()
     {
         var owner = NewOwner("Owner");
         var gateOpen = false;
@@ -328,7 +328,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void AnExceptionInARoutineIsLoggedWithTheObjectEndsItAndTheOthersGoOn()
+    public void AnExceptionInARoutine_IsLoggedWithTheObjectEndsItAndTheOthersGoOn()
     {
         var broken = NewOwner("Broken Gate");
         var healthy = NewOwner("Healthy");
@@ -352,7 +352,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void AnExceptionInAWaitConditionIsLoggedAndEndsTheRoutine()
+    public void AnExceptionInAWaitCondition_IsLoggedAndEndsTheRoutine()
     {
         var owner = NewOwner("Watcher");
 
@@ -371,7 +371,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void ARoutineCannotStartOnAnInactiveObject()
+    public void ARoutine_CannotStartOnAnInactiveObject()
     {
         var owner = NewOwner("Sleeper");
         owner.SceneObject.SetActive(false);
@@ -385,7 +385,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void ARoutineThatStopsItselfRunsNoFurther()
+    public void ARoutineThatStopsItself_RunsNoFurther()
     {
         var owner = NewOwner("Owner");
         var handle = default(RoutineHandle);

@@ -8,7 +8,7 @@ public class ColorAndUiTweenTests
     private const float Tolerance = 1e-4f;
 
     [Fact]
-    public void ColourBlendsEveryChannelAndEndsExactlyOnTheColour()
+    public void Colour_BlendsEveryChannelAndEndsExactlyOnTheColour()
     {
         using var world = new TweenWorld();
         var label = world.Create("Label").AddComponent<TweenWorld.Tint>();
@@ -22,7 +22,7 @@ public class ColorAndUiTweenTests
     }
 
     [Fact]
-    public void FadeOfAColouredThingChangesOnlyItsAlpha()
+    public void FadeOfAColouredThing_ChangesOnlyItsAlpha()
     {
         using var world = new TweenWorld();
         var picture = world.Create("Picture").AddComponent<TweenWorld.Tint>();
@@ -38,7 +38,7 @@ public class ColorAndUiTweenTests
     }
 
     [Fact]
-    public void GroupAlphaAndFillAmountReachTheirValues()
+    public void GroupAlphaAndFillAmount_ReachTheirValues()
     {
         using var world = new TweenWorld();
         var group = new TweenWorld.Group();
@@ -58,7 +58,7 @@ public class ColorAndUiTweenTests
     }
 
     [Fact]
-    public void ColourTweensAreOnTheColouredThingNotItsObject()
+    public void ColourTweens_AreOnTheColouredThingNotItsObject()
     {
         using var world = new TweenWorld();
         var counter = world.Create("Counter");

@@ -32,7 +32,7 @@ public class EasingTests
 
     [Theory]
     [MemberData(nameof(AllEases))]
-    public void EveryEaseStartsAtExactlyZeroAndEndsAtExactlyOne(Ease ease)
+    public void EveryEase_StartsAtExactlyZeroAndEndsAtExactlyOne(Ease ease)
     {
         Assert.Equal(0f, Easing.Evaluate(ease, 0f));
         Assert.Equal(1f, Easing.Evaluate(ease, 1f));
@@ -40,7 +40,7 @@ public class EasingTests
 
     [Theory]
     [MemberData(nameof(AllEases))]
-    public void TimeOutsideTheRangeIsClamped(Ease ease)
+    public void TimeOutsideTheRange_IsClamped(Ease ease)
     {
         Assert.Equal(0f, Easing.Evaluate(ease, -0.5f));
         Assert.Equal(0f, Easing.Evaluate(ease, float.NegativeInfinity));
@@ -87,14 +87,14 @@ public class EasingTests
     [InlineData(Ease.OutBounce, 0.5f, 0.765625)]
     [InlineData(Ease.OutBounce, 0.9f, 0.988125)]
     [InlineData(Ease.InOutBounce, 0.25f, 0.1171875)]
-    public void InteriorPointsMatchTheStandardCurves(Ease ease, float t, double expected)
+    public void InteriorPoints_MatchTheStandardCurves(Ease ease, float t, double expected)
     {
         Assert.Equal(expected, Easing.Evaluate(ease, t), Tolerance);
     }
 
     [Theory]
     [MemberData(nameof(MirroredFamilies))]
-    public void OutCurveIsTheInCurveTurnedAround(Ease easeIn, Ease easeOut, Ease easeInOut)
+    public void OutCurve_IsTheInCurveTurnedAround(Ease easeIn, Ease easeOut, Ease easeInOut)
     {
         for (var i = 1; i < 20; i++)
         {
@@ -107,7 +107,7 @@ public class EasingTests
 
     [Theory]
     [MemberData(nameof(MirroredFamilies))]
-    public void InOutCurveRunsTheInCurveAtDoubleSpeedThenMirrorsIt(Ease easeIn, Ease easeOut, Ease easeInOut)
+    public void InOutCurve_RunsTheInCurveAtDoubleSpeedThenMirrorsIt(Ease easeIn, Ease easeOut, Ease easeInOut)
     {
         for (var i = 1; i < 10; i++)
         {
@@ -128,7 +128,7 @@ public class EasingTests
     [InlineData(Ease.InOutElastic)]
     [InlineData(Ease.InOutBack)]
     [InlineData(Ease.InOutBounce)]
-    public void InOutCurvesAreSymmetricAboutTheMiddle(Ease ease)
+    public void InOutCurves_AreSymmetricAboutTheMiddle(Ease ease)
     {
         for (var i = 0; i <= 40; i++)
         {
@@ -160,7 +160,7 @@ public class EasingTests
     [InlineData(Ease.InCirc)]
     [InlineData(Ease.OutCirc)]
     [InlineData(Ease.InOutCirc)]
-    public void CurvesWithoutOvershootRiseSteadilyWithinTheRange(Ease ease)
+    public void CurvesWithoutOvershoot_RiseSteadilyWithinTheRange(Ease ease)
     {
         var previous = 0f;
         for (var i = 1; i <= 200; i++)
@@ -172,7 +172,7 @@ public class EasingTests
     }
 
     [Fact]
-    public void BackCurvesOvershootByTenPercent()
+    public void BackCurves_OvershootByTenPercent()
     {
         var outPeak = float.MinValue;
         var inDip = float.MaxValue;
@@ -192,7 +192,7 @@ public class EasingTests
     [InlineData(1f / 2.75f)]
     [InlineData(2f / 2.75f)]
     [InlineData(2.5f / 2.75f)]
-    public void OutBounceTouchesOneBetweenItsBounces(float t)
+    public void OutBounce_TouchesOneBetweenItsBounces(float t)
     {
         Assert.Equal(1.0, Easing.Evaluate(Ease.OutBounce, t), Tolerance);
     }
@@ -201,7 +201,7 @@ public class EasingTests
     [InlineData(Ease.InBounce)]
     [InlineData(Ease.OutBounce)]
     [InlineData(Ease.InOutBounce)]
-    public void BounceCurvesStayWithinTheRange(Ease ease)
+    public void BounceCurves_StayWithinTheRange(Ease ease)
     {
         for (var i = 0; i <= 1000; i++)
         {
@@ -210,7 +210,7 @@ public class EasingTests
     }
 
     [Fact]
-    public void UnknownEaseValueEasesLinearly()
+    public void UnknownEaseValue_EasesLinearly()
     {
         Assert.Equal(0.3f, Easing.Evaluate((Ease)999, 0.3f));
     }

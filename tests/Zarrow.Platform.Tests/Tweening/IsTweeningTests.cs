@@ -7,7 +7,7 @@ public class IsTweeningTests
     private readonly TweenWorld world = new();
 
     [Fact]
-    public void ATargetInsideNestedSequencesTweensUntilTheOutermostEndsThoughItsOwnTweenIsDone()
+    public void ATargetInsideNestedSequences_TweensUntilTheOutermostEndsThoughItsOwnTweenIsDone()
     {
         var walker = world.Create("Walker").Transform;
         var arm = world.Create("Arm").Transform;
@@ -25,7 +25,7 @@ public class IsTweeningTests
     }
 
     [Fact]
-    public void KillingOrRetargetingMovesWhatCountsAndAReusedTweenForgetsItsOldTarget()
+    public void KillingOrRetargeting_MovesWhatCountsAndAReusedTweenForgetsItsOldTarget()
     {
         var first = world.Create("First").Transform;
         var second = world.Create("Second").Transform;

@@ -9,7 +9,7 @@ public class SequenceTests
     private const float Tolerance = 1e-4f;
 
     [Fact]
-    public void AppendWaitsForEverythingBeforeItAndJoinStartsWithThePreviousItem()
+    public void Append_WaitsForEverythingBeforeItAndJoinStartsWithThePreviousItem()
     {
         using var world = new TweenWorld();
         var enemy = world.Create("Enemy").Transform;
@@ -47,7 +47,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void InsertPlacesATweenAtAGivenTimeAndIntervalsPushLaterItemsBack()
+    public void Insert_PlacesATweenAtAGivenTimeAndIntervalsPushLaterItemsBack()
     {
         using var world = new TweenWorld();
         var box = world.Create().Transform;
@@ -74,7 +74,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void NestedTweensRunTheirOwnCallbacksOnTheSequenceClock()
+    public void NestedTweens_RunTheirOwnCallbacksOnTheSequenceClock()
     {
         using var world = new TweenWorld();
         var box = world.Create().Transform;
@@ -97,7 +97,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void SequenceLoopsAsAWholeAndRestartsItsItemsFromTheirFirstStartValues()
+    public void Sequence_LoopsAsAWholeAndRestartsItsItemsFromTheirFirstStartValues()
     {
         using var world = new TweenWorld();
         var box = world.Create().Transform;
@@ -119,7 +119,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void YoyoSequencePlaysBackwardWithoutCallbacks()
+    public void YoyoSequence_PlaysBackwardWithoutCallbacks()
     {
         using var world = new TweenWorld();
         var box = world.Create().Transform;
@@ -138,7 +138,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void SequenceCanHoldASequence()
+    public void Sequence_CanHoldASequence()
     {
         using var world = new TweenWorld();
         var box = world.Create().Transform;
@@ -156,7 +156,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void ASequenceWithoutATargetTakesItsFirstTweensAndCountsForEveryItemsTarget()
+    public void ASequenceWithoutATarget_TakesItsFirstTweensAndCountsForEveryItemsTarget()
     {
         using var world = new TweenWorld();
         var first = world.Create("First");
@@ -175,7 +175,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void KillingASequenceStopsItsItemsWhereTheyStand()
+    public void KillingASequence_StopsItsItemsWhereTheyStand()
     {
         using var world = new TweenWorld();
         var box = world.Create().Transform;
@@ -191,7 +191,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void CompletingASequencePlaysItThroughWithEveryCallback()
+    public void CompletingASequence_PlaysItThroughWithEveryCallback()
     {
         using var world = new TweenWorld();
         var box = world.Create().Transform;
@@ -211,7 +211,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void ATweenInASequenceIsControlledOnlyThroughTheSequence()
+    public void ATweenInASequence_IsControlledOnlyThroughTheSequence()
     {
         using var world = new TweenWorld();
         var box = world.Create().Transform;
@@ -226,7 +226,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void AStartedTweenOrSequenceRefusesNewItems()
+    public void AStartedTweenOrSequence_RefusesNewItems()
     {
         using var world = new TweenWorld();
         var box = world.Create().Transform;
@@ -244,7 +244,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void AnItemWhoseTargetIsDestroyedDropsOutAndTheSequenceGoesOn()
+    public void AnItemWhoseTargetIsDestroyed_DropsOutAndTheSequenceGoesOn()
     {
         using var world = new TweenWorld();
         var keeper = world.Create("Keeper").Transform;

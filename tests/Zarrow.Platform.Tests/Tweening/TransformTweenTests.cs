@@ -19,7 +19,7 @@ public class TransformTweenTests
 
     [Theory]
     [MemberData(nameof(MovesAtHalfTime))]
-    public void MoveIsAtItsEasedPointHalfwayAndExactlyAtTheEndAfterwards(string space, Ease ease, float progressAtHalf)
+    public void Move_IsAtItsEasedPointHalfwayAndExactlyAtTheEndAfterwards(string space, Ease ease, float progressAtHalf)
     {
         using var world = new TweenWorld();
         var parent = world.Create("Parent").Transform;
@@ -42,7 +42,7 @@ public class TransformTweenTests
     }
 
     [Fact]
-    public void MoveXAndMoveYEachDriveOneCoordinateAndCombine()
+    public void MoveXAndMoveY_EachDriveOneCoordinateAndCombine()
     {
         using var world = new TweenWorld();
         var box = world.Create().Transform;
@@ -58,7 +58,7 @@ public class TransformTweenTests
     }
 
     [Fact]
-    public void ScaleReachesAVectorOrAUniformSize()
+    public void Scale_ReachesAVectorOrAUniformSize()
     {
         using var world = new TweenWorld();
         var wide = world.Create("Wide").Transform;
@@ -81,7 +81,7 @@ public class TransformTweenTests
     [InlineData(-65f, 360f, -32.5f, 0f)]
     [InlineData(-65f, 295f, -65f, 295f)]
     [InlineData(10f, 100f, 55f, 100f)]
-    public void RotateToEulerAnglesTakesTheShorterWayRound(float startAngle, float targetZ, float angleAtHalf, float endEulerZ)
+    public void RotateToEulerAngles_TakesTheShorterWayRound(float startAngle, float targetZ, float angleAtHalf, float endEulerZ)
     {
         using var world = new TweenWorld();
         var arm = world.Create("Arm").Transform;
@@ -96,7 +96,7 @@ public class TransformTweenTests
     }
 
     [Fact]
-    public void WorldRotationUnderATurnedParentEndsAtTheWorldAngle()
+    public void WorldRotationUnderATurnedParent_EndsAtTheWorldAngle()
     {
         using var world = new TweenWorld();
         var parent = world.Create("Parent").Transform;
@@ -112,7 +112,7 @@ public class TransformTweenTests
     }
 
     [Fact]
-    public void LocalRotateAndRotateToAStoredRotationEndOnTheirAngles()
+    public void LocalRotateAndRotateToAStoredRotation_EndOnTheirAngles()
     {
         using var world = new TweenWorld();
         var parent = world.Create("Parent").Transform;
@@ -132,7 +132,7 @@ public class TransformTweenTests
     }
 
     [Fact]
-    public void RotateByAddsItsAngleAndOverlappingTurnsAddUp()
+    public void RotateBy_AddsItsAngleAndOverlappingTurnsAddUp()
     {
         using var world = new TweenWorld();
         var arm = world.Create("Arm").Transform;
@@ -147,7 +147,7 @@ public class TransformTweenTests
     }
 
     [Fact]
-    public void RotateByGoesAsFarAsGivenEvenPastAFullTurn()
+    public void RotateBy_GoesAsFarAsGivenEvenPastAFullTurn()
     {
         using var world = new TweenWorld();
         var wheel = world.Create("Wheel").Transform;
@@ -165,7 +165,7 @@ public class TransformTweenTests
     [InlineData(1, 1f)]
     [InlineData(6, 0.5f)]
     [InlineData(10, 1f)]
-    public void ScalePunchEndsExactlyWhereItStarted(int oscillations, float elasticity)
+    public void ScalePunch_EndsExactlyWhereItStarted(int oscillations, float elasticity)
     {
         using var world = new TweenWorld();
         var counter = world.Create("Counter").Transform;
@@ -181,7 +181,7 @@ public class TransformTweenTests
     }
 
     [Fact]
-    public void ScalePunchPeaksAtTheFullPunchAndSwingsBackByItsElasticity()
+    public void ScalePunch_PeaksAtTheFullPunchAndSwingsBackByItsElasticity()
     {
         using var world = new TweenWorld();
         var sprite = world.Create("Sprite").Transform;
@@ -196,7 +196,7 @@ public class TransformTweenTests
     }
 
     [Fact]
-    public void ScalePunchWithoutElasticityNeverGoesBelowItsStart()
+    public void ScalePunchWithoutElasticity_NeverGoesBelowItsStart()
     {
         using var world = new TweenWorld();
         var sprite = world.Create("Sprite").Transform;
@@ -210,7 +210,7 @@ public class TransformTweenTests
     }
 
     [Fact]
-    public void SingleJumpIsAtItsHeightHalfwayAndLandsExactlyOnTheEnd()
+    public void SingleJump_IsAtItsHeightHalfwayAndLandsExactlyOnTheEnd()
     {
         using var world = new TweenWorld();
         var body = world.Create("Body").Transform;
@@ -226,7 +226,7 @@ public class TransformTweenTests
     }
 
     [Fact]
-    public void JumpInPlaceReturnsExactlyToItsStart()
+    public void JumpInPlace_ReturnsExactlyToItsStart()
     {
         using var world = new TweenWorld();
         var body = world.Create("Body").Transform;
@@ -241,7 +241,7 @@ public class TransformTweenTests
     }
 
     [Fact]
-    public void SeveralJumpsTouchDownBetweenHops()
+    public void SeveralJumps_TouchDownBetweenHops()
     {
         using var world = new TweenWorld();
         var body = world.Create("Body").Transform;
@@ -256,7 +256,7 @@ public class TransformTweenTests
     }
 
     [Fact]
-    public void TransformTweensAreOnTheTransformAndItsSceneObject()
+    public void TransformTweens_AreOnTheTransformAndItsSceneObject()
     {
         using var world = new TweenWorld();
         var box = world.Create();
@@ -269,7 +269,7 @@ public class TransformTweenTests
     }
 
     [Fact]
-    public void TweenOnAMissingTransformStartsNothingAndSaysSo()
+    public void TweenOnAMissingTransform_StartsNothingAndSaysSo()
     {
         using var world = new TweenWorld();
         Transform? missing = null;

@@ -12,7 +12,7 @@ public class TweenLifecycleTests
     [Theory]
     [InlineData(false, 2f, "killed")]
     [InlineData(true, 3f, "completed killed")]
-    public void KillStopsWhereItStandsAndKillWithCompleteJumpsToTheEnd(bool complete, float scaleAfter, string callbacks)
+    public void Kill_StopsWhereItStandsAndKillWithCompleteJumpsToTheEnd(bool complete, float scaleAfter, string callbacks)
     {
         using var world = new TweenWorld();
         var box = world.Create().Transform;
@@ -31,7 +31,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void CompletingATweenStillInItsDelayStartsItAndEndsIt()
+    public void CompletingATweenStillInItsDelay_StartsItAndEndsIt()
     {
         using var world = new TweenWorld();
         var value = 1f;
@@ -50,7 +50,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void KillByTargetKillsEveryTweenOnItAndCountsThem()
+    public void KillByTarget_KillsEveryTweenOnItAndCountsThem()
     {
         using var world = new TweenWorld();
         var counter = world.Create("Counter");
@@ -68,7 +68,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void KillByTargetWithCompleteLeavesTheEndValues()
+    public void KillByTargetWithComplete_LeavesTheEndValues()
     {
         using var world = new TweenWorld();
         var box = world.Create().Transform;
@@ -83,7 +83,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void ATweenWaitingOutItsDelayCountsAsTweening()
+    public void ATweenWaitingOutItsDelay_CountsAsTweening()
     {
         using var world = new TweenWorld();
         var box = world.Create();
@@ -97,7 +97,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void KillAllEndsEveryTween()
+    public void KillAll_EndsEveryTween()
     {
         using var world = new TweenWorld();
         var box = world.Create().Transform;
@@ -112,7 +112,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void RealTimeTweensGoOnWhileTheGameIsPausedAndGameTimeOnesStandStill()
+    public void RealTimeTweens_GoOnWhileTheGameIsPausedAndGameTimeOnesStandStill()
     {
         using var world = new TweenWorld();
         var progress = 0f;
@@ -136,7 +136,7 @@ public class TweenLifecycleTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void WhilePausedOnlyARealTimeDelayedCallFires(bool realTime)
+    public void WhilePaused_OnlyARealTimeDelayedCallFires(bool realTime)
     {
         using var world = new TweenWorld();
         world.Runtime.Time.TimeScale = 0f;
@@ -154,7 +154,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void DelayedCallFiresOnceAtItsTime()
+    public void DelayedCall_FiresOnceAtItsTime()
     {
         using var world = new TweenWorld();
         var counter = world.Create("Counter").AddComponent<TweenWorld.Counter>();
@@ -172,7 +172,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void ATweenOnADestroyedTargetEndsSilently()
+    public void ATweenOnADestroyedTarget_EndsSilently()
     {
         using var world = new TweenWorld();
         var enemy = world.Create("Enemy");
@@ -191,7 +191,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void DelayedCallOfADestroyedComponentIsDropped()
+    public void DelayedCallOfADestroyedComponent_IsDropped()
     {
         using var world = new TweenWorld();
         var holder = world.Create("Holder");
@@ -205,7 +205,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void DeactivatingTheTargetDoesNotStopItsTween()
+    public void DeactivatingTheTarget_DoesNotStopItsTween()
     {
         using var world = new TweenWorld();
         var chunk = world.Create("Chunk");
@@ -221,7 +221,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void AThrowingCallbackIsLoggedWithItsObjectAndTheTweenGoesOn()
+    public void AThrowingCallback_IsLoggedWithItsObjectAndTheTweenGoesOn()
     {
         using var world = new TweenWorld();
         var box = world.Create("Crate").Transform;
@@ -240,7 +240,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void AThrowingSetterEndsTheTweenAndIsLoggedOnce()
+    public void AThrowingSetter_EndsTheTweenAndIsLoggedOnce()
     {
         using var world = new TweenWorld();
         var killed = false;
@@ -255,7 +255,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void ATweenMadeInACallbackStartsAdvancingInTheNextFrame()
+    public void ATweenMadeInACallback_StartsAdvancingInTheNextFrame()
     {
         using var world = new TweenWorld();
         var updates = new List<long>();
@@ -270,7 +270,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void ATweenMadeBeforeTheFrameAdvancesByThatFramesDelta()
+    public void ATweenMadeBeforeTheFrame_AdvancesByThatFramesDelta()
     {
         using var world = new TweenWorld();
         var value = 0f;
@@ -282,7 +282,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void KillingATweenInsideItsOwnUpdateIsSafe()
+    public void KillingATweenInsideItsOwnUpdate_IsSafe()
     {
         using var world = new TweenWorld();
         var box = world.Create().Transform;
@@ -309,7 +309,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void AStaleHandleDoesNothingToTheTweenThatReusedItsSlot()
+    public void AStaleHandle_DoesNothingToTheTweenThatReusedItsSlot()
     {
         using var world = new TweenWorld();
         var box = world.Create().Transform;
@@ -331,7 +331,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void TheDefaultHandleRefersToNothing()
+    public void TheDefaultHandle_RefersToNothing()
     {
         using var world = new TweenWorld();
         TweenHandle none = default;
@@ -344,7 +344,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void RunningTweensAllocateNothingPerFrame()
+    public void RunningTweens_AllocateNothingPerFrame()
     {
         using var world = new TweenWorld();
         var box = world.Create().Transform;

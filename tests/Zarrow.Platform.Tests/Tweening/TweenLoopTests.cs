@@ -8,7 +8,7 @@ public class TweenLoopTests
     private const float Tolerance = 1e-3f;
 
     [Fact]
-    public void EndlessYoyoGoesBackAndForthAcrossManyPeriods()
+    public void EndlessYoyo_GoesBackAndForthAcrossManyPeriods()
     {
         using var world = new TweenWorld();
         var tile = world.Create("Tile").Transform;
@@ -34,7 +34,7 @@ public class TweenLoopTests
     }
 
     [Fact]
-    public void RestartLoopsJumpBackToTheStartEachLoopAndEndAtTheEnd()
+    public void RestartLoops_JumpBackToTheStartEachLoopAndEndAtTheEnd()
     {
         using var world = new TweenWorld();
         var box = world.Create().Transform;
@@ -50,7 +50,7 @@ public class TweenLoopTests
     }
 
     [Fact]
-    public void AnEvenNumberOfYoyoLoopsEndsBackAtTheStart()
+    public void AnEvenNumberOfYoyoLoops_EndsBackAtTheStart()
     {
         using var world = new TweenWorld();
         var box = world.Create().Transform;
@@ -69,7 +69,7 @@ public class TweenLoopTests
     [InlineData(LoopType.Restart, 20)]
     [InlineData(LoopType.Yoyo, 20)]
     [InlineData(LoopType.Yoyo, 40)]
-    public void CompletingAnEndlessTweenEndsItOnItsEndValue(LoopType loopType, int frames)
+    public void CompletingAnEndlessTween_EndsItOnItsEndValue(LoopType loopType, int frames)
     {
         using var world = new TweenWorld();
         var tile = world.Create("Tile").Transform;

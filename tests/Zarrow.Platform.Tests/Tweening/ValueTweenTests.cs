@@ -9,7 +9,7 @@ public class ValueTweenTests
     private const float Tolerance = 1e-4f;
 
     [Fact]
-    public void FloatTweenFollowsItsEaseAndEndsExactly()
+    public void FloatTween_FollowsItsEaseAndEndsExactly()
     {
         using var world = new TweenWorld();
         var progress = 0.1f;
@@ -28,7 +28,7 @@ public class ValueTweenTests
     [InlineData(250, 300, 30, 288)]
     [InlineData(300, 250, 30, 262)]
     [InlineData(0, 2, 15, 1)]
-    public void IntegerTweenShowsRoundedWholeNumbersAndEndsOnTheTarget(int from, int to, int frames, int shownThen)
+    public void IntegerTween_ShowsRoundedWholeNumbersAndEndsOnTheTarget(int from, int to, int frames, int shownThen)
     {
         using var world = new TweenWorld();
         var shown = from;
@@ -45,7 +45,7 @@ public class ValueTweenTests
     [InlineData(5, 2)]
     [InlineData(3, 2)]
     [InlineData(7, 4)]
-    public void IntegerTweenRoundsHalvesToEven(int to, int shownHalfway)
+    public void IntegerTween_RoundsHalvesToEven(int to, int shownHalfway)
     {
         using var world = new TweenWorld();
         var shown = 0;
@@ -58,7 +58,7 @@ public class ValueTweenTests
     }
 
     [Fact]
-    public void VectorAndColourValueTweensBlendEveryComponent()
+    public void VectorAndColourValueTweens_BlendEveryComponent()
     {
         using var world = new TweenWorld();
         var anchored = new Vector2(10f, 20f);
@@ -82,7 +82,7 @@ public class ValueTweenTests
     }
 
     [Fact]
-    public void StartValueIsReadWhenTheDelayIsOverNotWhenMade()
+    public void StartValue_IsReadWhenTheDelayIsOverNotWhenMade()
     {
         using var world = new TweenWorld();
         var value = 0f;
@@ -99,7 +99,7 @@ public class ValueTweenTests
     }
 
     [Fact]
-    public void ZeroDurationJumpsToTheEndAtTheFirstFrame()
+    public void ZeroDuration_JumpsToTheEndAtTheFirstFrame()
     {
         using var world = new TweenWorld();
         var shown = 3;
@@ -114,7 +114,7 @@ public class ValueTweenTests
     }
 
     [Fact]
-    public void ValueTweenBelongsToTheComponentWhoseMethodSetsIt()
+    public void ValueTween_BelongsToTheComponentWhoseMethodSetsIt()
     {
         using var world = new TweenWorld();
         var counter = world.Create("Counter").AddComponent<TweenWorld.Counter>();

@@ -10,7 +10,7 @@ public class ButtonTests
     private readonly UIFixture ui = new();
 
     [Fact]
-    public void PressAndReleaseInsideClicksOnceOnTheRelease()
+    public void PressAndReleaseInside_ClicksOnceOnTheRelease()
     {
         var button = ui.Button("play", Vector2.Zero, Size);
         var clicks = UIFixture.CountClicks(button);
@@ -26,7 +26,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void ReleasingOutsideDoesNotClick()
+    public void ReleasingOutside_DoesNotClick()
     {
         var button = ui.Button("play", Vector2.Zero, Size);
         var clicks = UIFixture.CountClicks(button);
@@ -40,7 +40,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void ReleasingOverAnotherButtonClicksNeither()
+    public void ReleasingOverAnotherButton_ClicksNeither()
     {
         var left = ui.Button("left", new Vector2(-200f, 0f), Size);
         var right = ui.Button("right", new Vector2(200f, 0f), Size);
@@ -55,7 +55,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void APressThatComesAndGoesBetweenFramesStillClicks()
+    public void APressThatComesAndGoesBetweenFrames_StillClicks()
     {
         var button = ui.Button("play", Vector2.Zero, Size);
         var clicks = UIFixture.CountClicks(button);
@@ -70,7 +70,7 @@ public class ButtonTests
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void ANonInteractableButtonDoesNotClick(bool disableBeforePress, bool disableBeforeRelease)
+    public void ANonInteractableButton_DoesNotClick(bool disableBeforePress, bool disableBeforeRelease)
     {
         var button = ui.Button("play", Vector2.Zero, Size);
         var clicks = UIFixture.CountClicks(button);
@@ -93,7 +93,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void AButtonWhoseObjectWentInactiveDuringThePressDoesNotClick()
+    public void AButtonWhoseObjectWentInactiveDuringThePress_DoesNotClick()
     {
         var button = ui.Button("play", Vector2.Zero, Size);
         var clicks = UIFixture.CountClicks(button);
@@ -108,7 +108,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void TheTopmostGraphicTakesTheClick()
+    public void TheTopmostGraphic_TakesTheClick()
     {
         var below = ui.Button("below", Vector2.Zero, Size);
         var above = ui.Button("above", new Vector2(50f, 0f), Size);
@@ -123,7 +123,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void AHigherCanvasIsOnTopWhateverItsCreationOrder()
+    public void AHigherCanvas_IsOnTopWhateverItsCreationOrder()
     {
         var low = ui.Button("low", Vector2.Zero, Size);
         var overlay = ui.Runtime.ActiveScene.CreateObject("Overlay").AddComponent<Canvas>();
@@ -141,7 +141,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void APanelImageAboveHidesTheButtonBelowIt()
+    public void APanelImageAbove_HidesTheButtonBelowIt()
     {
         var button = ui.Button("play", Vector2.Zero, Size);
         var clicks = UIFixture.CountClicks(button);
@@ -157,7 +157,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void ALabelOnTopOfAButtonLetsTheClickThroughToIt()
+    public void ALabelOnTopOfAButton_LetsTheClickThroughToIt()
     {
         var button = ui.Button("play", Vector2.Zero, Size);
         var label = ui.Element("label", Vector2.Zero, Size, button.Transform).SceneObject.AddComponent<TextLabel>();
@@ -170,7 +170,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void AChildImageOfAButtonClicksTheButton()
+    public void AChildImageOfAButton_ClicksTheButton()
     {
         var button = ui.Button("play", Vector2.Zero, Size);
         ui.Image("icon", new Vector2(150f, 0f), new Vector2(80f, 80f), button.Transform);
@@ -182,7 +182,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void ACanvasGroupThatIsNotInteractableDisablesTheButtonsBelowIt()
+    public void ACanvasGroupThatIsNotInteractable_DisablesTheButtonsBelowIt()
     {
         var panel = ui.Element("panel", Vector2.Zero, new Vector2(600f, 600f));
         var group = panel.SceneObject.AddComponent<CanvasGroup>();
@@ -201,7 +201,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void ACanvasGroupThatDoesNotBlockRaycastsLetsThePointerThroughToWhatIsBelow()
+    public void ACanvasGroupThatDoesNotBlockRaycasts_LetsThePointerThroughToWhatIsBelow()
     {
         var below = ui.Button("below", Vector2.Zero, Size);
         var panel = ui.Element("panel", Vector2.Zero, new Vector2(600f, 600f));
@@ -220,7 +220,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void InactiveObjectsAndDisabledGraphicsAreNotHit()
+    public void InactiveObjectsAndDisabledGraphics_AreNotHit()
     {
         var button = ui.Button("play", Vector2.Zero, Size);
         var hiddenCover = ui.Image("hidden cover", Vector2.Zero, Size);
@@ -235,7 +235,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void PointerOverUIIsReportedWithoutTakingThePressFromTheGame()
+    public void PointerOverUI_IsReportedWithoutTakingThePressFromTheGame()
     {
         ui.Button("play", Vector2.Zero, Size);
 
@@ -250,7 +250,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void HoverShowsInTheStateAndTheTint()
+    public void Hover_ShowsInTheStateAndTheTint()
     {
         var button = ui.Button("play", Vector2.Zero, Size);
 
@@ -264,7 +264,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void ClickByCodeHonoursInteractable()
+    public void ClickByCode_HonoursInteractable()
     {
         var button = ui.Button("play", Vector2.Zero, Size);
         var clicks = UIFixture.CountClicks(button);

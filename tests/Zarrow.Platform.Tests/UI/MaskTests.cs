@@ -23,7 +23,7 @@ public class MaskTests
     [InlineData(99f, 0f, true)]
     [InlineData(150f, 0f, false)]
     [InlineData(240f, 0f, false)]
-    public void OnlyThePartInsideTheMaskIsHit(float x, float y, bool hit)
+    public void OnlyThePartInsideTheMask_IsHit(float x, float y, bool hit)
     {
         var found = ui.UI.Raycast(ui.Screen(new Vector2(x, y)));
 
@@ -31,7 +31,7 @@ public class MaskTests
     }
 
     [Fact]
-    public void ADisabledMaskClipsNothing()
+    public void ADisabledMask_ClipsNothing()
     {
         mask.Enabled = false;
 
@@ -39,7 +39,7 @@ public class MaskTests
     }
 
     [Fact]
-    public void ChildrenAreDrawnWithTheMaskRectangleAsTheirClipButTheMaskItselfIsNot()
+    public void Children_AreDrawnWithTheMaskRectangleAsTheirClipButTheMaskItselfIsNot()
     {
         var inner = ui.Element("inner mask", new Vector2(50f, 0f), new Vector2(200f, 50f), frame.Transform);
         inner.SceneObject.AddComponent<Mask>();

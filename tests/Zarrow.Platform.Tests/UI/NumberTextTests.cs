@@ -11,8 +11,8 @@ public class NumberTextTests
     [InlineData(1001, "1001")]
     [InlineData(-3, "-3")]
     [InlineData(int.MaxValue, "2147483647")]
-    public void WholeNumbersReadAsDigits(int value, string expected) => Assert.Equal(expected, NumberText.Of(value));
+    public void WholeNumbers_ReadAsDigits(int value, string expected) => Assert.Equal(expected, NumberText.Of(value));
 
     [Fact]
-    public void SmallNumbersAreTheSameTextEveryTime() => Assert.Same(NumberText.Of(42), NumberText.Of(42));
+    public void SmallNumbers_AreTheSameTextEveryTime() => Assert.Same(NumberText.Of(42), NumberText.Of(42));
 }

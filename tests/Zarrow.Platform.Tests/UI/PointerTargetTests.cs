@@ -9,7 +9,7 @@ public class PointerTargetTests
     private readonly UIFixture ui = new();
 
     [Fact]
-    public void AGraphicMadeARaycastTargetWhileLiveIsHitAndOneTurnedOffIsNot()
+    public void AGraphicMadeARaycastTargetWhileLive_IsHitAndOneTurnedOffIsNot()
     {
         var label = ui.Element("label", Vector2.Zero, new Vector2(200f, 100f)).SceneObject.AddComponent<TextLabel>();
         var point = ui.Screen(Vector2.Zero);
@@ -25,7 +25,7 @@ public class PointerTargetTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ATargetLeavesThePointerWhenItsObjectGoesAndComesBackWithIt(bool destroy)
+    public void ATarget_LeavesThePointerWhenItsObjectGoesAndComesBackWithIt(bool destroy)
     {
         var panel = ui.Element("panel", Vector2.Zero, new Vector2(400f, 400f));
         var image = ui.Image("image", Vector2.Zero, new Vector2(200f, 200f), panel.Transform);
@@ -46,7 +46,7 @@ public class PointerTargetTests
     }
 
     [Fact]
-    public void ATargetInAGridKeepsItsCellThoughItsSiblingsAreNotTargets()
+    public void ATargetInAGrid_KeepsItsCellThoughItsSiblingsAreNotTargets()
     {
         var row = ui.Element("row", Vector2.Zero, new Vector2(300f, 100f));
         var grid = row.SceneObject.AddComponent<GridLayout>();
@@ -64,7 +64,7 @@ public class PointerTargetTests
     }
 
     [Fact]
-    public void ATargetUnderAClippingMaskAndAGroupThatStopsRaycastsIsJudgedByItsAncestors()
+    public void ATargetUnderAClippingMaskAndAGroupThatStopsRaycasts_IsJudgedByItsAncestors()
     {
         var window = ui.Element("window", Vector2.Zero, new Vector2(100f, 100f));
         window.SceneObject.AddComponent<Mask>();
@@ -79,7 +79,7 @@ public class PointerTargetTests
     }
 
     [Fact]
-    public void ACanvasOfPicturesAloneDoesNotHideATargetOfAnotherCanvasNorIsOnTheInterface()
+    public void ACanvasOfPicturesAlone_DoesNotHideATargetOfAnotherCanvasNorIsOnTheInterface()
     {
         var button = ui.Button("button", Vector2.Zero, new Vector2(200f, 100f));
         var bars = ui.Runtime.ActiveScene.CreateObject("Bars").AddComponent<Canvas>();
@@ -96,7 +96,7 @@ public class PointerTargetTests
     }
 
     [Fact]
-    public void CanvasesThatComeAndGoKeepTheirDrawOrderAndTheTopmostTakesThePointer()
+    public void CanvasesThatComeAndGo_KeepTheirDrawOrderAndTheTopmostTakesThePointer()
     {
         var sheets = new List<Image>();
         foreach (var name in new[] { "first", "second", "third" })

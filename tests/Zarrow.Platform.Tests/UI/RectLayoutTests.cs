@@ -10,7 +10,7 @@ public class RectLayoutTests
     [InlineData(3840, 2160, 2f, 0f, 0f)]
     [InlineData(1280, 1024, 2f / 3f, 0f, 152f)]
     [InlineData(2560, 1080, 1f, 320f, 0f)]
-    public void TheCanvasFitsTheScreenCentredWithBars(int width, int height, float scale, float offsetX, float offsetY)
+    public void TheCanvas_FitsTheScreenCentredWithBars(int width, int height, float scale, float offsetX, float offsetY)
     {
         var scaler = CanvasScaler.Fit(width, height, CanvasScaler.DefaultReferenceResolution);
 
@@ -33,7 +33,7 @@ public class RectLayoutTests
 
     [Theory]
     [MemberData(nameof(Placements))]
-    public void AnchorsPivotAndSizePlaceTheRectangleInItsParent(
+    public void AnchorsPivotAndSize_PlaceTheRectangleInItsParent(
         Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 anchoredPosition, Vector2 sizeDelta, Vector2 min, Vector2 size)
     {
         var ui = new UIFixture(1280, 1024);
@@ -47,7 +47,7 @@ public class RectLayoutTests
     }
 
     [Fact]
-    public void UnderALetterboxTheRectangleLandsOnScreenScaledAndOffset()
+    public void UnderALetterbox_TheRectangleLandsOnScreenScaledAndOffset()
     {
         var ui = new UIFixture(1280, 1024);
         var layout = ui.Element("top right", new Vector2(-20f, -10f), new Vector2(200f, 100f));
@@ -60,7 +60,7 @@ public class RectLayoutTests
     }
 
     [Fact]
-    public void AChildIsPlacedInItsParentsRectangle()
+    public void AChild_IsPlacedInItsParentsRectangle()
     {
         var ui = new UIFixture();
         var panel = ui.Element("panel", new Vector2(100f, 50f), new Vector2(400f, 300f));
@@ -71,7 +71,7 @@ public class RectLayoutTests
     }
 
     [Fact]
-    public void SettingTheSizeOfAStretchedElementKeepsItsAnchors()
+    public void SettingTheSizeOfAStretchedElement_KeepsItsAnchors()
     {
         var ui = new UIFixture();
         var panel = ui.Element("panel", Vector2.Zero, new Vector2(400f, 300f));
@@ -86,7 +86,7 @@ public class RectLayoutTests
     }
 
     [Fact]
-    public void ScaleAndAngleTurnTheElementAboutItsPivotAndCarryToChildren()
+    public void ScaleAndAngle_TurnTheElementAboutItsPivotAndCarryToChildren()
     {
         var ui = new UIFixture();
         var wheel = ui.Element("wheel", Vector2.Zero, new Vector2(200f, 200f));
@@ -103,7 +103,7 @@ public class RectLayoutTests
     }
 
     [Fact]
-    public void SettingTheCanvasPositionMovesThePivotThereUnderAnyParent()
+    public void SettingTheCanvasPosition_MovesThePivotThereUnderAnyParent()
     {
         var ui = new UIFixture();
         var firingPoint = ui.Element("firing point", new Vector2(-300f, -200f), new Vector2(10f, 10f));
@@ -117,7 +117,7 @@ public class RectLayoutTests
     }
 
     [Fact]
-    public void AGridPlacesActiveChildrenLeftToRightThenDown()
+    public void AGrid_PlacesActiveChildrenLeftToRightThenDown()
     {
         var ui = new UIFixture();
         var container = ui.Element("levels", Vector2.Zero, new Vector2(400f, 400f));

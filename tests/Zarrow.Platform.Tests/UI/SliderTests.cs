@@ -13,7 +13,7 @@ public class SliderTests
     [InlineData(SliderDirection.RightToLeft, -100f, 0f, 0.75f)]
     [InlineData(SliderDirection.BottomToTop, 0f, 100f, 0.75f)]
     [InlineData(SliderDirection.TopToBottom, 0f, 100f, 0.25f)]
-    public void PressingTheTrackJumpsTheValueToThePointer(SliderDirection direction, float x, float y, float expected)
+    public void PressingTheTrack_JumpsTheValueToThePointer(SliderDirection direction, float x, float y, float expected)
     {
         var slider = CreateSlider(new Vector2(400f, 400f));
         slider.Direction = direction;
@@ -25,7 +25,7 @@ public class SliderTests
     }
 
     [Fact]
-    public void DraggingFollowsThePointerWithinTheRangeAndStopsAtRelease()
+    public void Dragging_FollowsThePointerWithinTheRangeAndStopsAtRelease()
     {
         var slider = CreateSlider(new Vector2(400f, 40f));
         slider.MaxValue = 10f;
@@ -41,7 +41,7 @@ public class SliderTests
     }
 
     [Fact]
-    public void GrabbingTheHandleKeepsWhereItWasHeld()
+    public void GrabbingTheHandle_KeepsWhereItWasHeld()
     {
         var slider = CreateSlider(new Vector2(400f, 40f));
         var area = ui.Element("handle area", Vector2.Zero, Vector2.Zero, slider.Transform);
@@ -59,7 +59,7 @@ public class SliderTests
     }
 
     [Fact]
-    public void SettingTheValueFiresOnlyOnAChange()
+    public void SettingTheValue_FiresOnlyOnAChange()
     {
         var slider = CreateSlider(new Vector2(400f, 40f));
         var fill = ui.Element("fill", Vector2.Zero, Vector2.Zero, slider.Transform);
@@ -76,7 +76,7 @@ public class SliderTests
     }
 
     [Fact]
-    public void WholeNumbersRoundThePointersValue()
+    public void WholeNumbers_RoundThePointersValue()
     {
         var slider = CreateSlider(new Vector2(400f, 40f));
         slider.MaxValue = 4f;
@@ -88,7 +88,7 @@ public class SliderTests
     }
 
     [Fact]
-    public void ANonInteractableSliderIgnoresThePointer()
+    public void ANonInteractableSlider_IgnoresThePointer()
     {
         var slider = CreateSlider(new Vector2(400f, 40f));
         slider.Interactable = false;

@@ -9,7 +9,7 @@ public class UISystemTests
     private readonly UIFixture ui = new();
 
     [Fact]
-    public void GraphicsAreDrawnByCanvasOrderThenParentsBeforeChildrenInChildOrder()
+    public void Graphics_AreDrawnByCanvasOrderThenParentsBeforeChildrenInChildOrder()
     {
         var panel = ui.Image("panel", Vector2.Zero, new Vector2(500f, 500f));
         var first = ui.Image("first", Vector2.Zero, Vector2.One, panel.Transform);
@@ -28,7 +28,7 @@ public class UISystemTests
     }
 
     [Fact]
-    public void CanvasGroupAlphaMultipliesDownAndTransparentGraphicsAreLeftOut()
+    public void CanvasGroupAlpha_MultipliesDownAndTransparentGraphicsAreLeftOut()
     {
         var outer = ui.Element("outer", Vector2.Zero, new Vector2(500f, 500f));
         outer.SceneObject.AddComponent<CanvasGroup>().Alpha = 0.5f;
@@ -50,7 +50,7 @@ public class UISystemTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AButtonTintsTheImageOnItsObjectWhicheverWasAddedFirst(bool imageFirst)
+    public void AButton_TintsTheImageOnItsObjectWhicheverWasAddedFirst(bool imageFirst)
     {
         var sceneObject = ui.Element("play", Vector2.Zero, new Vector2(200f, 100f)).SceneObject;
         var image = imageFirst ? sceneObject.AddComponent<Image>() : null;
@@ -65,7 +65,7 @@ public class UISystemTests
     }
 
     [Fact]
-    public void AControlTintsATargetGraphicOnAnotherObject()
+    public void AControl_TintsATargetGraphicOnAnotherObject()
     {
         var track = ui.Image("track", Vector2.Zero, new Vector2(400f, 40f));
         var slider = track.SceneObject.AddComponent<Slider>();
@@ -80,7 +80,7 @@ public class UISystemTests
     }
 
     [Fact]
-    public void AScaleTransitionIsDrawnButNotHitTested()
+    public void AScaleTransition_IsDrawnButNotHitTested()
     {
         var button = ui.Button("play", Vector2.Zero, new Vector2(200f, 100f));
         button.Transition = ControlTransition.Scale;
@@ -94,7 +94,7 @@ public class UISystemTests
     }
 
     [Fact]
-    public void TextLabelsParseTheirMarkupOnlyWhenTheTextChanges()
+    public void TextLabels_ParseTheirMarkupOnlyWhenTheTextChanges()
     {
         var label = ui.Element("label", Vector2.Zero, new Vector2(400f, 100f)).SceneObject.AddComponent<TextLabel>();
         label.Text = "<b>Wave</b> 1/4";
@@ -111,7 +111,7 @@ public class UISystemTests
     }
 
     [Fact]
-    public void APressThatBeganOnTheInterfaceBelongsToItUntilReleasedEvenWhenDraggedOff()
+    public void APressThatBeganOnTheInterface_BelongsToItUntilReleasedEvenWhenDraggedOff()
     {
         var button = ui.Button("button", Vector2.Zero, new Vector2(200f, 100f));
         button.Interactable = false;

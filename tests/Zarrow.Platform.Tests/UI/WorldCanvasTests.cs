@@ -24,7 +24,7 @@ public class WorldCanvasTests
     }
 
     [Fact]
-    public void TheCanvasCentreSitsOnItsObjectAndFollowsIt()
+    public void TheCanvasCentre_SitsOnItsObjectAndFollowsIt()
     {
         AssertPoint(new Vector2(2f, 1f), Vector2.Transform(new Vector2(100f, 20f), bar.CanvasToWorld));
         AssertPoint(new Vector2(3f, 1.2f), Vector2.Transform(new Vector2(200f, 40f), bar.CanvasToWorld));
@@ -35,7 +35,7 @@ public class WorldCanvasTests
     }
 
     [Fact]
-    public void ThePointerHitsItThroughTheMainCamera()
+    public void ThePointer_HitsItThroughTheMainCamera()
     {
         using var scope = ui.Runtime.Enter();
         ui.Runtime.ActiveScene.CreateObject("camera").AddComponent<Camera>();
@@ -46,13 +46,13 @@ public class WorldCanvasTests
     }
 
     [Fact]
-    public void WithoutACameraNothingOnItIsHit()
+    public void WithoutACamera_NothingOnItIsHit()
     {
         Assert.Null(ui.UI.Raycast(new Vector2(1230f, 658f)));
     }
 
     [Fact]
-    public void WorldCanvasesDrawBeforeScreenCanvasesWhateverTheirOrder()
+    public void WorldCanvases_DrawBeforeScreenCanvasesWhateverTheirOrder()
     {
         bar.SortOrder = 100;
         var hud = ui.Image("hud", Vector2.Zero, new Vector2(10f, 10f));

@@ -25,7 +25,7 @@ public class GameModesDataTests
     private static IEnumerable<string> AllKinds => BasicKinds.Concat(MidKinds).Concat(EliteKinds).Concat(BossKinds);
 
     [Fact]
-    public void HoldsThreeNamedModesOfFifteenNamedLevels()
+    public void TheCatalogue_HoldsThreeNamedModesOfFifteenNamedLevels()
     {
         Assert.Equal(["Classic", "Forest", "Space"], Modes.EnumerateArray().Select(mode => mode.GetProperty("modeName").GetString()));
         Assert.All(Modes.EnumerateArray(), mode =>
@@ -37,7 +37,7 @@ public class GameModesDataTests
     }
 
     [Fact]
-    public void EveryObjectHasExactlyItsLayoutsKeysInOrder()
+    public void EveryObject_HasExactlyItsLayoutsKeysInOrder()
     {
         AssertKeys(Document.RootElement, "allGameModes");
         foreach (var mode in Modes.EnumerateArray())
@@ -59,7 +59,7 @@ public class GameModesDataTests
     }
 
     [Fact]
-    public void EveryGroupIsAKnownKindWithARowSizedCountAnIntervalAndAReward()
+    public void EveryGroup_IsAKnownKindWithARowSizedCountAnIntervalAndAReward()
     {
         foreach (var (where, group) in Groups())
         {
@@ -81,7 +81,7 @@ public class GameModesDataTests
     }
 
     [Fact]
-    public void EveryLevelHasThreeToSixWavesOfGroupsEndingInTheOnlyCastleWave()
+    public void EveryLevel_HasThreeToSixWavesOfGroupsEndingInTheOnlyCastleWave()
     {
         foreach (var chapter in Chapters().Select(entry => entry.Chapter))
         {
@@ -99,7 +99,7 @@ public class GameModesDataTests
     }
 
     [Fact]
-    public void EachKindKeepsOneMeleeFlagAndOneRewardForItsTier()
+    public void EachKind_KeepsOneMeleeFlagAndOneRewardForItsTier()
     {
         foreach (var (where, group) in Groups())
         {
@@ -125,7 +125,7 @@ public class GameModesDataTests
     }
 
     [Fact]
-    public void TheFirstLevelIsAShortGruntsOnlyTutorial()
+    public void TheFirstLevel_IsAShortGruntsOnlyTutorial()
     {
         var waves = Modes[0].GetProperty("AllChapters")[0].GetProperty("waves").EnumerateArray().ToArray();
 
@@ -138,7 +138,7 @@ public class GameModesDataTests
     }
 
     [Fact]
-    public void KindsArriveAFewAtATimeAndAllFifteenAppear()
+    public void Kinds_ArriveAFewAtATimeAndAllFifteenAppear()
     {
         var seen = new HashSet<string>();
         foreach (var (mode, level, chapter) in Chapters())
@@ -154,7 +154,7 @@ public class GameModesDataTests
     }
 
     [Fact]
-    public void BossesLeadOrCloseEveryFifthLevelAndNoOther()
+    public void Bosses_LeadOrCloseEveryFifthLevelAndNoOther()
     {
         foreach (var (mode, level, chapter) in Chapters())
         {
@@ -175,7 +175,7 @@ public class GameModesDataTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void WithinAModeLevelsGrowAndBossesMultiply(int mode)
+    public void WithinAMode_LevelsGrowAndBossesMultiply(int mode)
     {
         var chapters = Modes[mode].GetProperty("AllChapters").EnumerateArray().ToArray();
         for (var level = 1; level < chapters.Length; level++)
@@ -200,7 +200,7 @@ public class GameModesDataTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void EachModeIsHarderBandForBandThanTheOneBefore(int band)
+    public void EachMode_IsHarderBandForBandThanTheOneBefore(int band)
     {
         var threats = Modes.EnumerateArray()
             .Select(mode => mode.GetProperty("AllChapters").EnumerateArray().Skip(band * 5).Take(5).Sum(Threat))

@@ -36,7 +36,7 @@ public class GamePicturesTests
     }
 
     [Fact]
-    public void Every_picture_has_its_own_name()
+    public void EveryPicture_HasItsOwnName()
     {
         var duplicates = All.GroupBy(picture => picture.Name).Where(group => group.Count() > 1).Select(group => group.Key);
 
@@ -44,7 +44,7 @@ public class GamePicturesTests
     }
 
     [Fact]
-    public void Names_are_every_picture_in_ordinal_order()
+    public void Names_AreEveryPictureInOrdinalOrder()
     {
         var pictures = GamePictures.Create();
 
@@ -54,7 +54,7 @@ public class GamePicturesTests
 
     [Theory]
     [MemberData(nameof(PictureNames))]
-    public void Every_picture_is_a_drawable_recipe(string name)
+    public void EveryPicture_IsADrawableRecipe(string name)
     {
         var picture = All.Single(candidate => candidate.Name == name);
 
@@ -68,7 +68,7 @@ public class GamePicturesTests
 
     [Theory]
     [MemberData(nameof(EnemyKinds))]
-    public void Every_enemy_kind_has_a_body_and_an_arm(string kind)
+    public void EveryEnemyKind_HasABodyAndAnArm(string kind)
     {
         var library = GamePictures.Create().Library;
 
@@ -77,7 +77,7 @@ public class GamePicturesTests
     }
 
     [Fact]
-    public void Every_enemy_look_is_made_of_registered_pictures_with_the_arm_first()
+    public void EveryEnemyLook_IsMadeOfRegisteredPicturesWithTheArmFirst()
     {
         var library = GamePictures.Create().Library;
         var looks = EnemyPictures.CreateLooks();
@@ -97,7 +97,7 @@ public class GamePicturesTests
     }
 
     [Fact]
-    public void The_shield_bearer_has_an_intact_and_a_cracked_shield_and_three_chunks()
+    public void TheShieldBearer_HasAnIntactAndACrackedShieldAndThreeChunks()
     {
         var look = EnemyPictures.CreateLooks().Single(candidate => candidate.Kind == "shieldBearer");
         var parts = look.Parts.Select(part => part.Picture).ToArray();
@@ -109,7 +109,7 @@ public class GamePicturesTests
 
     [Theory]
     [MemberData(nameof(BackgroundThemes))]
-    public void Every_background_theme_is_a_wide_backdrop_standing_on_its_bottom_edge(string theme)
+    public void EveryBackgroundTheme_IsAWideBackdropStandingOnItsBottomEdge(string theme)
     {
         var picture = All.Single(candidate => candidate.Name == BackgroundPictures.Name(theme));
 
@@ -120,13 +120,13 @@ public class GamePicturesTests
 
     [Theory]
     [MemberData(nameof(NamesTheGameUses))]
-    public void Names_the_game_looks_up_are_registered(string name)
+    public void NamesTheGameLooksUp_AreRegistered(string name)
     {
         Assert.True(GamePictures.Create().Library.Contains(name));
     }
 
     [Fact]
-    public void The_library_is_built_once_per_run()
+    public void TheLibrary_IsBuiltOncePerRun()
     {
         GamePictures pictures;
         using (var first = new HeadlessRunner())
@@ -142,7 +142,7 @@ public class GamePicturesTests
     }
 
     [Fact]
-    public void A_name_that_was_never_registered_draws_the_placeholder()
+    public void ANameThatWasNeverRegistered_DrawsThePlaceholder()
     {
         using var runner = new HeadlessRunner();
 

@@ -9,7 +9,7 @@ public class PictureBuilderTests
     private static readonly Color Green = new(0.2f, 0.8f, 0.2f);
 
     [Fact]
-    public void Shaded_fills_run_from_the_top_left_of_each_shape()
+    public void ShadedFills_RunFromTheTopLeftOfEachShape()
     {
         var picture = new PictureBuilder(100, 100).Rect(10f, 20f, 40f, 60f, Paint.Shaded(Green)).Build("box");
 
@@ -21,7 +21,7 @@ public class PictureBuilderTests
     }
 
     [Fact]
-    public void A_mirrored_copy_keeps_the_light_on_its_top_left()
+    public void AMirroredCopy_KeepsTheLightOnItsTopLeft()
     {
         var picture = new PictureBuilder(100, 100)
             .Mirrored(50f, b => b.Polygon(Paint.Shaded(Green), 10f, 10f, 30f, 10f, 20f, 40f))
@@ -36,7 +36,7 @@ public class PictureBuilderTests
     }
 
     [Fact]
-    public void A_turned_group_moves_points_about_its_pivot_and_turns_rectangles_about_their_centres()
+    public void ATurnedGroup_MovesPointsAboutItsPivotAndTurnsRectanglesAboutTheirCentres()
     {
         var picture = new PictureBuilder(100, 100)
             .Group(
@@ -60,7 +60,7 @@ public class PictureBuilderTests
     }
 
     [Fact]
-    public void A_scaled_group_keeps_its_outline_width()
+    public void AScaledGroup_KeepsItsOutlineWidth()
     {
         var picture = new PictureBuilder(100, 100) { OutlineWidth = 4f }
             .Group(b => b.Circle(10f, 10f, 10f, Paint.Solid(Green)), scale: 2f, pivot: Vector2.Zero, moveTo: new Vector2(50f, 50f))
@@ -75,7 +75,7 @@ public class PictureBuilderTests
     [Theory]
     [InlineData(5, 10)]
     [InlineData(4, 8)]
-    public void A_star_alternates_tips_and_notches(int points, int corners)
+    public void AStar_AlternatesTipsAndNotches(int points, int corners)
     {
         var picture = new PictureBuilder(100, 100).Star(50f, 50f, 40f, 15f, points, Paint.Solid(Green)).Build("star");
 
@@ -86,7 +86,7 @@ public class PictureBuilderTests
     }
 
     [Fact]
-    public void A_ring_is_two_figures_wound_opposite_ways_so_its_middle_stays_empty()
+    public void ARing_IsTwoFiguresWoundOppositeWaysSoItsMiddleStaysEmpty()
     {
         var picture = new PictureBuilder(100, 100).Ring(50f, 50f, 40f, 20f, Paint.Solid(Green)).Build("ring");
 
@@ -102,7 +102,7 @@ public class PictureBuilderTests
     [Theory]
     [InlineData(0.5f, 0.5f, 0.5f, 0.5f)]
     [InlineData(-1f, 2f, 0f, 1f)]
-    public void Pivots_are_kept_inside_the_picture(float x, float y, float expectedX, float expectedY)
+    public void Pivots_AreKeptInsideThePicture(float x, float y, float expectedX, float expectedY)
     {
         var picture = new PictureBuilder(10, 10).Circle(5f, 5f, 4f, Paint.Solid(Green)).BuildPivot("dot", x, y);
 
@@ -110,7 +110,7 @@ public class PictureBuilderTests
     }
 
     [Fact]
-    public void A_pixel_pivot_becomes_a_fraction_of_the_size()
+    public void APixelPivot_BecomesAFractionOfTheSize()
     {
         var picture = new PictureBuilder(200, 50).Circle(5f, 5f, 4f, Paint.Solid(Green)).BuildAt("arm", 50f, 40f, 50f);
 
@@ -119,7 +119,7 @@ public class PictureBuilderTests
     }
 
     [Fact]
-    public void Stroke_paints_draw_only_an_edge_and_no_outline_paints_only_a_fill()
+    public void StrokePaints_DrawOnlyAnEdgeAndNoOutlinePaintsOnlyAFill()
     {
         var picture = new PictureBuilder(100, 100)
             .Line(Paint.Stroke(Green, 3f), 0f, 0f, 50f, 50f)
@@ -135,7 +135,7 @@ public class PictureBuilderTests
     [Theory]
     [InlineData("#FF0000", 1f, 0f, 0f)]
     [InlineData("not a colour", 1f, 0f, 1f)]
-    public void Hex_colours_read_or_show_up_magenta(string hex, float r, float g, float b)
+    public void HexColours_ReadOrShowUpMagenta(string hex, float r, float g, float b)
     {
         Assert.Equal(new Color(r, g, b), Tone.Hex(hex));
     }

@@ -7,7 +7,7 @@ namespace Zarrow.Game.Tests.Content.Scenes;
 public sealed class BattlePanelsTests
 {
     [Fact]
-    public void ThePausePanelsSlidersShowAndSetTheStoredVolumes()
+    public void ThePausePanelsSliders_ShowAndSetTheStoredVolumes()
     {
         using var run = new GamePlayRun();
         PlayerPrefManager.SetMusicVolume(0.3f);
@@ -30,7 +30,7 @@ public sealed class BattlePanelsTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ThePausePanelsRetryStandsBesideHomeOrCentredWithoutIt(bool withMainMenu)
+    public void ThePausePanelsRetry_StandsBesideHomeOrCentredWithoutIt(bool withMainMenu)
     {
         using var run = new GamePlayRun(withMainMenu: withMainMenu);
         run.Step(2);
@@ -53,7 +53,7 @@ public sealed class BattlePanelsTests
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1280, 720)]
-    public void ThePauseAndFailRibbonsLeaveTheTopCountersInView(int width, int height)
+    public void ThePauseAndFailRibbons_LeaveTheTopCountersInView(int width, int height)
     {
         using var run = new GamePlayRun();
         run.Runner.Runtime.Screen.Width = width;

@@ -16,7 +16,7 @@ public sealed class BattleViewFitTests
     [InlineData(720, 1280)]
     [InlineData(1000, 1000)]
     [InlineData(3840, 600)]
-    public void TheViewShowsTheWholeFieldInAnyWindowShape(int width, int height)
+    public void TheView_ShowsTheWholeFieldInAnyWindowShape(int width, int height)
     {
         using var run = new GamePlayRun();
         run.Runner.Runtime.Screen.Width = width;
@@ -47,7 +47,7 @@ public sealed class BattleViewFitTests
     [InlineData(2560, 1080)]
     [InlineData(3840, 1080)]
     [InlineData(5760, 1080)]
-    public void TheBackdropAndItsFillsCoverTheWholeView(int width, int height)
+    public void TheBackdropAndItsFills_CoverTheWholeView(int width, int height)
     {
         using var run = new GamePlayRun(level: 3);
         run.Runner.Runtime.Screen.Width = width;
@@ -74,7 +74,7 @@ public sealed class BattleViewFitTests
     [Theory]
     [InlineData(2560, 1080)]
     [InlineData(720, 1280)]
-    public void TheBattleScreenIsAnchoredToTheWindowsEdges(int width, int height)
+    public void TheBattleScreen_IsAnchoredToTheWindowsEdges(int width, int height)
     {
         using var run = new GamePlayRun();
         run.Runner.Runtime.Screen.Width = width;

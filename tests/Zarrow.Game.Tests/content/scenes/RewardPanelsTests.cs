@@ -1,6 +1,9 @@
+using System.Globalization;
+using System.Numerics;
 using Zarrow.Game.Content.Scenes;
 using Zarrow.Game.Tests.Menus;
 using Zarrow.Platform.Storage;
+using Zarrow.Platform.UI;
 
 namespace Zarrow.Game.Tests.Content.Scenes;
 
@@ -57,6 +60,30 @@ public class RewardPanelsTests
     }
 
     [Fact]
+    public void AtTheRestAngleOfEachSegment_ThatSegmentWithItsRewardStandsUnderThePointer()
+    {
+        using var run = new MenuRun();
+        run.ButtonAt($"{MainMenuScene.SIDE_BUTTONS_NAME}/{SpinWheelPanel.SIDE_BUTTON_NAME}").Click();
+        run.Runner.Step(1);
+        var controller = run.Scene.FindComponent<SpinWheelController>()!;
+        var wheel = controller.wheelTransform!;
+        var rewards = controller.rewardData!.rewards;
+        var pointer = wheel.Transform.Parent!.Find("Pointer")!.SceneObject.GetComponent<RectLayout>()!;
+        var up = Vector2.Normalize(pointer.CanvasPosition - wheel.CanvasPosition);
+
+        for (var k = 0; k < rewards.Length; k++)
+        {
+            wheel.Transform.LocalAngle = -(k + 0.5f) * 360f / rewards.Length;
+            var slot = wheel.Transform.Find($"Segment {k + 1}")!;
+            var towardSlot = Vector2.Normalize(slot.SceneObject.GetComponent<RectLayout>()!.CanvasPosition - wheel.CanvasPosition);
+            var amount = slot.Find("Amount")!.SceneObject.GetComponent<TextLabel>()!.Text;
+
+            Assert.True(Vector2.Dot(up, towardSlot) > 0.999f, $"segment {k + 1} is not under the pointer");
+            Assert.Equal(rewards[k].rewardType == RewardType.FreeSpin ? "FREE" : rewards[k].rewardAmount.ToString(CultureInfo.InvariantCulture), amount);
+        }
+    }
+
+    [Fact]
     public void AClaimOnTheCalendar_ShowsItsMessage_AndCollectGoesBackToTheCalendar()
     {
         using var run = new MenuRun();
@@ -84,7 +111,7 @@ public class RewardPanelsTests
         run.Runner.StepSeconds(1.1f);
         Assert.True(dailyBadge.ActiveSelf);
         Assert.True(spinBadge.ActiveSelf);
-        Assert.Equal("1", spinBadge.GetComponentInChildren<Zarrow.Platform.UI.TextLabel>()!.Text);
+        Assert.Equal("1", spinBadge.GetComponentInChildren<TextLabel>()!.Text);
 
         Zarrow.Game.Tests.Rewards.RewardsTaken.Now();
         run.Runner.StepSeconds(1.1f);

@@ -12,7 +12,7 @@ public sealed class SceneAudioMixTests
     [InlineData(0.3f)]
     [InlineData(0.05f)]
     [InlineData(0f)]
-    public void TheMusicIsHeardAtTheStoredVolumeFromItsFirstFrame(float musicVolume)
+    public void TheMusic_IsHeardAtTheStoredVolumeFromItsFirstFrame(float musicVolume)
     {
         using var runner = new HeadlessRunner();
         PlayerPrefManager.SetMusicVolume(musicVolume);
@@ -31,7 +31,7 @@ public sealed class SceneAudioMixTests
     }
 
     [Fact]
-    public void AnEffectFollowsTheEffectVolumeSetInTheOptionsAtOnce()
+    public void AnEffect_FollowsTheEffectVolumeSetInTheOptionsAtOnce()
     {
         using var runner = new HeadlessRunner();
         PlayerPrefManager.SetMusicVolume(0f);
@@ -54,7 +54,7 @@ public sealed class SceneAudioMixTests
     }
 
     [Fact]
-    public void FortyKillsInASecondSoundLikeAFewNotLikeABuzz()
+    public void FortyKillsInASecond_SoundLikeAFewNotLikeABuzz()
     {
         var one = LoudestMomentOfDeaths(1, out _);
         var forty = LoudestMomentOfDeaths(40, out var mix);

@@ -37,7 +37,7 @@ public class SoundLibraryTests
 
     [Theory]
     [MemberData(nameof(FieldNames))]
-    public void EveryFieldNameFindsItsClip(string name)
+    public void EveryFieldName_FindsItsClip(string name)
     {
         var clip = Library.Get(name);
 
@@ -49,7 +49,7 @@ public class SoundLibraryTests
 
     [Theory]
     [MemberData(nameof(AllNames))]
-    public void EveryClipSynthesisesAudibleSamplesInsideFullScale(string name)
+    public void EveryClip_SynthesisesAudibleSamplesInsideFullScale(string name)
     {
         var clip = Library.Get(name)!;
         var samples = clip.Samples;
@@ -61,7 +61,7 @@ public class SoundLibraryTests
 
     [Theory]
     [MemberData(nameof(OneShotNames))]
-    public void OneShotsAreShortSimilarlyLoudAndStartAndEndInSilence(string name)
+    public void OneShots_AreShortSimilarlyLoudAndStartAndEndInSilence(string name)
     {
         var samples = Library.Get(name)!.Samples;
 
@@ -76,7 +76,7 @@ public class SoundLibraryTests
 
     [Theory]
     [MemberData(nameof(LoopNames))]
-    public void LoopsJoinTheirEndToTheirStartWithoutAJump(string name)
+    public void Loops_JoinTheirEndToTheirStartWithoutAJump(string name)
     {
         var samples = Library.Get(name)!.Samples;
 
@@ -94,14 +94,14 @@ public class SoundLibraryTests
     [Theory]
     [InlineData(SoundNames.BattleMusic)]
     [InlineData(SoundNames.MenuMusic)]
-    public void MusicLoopsLastTwentyToThirtySeconds(string name)
+    public void MusicLoops_LastTwentyToThirtySeconds(string name)
     {
         Assert.True(Library.IsLoop(name));
         Assert.InRange(Library.Get(name)!.Length, 20f, 30f);
     }
 
     [Fact]
-    public void MakingTheLibrarySynthesisesNothing()
+    public void MakingTheLibrary_SynthesisesNothing()
     {
         var library = new SoundLibrary();
 
@@ -109,7 +109,7 @@ public class SoundLibraryTests
     }
 
     [Fact]
-    public void TheSameNameSoundsTheSameInEveryLibrary()
+    public void TheSameName_SoundsTheSameInEveryLibrary()
     {
         var first = new SoundLibrary().Get("acidThrow")!.Samples.ToArray();
         var second = new SoundLibrary().Get("acidThrow")!.Samples.ToArray();
@@ -118,7 +118,7 @@ public class SoundLibraryTests
     }
 
     [Fact]
-    public void CurrentIsOneLibraryPerRun()
+    public void Current_IsOneLibraryPerRun()
     {
         using var firstRun = new HeadlessRunner();
         var library = SoundLibrary.Current;
@@ -129,7 +129,7 @@ public class SoundLibraryTests
     }
 
     [Fact]
-    public void AnUnknownNameLogsAnErrorAndGivesNone()
+    public void AnUnknownName_LogsAnErrorAndGivesNone()
     {
         using var run = new HeadlessRunner();
 

@@ -15,7 +15,7 @@ public class SynthesisToolkitTests
     [InlineData(0.75, 0.125)]
     [InlineData(1.0, 0.0)]
     [InlineData(2.0, 0.0)]
-    public void EnvelopeRisesDecaysHoldsAndReleases(double time, double expected)
+    public void TheEnvelope_RisesDecaysHoldsAndReleases(double time, double expected)
     {
         var envelope = new Envelope(Attack: 0.1, Decay: 0.2, Sustain: 0.5, Release: 0.5);
 
@@ -23,7 +23,7 @@ public class SynthesisToolkitTests
     }
 
     [Fact]
-    public void EnvelopeLetGoDuringItsAttackFallsFromWhereItReached()
+    public void AnEnvelopeLetGoDuringItsAttack_FallsFromWhereItReached()
     {
         var envelope = new Envelope(Attack: 0.2, Decay: 0.1, Sustain: 1, Release: 0.2);
 
@@ -36,7 +36,7 @@ public class SynthesisToolkitTests
     [InlineData(FilterMode.LowPass, 6000, false)]
     [InlineData(FilterMode.HighPass, 200, false)]
     [InlineData(FilterMode.HighPass, 6000, true)]
-    public void FiltersPassTheirBandAndCutTheOther(FilterMode mode, double toneHz, bool passes)
+    public void Filters_PassTheirBandAndCutTheOther(FilterMode mode, double toneHz, bool passes)
     {
         var filter = new Filter(mode, 1000, Rate);
         var input = Sine(toneHz, Rate / 2);
@@ -55,7 +55,7 @@ public class SynthesisToolkitTests
     }
 
     [Fact]
-    public void SoftLimitLeavesQuietSamplesAndBendsLoudOnesInsideFullScale()
+    public void SoftLimit_LeavesQuietSamplesAndBendsLoudOnesInsideFullScale()
     {
         float[] samples = [0.2f, -0.45f, 0.7f, -1.5f, 8f, -40f];
 
@@ -77,7 +77,7 @@ public class SynthesisToolkitTests
     [InlineData("Bb5", 932.328)]
     [InlineData("H2", 261.626)]
     [InlineData("C", 261.626)]
-    public void NoteNamesGiveEqualTemperedFrequencies(string name, double hz)
+    public void NoteNames_GiveEqualTemperedFrequencies(string name, double hz)
     {
         Assert.Equal(hz, Pitch.Of(name), 2);
     }
@@ -85,7 +85,7 @@ public class SynthesisToolkitTests
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
-    public void OnlyALoopingCanvasWrapsATailPastItsEndToItsStart(bool loops, bool expectWrapped)
+    public void OnlyALoopingCanvas_WrapsATailPastItsEndToItsStart(bool loops, bool expectWrapped)
     {
         var samples = new float[Rate / 10];
         var canvas = new SoundCanvas(samples, Rate, loops, seed: 1);
@@ -99,7 +99,7 @@ public class SynthesisToolkitTests
     [Theory]
     [InlineData(0.01f)]
     [InlineData(3f)]
-    public void FinishBringsAOneShotToTheSharedLoudness(float gain)
+    public void Finish_BringsAOneShotToTheSharedLoudness(float gain)
     {
         var samples = new float[Rate / 2];
         var canvas = new SoundCanvas(samples, Rate, loops: false, seed: 1);

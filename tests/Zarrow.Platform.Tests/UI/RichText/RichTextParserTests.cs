@@ -19,52 +19,79 @@ public class RichTextParserTests
         + "\n<size=90%><color=#FFFFFF>You have been granted</color></size> "
         + "<size=100%><b><color=#00FFAA>100 Coins</color></b></size>";
 
-    [Fact]
-    public void DailyRewardMessageIgnoresItsUnopenedSizeClose()
+    public static TheoryData<string, TextRun[]> StyledMarkup => new()
     {
-        var runs = RichTextParser.Parse(DailyRewardMessage);
-
-        Assert.Equal(
+        // The daily reward message ignores its unopened size close.
+        {
+            DailyRewardMessage,
             [
                 new TextRun(" Congratulations! ", 1.3f, true, Gold),
                 new TextRun("\n", 1f, false, null),
                 new TextRun("50 Coins", 1f, true, Aqua),
                 new TextRun(" Has been added ", 1f, false, White),
-            ],
-            runs);
-    }
-
-    [Fact]
-    public void SpinRewardMessageSplitsIntoItsStyledParts()
-    {
-        var runs = RichTextParser.Parse(SpinRewardMessage);
-
-        Assert.Equal(
+            ]
+        },
+        {
+            SpinRewardMessage,
             [
                 new TextRun(" Congratulations! ", 1.3f, true, Gold),
                 new TextRun(" \n", 1f, false, null),
                 new TextRun("You have been granted", 0.9f, false, White),
                 new TextRun(" ", 1f, false, null),
                 new TextRun("100 Coins", 1f, true, Aqua),
-            ],
-            runs);
-    }
+            ]
+        },
+        // Short labels of the menus.
+        { "<color=#00FF00>Available Now!</color>", [new TextRun("Available Now!", 1f, false, Hex("#00FF00"))] },
+        { "FPS: <b>60</b>", [new TextRun("FPS: ", 1f, false, null), new TextRun("60", 1f, true, null)] },
+        // Plain text is one default run.
+        { "Count: 3", [new TextRun("Count: 3", 1f, false, null)] },
+        // The inner size wins and closing restores the outer one.
+        {
+            "<size=200%>a<size=50%>b</size>c</size>d",
+            [
+                new TextRun("a", 2f, false, null),
+                new TextRun("b", 0.5f, false, null),
+                new TextRun("c", 2f, false, null),
+                new TextRun("d", 1f, false, null),
+            ]
+        },
+        // A closing tag ends its own kind even when another is innermost.
+        {
+            "<b>a<color=#FF0000>b</b>c</color>d",
+            [
+                new TextRun("a", 1f, true, null),
+                new TextRun("b", 1f, true, Color.Red),
+                new TextRun("c", 1f, false, Color.Red),
+                new TextRun("d", 1f, false, null),
+            ]
+        },
+        // Nested colours and bold unwind in order.
+        {
+            "<color=#FF0000><b>a<color=#0000FF><b>b</b>c</color>d</b>e</color>",
+            [
+                new TextRun("a", 1f, true, Color.Red),
+                new TextRun("bc", 1f, true, Color.Blue),
+                new TextRun("d", 1f, true, Color.Red),
+                new TextRun("e", 1f, false, Color.Red),
+            ]
+        },
+        // A literal angle bracket takes the style around it.
+        {
+            "<b>x</b><3 <b>and <<b>y</b>",
+            [
+                new TextRun("x", 1f, true, null),
+                new TextRun("<3 ", 1f, false, null),
+                new TextRun("and <y", 1f, true, null),
+            ]
+        },
+    };
 
-    [Fact]
-    public void ShortLabelsOfTheMenus()
+    [Theory]
+    [MemberData(nameof(StyledMarkup))]
+    public void Markup_SplitsIntoItsStyledRuns(string markup, TextRun[] expected)
     {
-        Assert.Equal(
-            [new TextRun("Available Now!", 1f, false, Hex("#00FF00"))],
-            RichTextParser.Parse("<color=#00FF00>Available Now!</color>"));
-        Assert.Equal(
-            [new TextRun("FPS: ", 1f, false, null), new TextRun("60", 1f, true, null)],
-            RichTextParser.Parse("FPS: <b>60</b>"));
-    }
-
-    [Fact]
-    public void PlainTextIsOneDefaultRun()
-    {
-        Assert.Equal([new TextRun("Count: 3", 1f, false, null)], RichTextParser.Parse("Count: 3"));
+        Assert.Equal(expected, RichTextParser.Parse(markup));
     }
 
     [Theory]
@@ -72,61 +99,16 @@ public class RichTextParserTests
     [InlineData("")]
     [InlineData("<b></b>")]
     [InlineData("<size=150%><color=#FF0000></color></size>")]
-    public void MarkupWithoutTextGivesNoRuns(string? markup)
+    public void MarkupWithoutText_GivesNoRuns(string? markup)
     {
         Assert.Empty(RichTextParser.Parse(markup));
-    }
-
-    [Fact]
-    public void InnerSizeWinsAndClosingRestoresTheOuterOne()
-    {
-        var runs = RichTextParser.Parse("<size=200%>a<size=50%>b</size>c</size>d");
-
-        Assert.Equal(
-            [
-                new TextRun("a", 2f, false, null),
-                new TextRun("b", 0.5f, false, null),
-                new TextRun("c", 2f, false, null),
-                new TextRun("d", 1f, false, null),
-            ],
-            runs);
-    }
-
-    [Fact]
-    public void ClosingTagEndsItsOwnKindEvenWhenAnotherIsInnermost()
-    {
-        var runs = RichTextParser.Parse("<b>a<color=#FF0000>b</b>c</color>d");
-
-        Assert.Equal(
-            [
-                new TextRun("a", 1f, true, null),
-                new TextRun("b", 1f, true, Color.Red),
-                new TextRun("c", 1f, false, Color.Red),
-                new TextRun("d", 1f, false, null),
-            ],
-            runs);
-    }
-
-    [Fact]
-    public void NestedColoursAndBoldUnwindInOrder()
-    {
-        var runs = RichTextParser.Parse("<color=#FF0000><b>a<color=#0000FF><b>b</b>c</color>d</b>e</color>");
-
-        Assert.Equal(
-            [
-                new TextRun("a", 1f, true, Color.Red),
-                new TextRun("bc", 1f, true, Color.Blue),
-                new TextRun("d", 1f, true, Color.Red),
-                new TextRun("e", 1f, false, Color.Red),
-            ],
-            runs);
     }
 
     [Theory]
     [InlineData("a<b></b>b", "ab")]
     [InlineData("a</b>b</size>c</color>d", "abcd")]
     [InlineData("<size=100%>a</size>b", "ab")]
-    public void TagsThatChangeNothingDoNotSplitTheText(string markup, string text)
+    public void TagsThatChangeNothing_DoNotSplitTheText(string markup, string text)
     {
         Assert.Equal([new TextRun(text, 1f, false, null)], RichTextParser.Parse(markup));
     }
@@ -134,7 +116,7 @@ public class RichTextParserTests
     [Theory]
     [InlineData("<b>bold to the end", "bold to the end")]
     [InlineData("<B>upper case</B>", "upper case")]
-    public void BoldTagsAreCaseInsensitiveAndMayStayOpen(string markup, string text)
+    public void BoldTags_AreCaseInsensitiveAndMayStayOpen(string markup, string text)
     {
         Assert.Equal([new TextRun(text, 1f, true, null)], RichTextParser.Parse(markup));
     }
@@ -143,7 +125,7 @@ public class RichTextParserTests
     [InlineData("<size=150%>x", 1.5f)]
     [InlineData("<SIZE=87.5%>x</SIZE>", 0.875f)]
     [InlineData("<size=0.5%>x", 0.005f)]
-    public void SizesAreReadAsPercentOfTheLabelFont(string markup, float scale)
+    public void Sizes_AreReadAsPercentOfTheLabelFont(string markup, float scale)
     {
         Assert.Equal([new TextRun("x", scale, false, null)], RichTextParser.Parse(markup));
     }
@@ -151,7 +133,7 @@ public class RichTextParserTests
     [Theory]
     [InlineData("<color=#ff000080>x</color>", 1f, 0f, 0f, 128f / 255f)]
     [InlineData("<COLOR=#00FF00>x", 0f, 1f, 0f, 1f)]
-    public void ColoursAcceptBothHexLengths(string markup, float red, float green, float blue, float alpha)
+    public void Colours_AcceptBothHexLengths(string markup, float red, float green, float blue, float alpha)
     {
         Assert.Equal([new TextRun("x", 1f, false, new Color(red, green, blue, alpha))], RichTextParser.Parse(markup));
     }
@@ -175,23 +157,9 @@ public class RichTextParserTests
     [InlineData("<color=#GG0000>x")]
     [InlineData("<color=>x")]
     [InlineData("</i>x")]
-    public void UnknownOrMalformedTagsStayAsLiteralText(string markup)
+    public void UnknownOrMalformedTags_StayAsLiteralText(string markup)
     {
         Assert.Equal([new TextRun(markup, 1f, false, null)], RichTextParser.Parse(markup));
-    }
-
-    [Fact]
-    public void LiteralAngleBracketTakesTheStyleAroundIt()
-    {
-        var runs = RichTextParser.Parse("<b>x</b><3 <b>and <<b>y</b>");
-
-        Assert.Equal(
-            [
-                new TextRun("x", 1f, true, null),
-                new TextRun("<3 ", 1f, false, null),
-                new TextRun("and <y", 1f, true, null),
-            ],
-            runs);
     }
 
     [Theory]
@@ -203,13 +171,13 @@ public class RichTextParserTests
     [InlineData("<<b>x<", "<x<")]
     [InlineData("", "")]
     [InlineData(null, "")]
-    public void StripTagsKeepsWhatTheLabelWouldShow(string? markup, string plain)
+    public void StripTags_KeepsWhatTheLabelWouldShow(string? markup, string plain)
     {
         Assert.Equal(plain, RichTextParser.StripTags(markup));
     }
 
     [Fact]
-    public void StripTagsReturnsTextWithoutTagsUnchanged()
+    public void StripTags_ReturnsTextWithoutTagsUnchanged()
     {
         const string text = "Count: 3 <3";
 
@@ -220,7 +188,7 @@ public class RichTextParserTests
     [InlineData(DailyRewardMessage)]
     [InlineData(SpinRewardMessage)]
     [InlineData("<b>a<color=#FF0000>b</b>c</color>d <i>e</i> <")]
-    public void RunsJoinToTheStrippedText(string markup)
+    public void Runs_JoinToTheStrippedText(string markup)
     {
         var joined = string.Concat(RichTextParser.Parse(markup).Select(run => run.Text));
 
