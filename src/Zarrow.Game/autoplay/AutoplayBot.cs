@@ -121,21 +121,17 @@ public sealed class AutoplayBot : Component
         Vector2? nearest = null;
         foreach (var candidate in seen)
         {
-            var enemy = candidate.GetComponent<Enemy>();
-            if (enemy is null || enemy.GetHP() <= 0)
-            {
-                continue;
-            }
-
+            // The cheap tests first: only an enemy nearer than the one it has is worth a look at its bar and path.
             var position = candidate.Transform.Position;
-            if (fieldRight is { } right ? position.X > right : !IsOnScreen(camera, position, screenWidth))
+            var aimPoint = new Vector2(position.X, position.Y + aimHeight);
+            if ((nearest is not null && !(aimPoint.X < nearest.Value.X))
+                || (fieldRight is { } right ? position.X > right : !IsOnScreen(camera, position, screenWidth)))
             {
                 continue;
             }
 
-            // The cheap test first: walking the remembered path is only worth it for a nearer enemy.
-            var aimPoint = new Vector2(position.X, position.Y + aimHeight);
-            if ((nearest is null || aimPoint.X < nearest.Value.X) && !IsTooCloseToReach(aimPoint - bow))
+            var enemy = candidate.GetComponent<Enemy>();
+            if (enemy is not null && enemy.GetHP() > 0 && !IsTooCloseToReach(aimPoint - bow))
             {
                 nearest = aimPoint;
             }
