@@ -22,7 +22,7 @@ public class CrowdedBattleBenchmark
     private const int LASTING_HIT_POINTS = 1_000_000_000;
     private static readonly int BOOSTS = CatapultAbilities.All.Count;
 
-    private GameSession session = null!;
+    private BenchSession session = null!;
     private HeadlessRunner runner = null!;
 
     private CatapultCombat catapult = null!;
@@ -36,10 +36,8 @@ public class CrowdedBattleBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        session = new GameSession(new SessionOptions { Mode = 0, Level = 0, Autoplay = true, Seed = HeadlessRunner.DefaultSeed });
-        session.Prepare();
-        session.RunHeadless(1);
-        runner = new HeadlessRunner(session.Runtime);
+        session = new BenchSession(new SessionOptions { Mode = 0, Level = 0, Autoplay = true, Seed = HeadlessRunner.DefaultSeed });
+        runner = session.Runner;
         MakeCastlesLast();
         SpawnCrowd();
         catapult = runner.Scene.FindComponent<CatapultCombat>()!;
@@ -63,7 +61,6 @@ public class CrowdedBattleBenchmark
     [GlobalCleanup]
     public void Cleanup()
     {
-        runner.Dispose();
         session.Dispose();
     }
 

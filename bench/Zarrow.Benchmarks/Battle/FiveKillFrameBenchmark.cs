@@ -21,17 +21,15 @@ public class FiveKillFrameBenchmark
 
     private readonly Enemy[] doomed = new Enemy[KILLS];
     private string folder = null!;
-    private GameSession session = null!;
+    private BenchSession session = null!;
     private HeadlessRunner runner = null!;
 
     [GlobalSetup]
     public void Setup()
     {
         folder = Path.Join(Path.GetTempPath(), "zarrow-bench-" + Guid.NewGuid().ToString("N"));
-        session = new GameSession(new SessionOptions { DataFolder = folder, Mode = 0, Level = 0, Seed = HeadlessRunner.DefaultSeed });
-        session.Prepare();
-        session.RunHeadless(1);
-        runner = new HeadlessRunner(session.Runtime);
+        session = new BenchSession(new SessionOptions { DataFolder = folder, Mode = 0, Level = 0, Seed = HeadlessRunner.DefaultSeed });
+        runner = session.Runner;
         // No waves of its own: the battle goes on around the five, and never ends in a won level.
         runner.Scene.FindComponent<EnemySpawner>()!.Enabled = false;
         runner.Step(60);
@@ -54,7 +52,6 @@ public class FiveKillFrameBenchmark
     [GlobalCleanup]
     public void Cleanup()
     {
-        runner.Dispose();
         session.Dispose();
         Directory.Delete(folder, recursive: true);
     }

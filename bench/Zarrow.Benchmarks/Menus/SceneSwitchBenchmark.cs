@@ -12,16 +12,14 @@ namespace Zarrow.Benchmarks.Menus;
 [InvocationCount(1)]
 public class SceneSwitchBenchmark
 {
-    private GameSession session = null!;
+    private BenchSession session = null!;
     private HeadlessRunner runner = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        session = new GameSession(new SessionOptions { Scene = SceneNames.MainMenu, Seed = HeadlessRunner.DefaultSeed });
-        session.Prepare();
-        session.RunHeadless(1);
-        runner = new HeadlessRunner(session.Runtime);
+        session = new BenchSession(new SessionOptions { Scene = SceneNames.MainMenu, Seed = HeadlessRunner.DefaultSeed });
+        runner = session.Runner;
         SwitchTo(SceneNames.GamePlay);
         SwitchTo(SceneNames.MainMenu);
     }
@@ -29,7 +27,6 @@ public class SceneSwitchBenchmark
     [GlobalCleanup]
     public void Cleanup()
     {
-        runner.Dispose();
         session.Dispose();
     }
 

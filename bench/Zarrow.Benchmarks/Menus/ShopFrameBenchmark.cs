@@ -18,7 +18,7 @@ public class ShopFrameBenchmark
 {
     private const float FrameDelta = 1f / 60;
 
-    private GameSession session = null!;
+    private BenchSession session = null!;
     private HeadlessRunner runner = null!;
     private ShopUiView view = null!;
     private MainMenuPlayerAction showcase = null!;
@@ -26,10 +26,8 @@ public class ShopFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        session = new GameSession(new SessionOptions { Scene = SceneNames.MainMenu, Seed = HeadlessRunner.DefaultSeed });
-        session.Prepare();
-        session.RunHeadless(1);
-        runner = new HeadlessRunner(session.Runtime);
+        session = new BenchSession(new SessionOptions { Scene = SceneNames.MainMenu, Seed = HeadlessRunner.DefaultSeed });
+        runner = session.Runner;
         runner.Step(60);
         view = runner.Scene.FindComponent<ShopUiView>(includeInactive: true)!;
         showcase = runner.Scene.FindComponent<MainMenuPlayerAction>()!;
@@ -38,7 +36,6 @@ public class ShopFrameBenchmark
     [GlobalCleanup]
     public void Cleanup()
     {
-        runner.Dispose();
         session.Dispose();
     }
 

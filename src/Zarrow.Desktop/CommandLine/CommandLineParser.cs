@@ -14,24 +14,28 @@ public static class CommandLineParser
 
     private const string UsageText = """
         Usage: zarrow [options]
-          --data-dir DIR         keep saves and settings in DIR
-          --windowed             open in a window
-          --fullscreen           open full screen
-          --size WxH             open the window at W by H pixels (e.g. 1024x768)
+          --data-dir DIR         keep saves and settings in DIR (default: $ZARROW_DATA_DIR, else
+                                 $XDG_DATA_HOME/zarrow, else ~/.local/share/zarrow)
+          --windowed             open in a window this run (F11 switches; that choice is remembered)
+          --fullscreen           open full screen this run
+          --size WxH             open a window of W by H pixels, 320x180 to 7680x4320 (e.g. 1024x768)
           --scene NAME           start in the named scene: {scenes}
-          --mode M --level L     start a battle of mode M (0-2), level L (0-14)
-          --headless             run without a window, at a fixed 60 Hz step (needs --frames)
-          --frames N             run N frames, then exit
+          --mode M --level L     start a battle of mode M (0-2), level L (0-14); either alone keeps the stored other
+          --headless             run without a window (needs --frames)
+          --frames N             run N frames of a fixed 1/60 s, then exit
           --screenshot FILE      after --frames N frames, save the window as a PNG and exit
           --report FILE          write a JSON summary of the run at exit
           --audio-out FILE.wav   write the run's sound (48 kHz stereo 16-bit) to FILE.wav and its picture to FILE.png
-          --autoplay             let the bot play
+          --autoplay             let the bot play the battles, and the menus too when started without
+                                 --scene, --mode or --level
           --seed N               seed the random numbers, for repeatable runs
-          --clock TIME           start the game's UTC clock at TIME (ISO 8601, e.g. 2026-06-01T10:00:00Z)
-          --export-modes         write the battle catalogue to GameModesData.json in the app data folder and exit
-          --import-modes FILE    read the battle catalogue from FILE, check it, store it and exit
+          --clock TIME           start the game's UTC clock at TIME (ISO 8601 with its zone, e.g. 2026-06-01T10:00:00Z)
+          --export-modes         write the battle catalogue to GameModesData.json in the app folder of the data
+                                 folder and exit
+          --import-modes FILE    check the battle catalogue in FILE, store it in the app folder for battles to play
+                                 and exit
           --version              print the version and exit
-          --help                 print this message and exit
+          --help, -h             print this message and exit
         Exit code: 0 when no error was logged, 1 when one was, 2 for bad arguments.
         """;
 

@@ -36,7 +36,6 @@ public sealed class PlayerCombat : Component
     private const float PLACEHOLDER_START_SCALE = 0.6f;
     private const float PLACEHOLDER_POP_SCALE = 1.15f;
 
-    private readonly List<Collider2D> overlapBuffer = new();
     private readonly Action settlePlaceholder;
     private bool cameraMissingLogged;
 
@@ -492,20 +491,7 @@ public sealed class PlayerCombat : Component
         }
 
         var center = landingMarkerInstance.Transform.Position;
-        Runtime.Physics.OverlapCircle(new Vector2(center.X, center.Y), perfectAimDistance, overlapBuffer);
-        Enemy? found = null;
-        foreach (var collider in overlapBuffer)
-        {
-            var owner = collider.SceneObject;
-            if (owner.CompareTag(ENEMY_TAG))
-            {
-                found = owner.GetComponent<Enemy>();
-                break;
-            }
-        }
-
-        overlapBuffer.Clear();
-        return found;
+        return Runtime.Physics.FirstOverlapCircle(new Vector2(center.X, center.Y), perfectAimDistance, ENEMY_TAG)?.SceneObject.GetComponent<Enemy>();
     }
 
     private SpriteRenderer? MarkerPicture()

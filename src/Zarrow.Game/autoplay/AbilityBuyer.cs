@@ -44,7 +44,7 @@ public sealed class AbilityBuyer : Component
 
         var camera = Camera.Main;
         var catapult = ActiveCatapult();
-        if (camera is null || catapult is null)
+        if (camera is null || catapult is null || !AnyLooksReady())
         {
             return;
         }
@@ -116,6 +116,20 @@ public sealed class AbilityBuyer : Component
             if (view.ability == ability && view.SceneObject.ActiveInHierarchy)
             {
                 return view.LooksReady && !IsLocked((int)ability);
+            }
+        }
+
+        return false;
+    }
+
+    // Most frames every boost is cooling down or unaffordable, and the field need not be looked at.
+    private bool AnyLooksReady()
+    {
+        for (var slot = 0; slot < CatapultAbilities.All.Count; slot++)
+        {
+            if (LooksReady(CatapultAbilities.All[slot]))
+            {
+                return true;
             }
         }
 

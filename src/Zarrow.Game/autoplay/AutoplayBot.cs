@@ -133,13 +133,9 @@ public sealed class AutoplayBot : Component
                 continue;
             }
 
+            // The cheap test first: walking the remembered path is only worth it for a nearer enemy.
             var aimPoint = new Vector2(position.X, position.Y + aimHeight);
-            if (IsTooCloseToReach(aimPoint - bow))
-            {
-                continue;
-            }
-
-            if (nearest is null || aimPoint.X < nearest.Value.X)
+            if ((nearest is null || aimPoint.X < nearest.Value.X) && !IsTooCloseToReach(aimPoint - bow))
             {
                 nearest = aimPoint;
             }

@@ -13,9 +13,6 @@ public sealed class PointerClicker
     private Control? target;
     private int step;
 
-    /// <summary>True while a click is under way.</summary>
-    public bool IsClicking => target is not null;
-
     /// <summary>Starts clicking <paramref name="control"/> from the next frame, dropping any click under way.</summary>
     public void Click(Control control)
     {

@@ -1,6 +1,5 @@
 using System.Collections;
 using Zarrow.Platform.SceneGraph;
-using Zarrow.Platform.Timing;
 using Zarrow.Platform.UI;
 
 /// <summary>
@@ -13,9 +12,6 @@ public sealed class AsyncSceneLoader : Component
 
     private const int TARGET_FRAME_RATE = 60;
     private const float POPUP_DELAY = 1f;
-    private const float FAKE_LOADING_SECONDS = 6f;
-    private const float LOADED_PROGRESS = 0.9f;
-    private const float ACTIVATION_DELAY = 0.5f;
 
     public string sceneToLoad = "YourSceneName";
     public TextLabel? loadingText;
@@ -73,13 +69,7 @@ public sealed class AsyncSceneLoader : Component
 
         isSceneLoading = true;
         Runtime.Time.TimeScale = 1f;
-        var elapsed = 0f;
-        while (elapsed < FAKE_LOADING_SECONDS)
-        {
-            elapsed += Runtime.Time.UnscaledDeltaTime;
-            ShowText(LoadingPercent.Spaced(elapsed / FAKE_LOADING_SECONDS));
-            yield return null;
-        }
+        yield return LoadingCount.Fake(Runtime.Time, ShowText);
 
         var load = Runtime.Scenes.LoadAsync(sceneToLoad);
         if (load is null)
@@ -94,16 +84,7 @@ public sealed class AsyncSceneLoader : Component
             yield break;
         }
 
-        load.AllowActivation = false;
-        while (load.Progress < LOADED_PROGRESS)
-        {
-            ShowText(LoadingPercent.Plain(load.Progress / LOADED_PROGRESS));
-            yield return null;
-        }
-
-        ShowText(LoadingPercent.DONE);
-        yield return Wait.RealSeconds(ACTIVATION_DELAY);
-        load.AllowActivation = true;
+        yield return LoadingCount.LetIn(load, ShowText);
     }
 
     protected override void OnStart()

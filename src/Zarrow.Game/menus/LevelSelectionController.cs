@@ -15,9 +15,6 @@ public sealed class LevelSelectionController : Component
 {
     private const int MODE_LEVELS = 15;
     private const int HARD_LEVEL_EVERY = 5;
-    private const float FAKE_LOADING_SECONDS = 6f;
-    private const float LOADED_PROGRESS = 0.9f;
-    private const float ACTIVATION_DELAY = 0.5f;
     private const float PULSE_SCALE = 1.1f;
     private const float PULSE_SECONDS = 0.6f;
 
@@ -130,16 +127,10 @@ public sealed class LevelSelectionController : Component
 
         if (loadingBar.Exists())
         {
-            loadingBar.TweenFill(1f, FAKE_LOADING_SECONDS).SetUpdate(realTime: true);
+            loadingBar.TweenFill(1f, LoadingCount.FAKE_LOADING_SECONDS).SetUpdate(realTime: true);
         }
 
-        var elapsed = 0f;
-        while (elapsed < FAKE_LOADING_SECONDS)
-        {
-            elapsed += Runtime.Time.UnscaledDeltaTime;
-            ShowText(LoadingPercent.Spaced(elapsed / FAKE_LOADING_SECONDS));
-            yield return null;
-        }
+        yield return LoadingCount.Fake(Runtime.Time, ShowText);
 
         var load = Runtime.Scenes.LoadAsync(sceneToLoad);
         if (load is null)
@@ -161,16 +152,7 @@ public sealed class LevelSelectionController : Component
             yield break;
         }
 
-        load.AllowActivation = false;
-        while (load.Progress < LOADED_PROGRESS)
-        {
-            ShowText(LoadingPercent.Plain(load.Progress / LOADED_PROGRESS));
-            yield return null;
-        }
-
-        ShowText(LoadingPercent.DONE);
-        yield return Wait.RealSeconds(ACTIVATION_DELAY);
-        load.AllowActivation = true;
+        yield return LoadingCount.LetIn(load, ShowText);
     }
 
     protected override void OnActivate() => GenerateLevelButtons();

@@ -26,8 +26,6 @@ public sealed class MixingAudioBackend : IAudioBackend
 
     public LoudnessMeter Meter { get; } = new();
 
-    public AudioMixer Mixer => mixer;
-
     public MixStatistics Statistics => new(
         (double)Meter.Frames / AudioMixer.SampleRate,
         Meter.PeakDbfs,

@@ -105,6 +105,24 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>
+    /// The first collider in creation order, triggers included, on an object tagged <paramref name="tag"/> that
+    /// overlaps the circle where things stand now; none when no such collider does.
+    /// </summary>
+    public Collider2D? FirstOverlapCircle(Vector2 center, float radius, string tag)
+    {
+        var reach = radius > 0f ? radius : 0f;
+        foreach (var collider in colliders)
+        {
+            if (collider.TakesPart && collider.SceneObject.CompareTag(tag) && collider.ComputePose().OverlapsCircle(center, reach))
+            {
+                return collider;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
     /// Fills <paramref name="results"/> (cleared first) with every collider in the world, triggers included, whose
     /// shape contains the point where things stand now, in the order the colliders were created. Returns the count.
     /// </summary>

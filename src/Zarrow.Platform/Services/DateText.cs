@@ -4,7 +4,7 @@ namespace Zarrow.Platform.Services;
 
 /// <summary>
 /// Text form of the UTC moments kept in the preference store ("MM/dd/yyyy HH:mm:ss", invariant culture,
-/// no zone marker, whole seconds) and the hh:mm:ss countdowns shown beside them.
+/// no zone marker, whole seconds).
 /// </summary>
 public static class DateText
 {
@@ -34,13 +34,4 @@ public static class DateText
             | DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
         return DateTime.TryParseExact(text, Pattern, CultureInfo.InvariantCulture, styles, out utc);
     }
-
-    /// <summary>
-    /// "hh:mm:ss" from the hours, minutes and seconds parts of the remaining time, each shown as 00 when negative.
-    /// Whole days are not shown and the fraction of a second is dropped, so 00:59:59.7 reads 00:59:59.
-    /// </summary>
-    public static string FormatCountdown(TimeSpan remaining) =>
-        string.Create(
-            CultureInfo.InvariantCulture,
-            $"{Math.Max(0, remaining.Hours):D2}:{Math.Max(0, remaining.Minutes):D2}:{Math.Max(0, remaining.Seconds):D2}");
 }

@@ -80,8 +80,7 @@ public sealed class AutoplayBotTests
     private static string PlayFor(int width, int height, int frames)
     {
         using var run = new GamePlayRun(mode: 0, level: 4);
-        run.Runner.Runtime.Screen.Width = width;
-        run.Runner.Runtime.Screen.Height = height;
+        run.SizeScreen(width, height);
         run.Step();
         AutoplayBot.JoinIfThereIsAnArcher(run.Scene);
         run.Step(frames);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Zarrow.Game.Content.Templates.Catapult;
 using Zarrow.Platform.Physics;
 using Zarrow.Platform.Rendering;
+using Zarrow.Platform.SceneGraph;
 
 namespace Zarrow.Game.Tests.Catapult;
 
@@ -14,7 +15,7 @@ public class CatapultRigTests
         var deck = fixture.Scene.CreateObject("Deck");
         deck.Transform.Position = new Vector3(-6f, -2f, 0f);
 
-        var catapult = CatapultRig.BuildClassic(fixture.Scene, deck.Transform);
+        var catapult = BuildClassic(fixture.Scene, deck.Transform);
         fixture.Step();
 
         Assert.Same(deck.Transform, catapult.Transform.Parent);
@@ -65,7 +66,7 @@ public class CatapultRigTests
     public void TheLaunchPoint_IsWhereTheCupLetsGo_AtTheBottomOfTheSwing()
     {
         using var fixture = new CatapultFixture();
-        var catapult = CatapultRig.BuildClassic(fixture.Scene, fixture.Scene.CreateObject("Deck").Transform);
+        var catapult = BuildClassic(fixture.Scene, fixture.Scene.CreateObject("Deck").Transform);
 
         catapult.stoneThrowerArm!.LocalAngle = 0f;
 
@@ -107,7 +108,7 @@ public class CatapultRigTests
     public void AThrownStone_LandsOnTheEnemyItWasAimedAt(float distance)
     {
         using var fixture = new CatapultFixture();
-        var catapult = CatapultRig.BuildClassic(fixture.Scene, fixture.Scene.CreateObject("Deck").Transform);
+        var catapult = BuildClassic(fixture.Scene, fixture.Scene.CreateObject("Deck").Transform);
         var enemy = fixture.AddEnemy(distance, y: 0.6f, maxHP: 1000);
 
         // Three throws, at 0, 5 and 10 s; the last stone is back in the pool 4.1 s after its throw.
@@ -116,4 +117,7 @@ public class CatapultRigTests
         Assert.Equal(3 * StoneTemplates.Kinds[0].Damage, enemy.maxHP - enemy.CurrentHP);
         Assert.Equal(15, catapult.stonePool.Count);
     }
+
+    private static ClassicCatapult BuildClassic(Scene scene, Transform parent) =>
+        (ClassicCatapult)CatapultRig.Build(scene, parent, "classic");
 }

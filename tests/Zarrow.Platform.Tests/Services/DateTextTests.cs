@@ -78,32 +78,4 @@ public class DateTextTests
         Assert.False(DateText.TryParse(text, out var parsed));
         Assert.Equal(DateTime.MinValue, parsed);
     }
-
-    [Theory]
-    [InlineData(1, 0, 0, 0, "01:00:00")]
-    [InlineData(0, 59, 59, 0, "00:59:59")]
-    [InlineData(0, 59, 59, 700, "00:59:59")]
-    [InlineData(23, 59, 59, 999, "23:59:59")]
-    [InlineData(0, 0, 0, 0, "00:00:00")]
-    [InlineData(0, 0, 0, 400, "00:00:00")]
-    [InlineData(0, 0, -1, 0, "00:00:00")]
-    [InlineData(-5, -30, -10, 0, "00:00:00")]
-    [InlineData(24, 0, 0, 0, "00:00:00")]
-    [InlineData(25, 2, 3, 0, "01:02:03")]
-    public void Countdown_ShowsTheHourMinuteAndSecondParts(int hours, int minutes, int seconds, int milliseconds, string text)
-    {
-        var remaining = new TimeSpan(0, hours, minutes, seconds, milliseconds);
-
-        Assert.Equal(text, DateText.FormatCountdown(remaining));
-    }
-
-    [Fact]
-    public void CountdownOfAFreshClaim_StartsJustUnderTheInterval()
-    {
-        var lastClaim = new DateTime(2025, 1, 1, 12, 0, 0, DateTimeKind.Utc);
-        Assert.True(DateText.TryParse(DateText.Format(lastClaim.AddMilliseconds(300)), out var stored));
-        var now = lastClaim.AddMilliseconds(800);
-
-        Assert.Equal("00:59:59", DateText.FormatCountdown(TimeSpan.FromHours(1) - (now - stored)));
-    }
 }

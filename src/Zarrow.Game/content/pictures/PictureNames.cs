@@ -113,8 +113,6 @@ public static class PictureNames
     public const string StoneRock = "stone.rock";
     public const string StoneSand = "stone.sand";
 
-    public const string CatapultClassicArm = "catapult.classic.arm";
-    public const string CatapultClassicBody = "catapult.classic.body";
     public const string CatapultClassicIcon = "catapult.classic.icon";
     public const string CatapultForestIcon = "catapult.forest.icon";
     public const string CatapultForestSnack0 = "catapult.forest.snack0";

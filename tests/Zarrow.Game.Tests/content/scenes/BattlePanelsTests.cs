@@ -56,8 +56,7 @@ public sealed class BattlePanelsTests
     public void ThePauseAndFailRibbons_LeaveTheTopCountersInView(int width, int height)
     {
         using var run = new GamePlayRun();
-        run.Runner.Runtime.Screen.Width = width;
-        run.Runner.Runtime.Screen.Height = height;
+        run.SizeScreen(width, height);
         run.Step(2);
         var screen = run.Scene.Find(SCREEN_NAME)!.Transform;
         var topElements = Enumerable.Range(0, screen.ChildCount)

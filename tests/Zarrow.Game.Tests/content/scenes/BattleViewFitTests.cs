@@ -19,8 +19,7 @@ public sealed class BattleViewFitTests
     public void TheView_ShowsTheWholeFieldInAnyWindowShape(int width, int height)
     {
         using var run = new GamePlayRun();
-        run.Runner.Runtime.Screen.Width = width;
-        run.Runner.Runtime.Screen.Height = height;
+        run.SizeScreen(width, height);
         run.Step(60);
 
         // The camera trails the rolling platform a little; the field is placed where the camera is heading.
@@ -50,8 +49,7 @@ public sealed class BattleViewFitTests
     public void TheBackdropAndItsFills_CoverTheWholeView(int width, int height)
     {
         using var run = new GamePlayRun(level: 3);
-        run.Runner.Runtime.Screen.Width = width;
-        run.Runner.Runtime.Screen.Height = height;
+        run.SizeScreen(width, height);
         run.Step(60);
 
         var camera = Camera.Main!;
@@ -77,8 +75,7 @@ public sealed class BattleViewFitTests
     public void TheBattleScreen_IsAnchoredToTheWindowsEdges(int width, int height)
     {
         using var run = new GamePlayRun();
-        run.Runner.Runtime.Screen.Width = width;
-        run.Runner.Runtime.Screen.Height = height;
+        run.SizeScreen(width, height);
         run.Step(2);
 
         var screen = run.Scene.Find(GamePlaySceneInterface.SCREEN_NAME)!;

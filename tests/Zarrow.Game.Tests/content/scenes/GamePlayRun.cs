@@ -49,6 +49,13 @@ internal sealed class GamePlayRun : IDisposable
 
     public void Step(int frames = 1) => Runner.Step(frames);
 
+    /// <summary>Gives the window this size in pixels, seen from the next step on.</summary>
+    public void SizeScreen(int width, int height)
+    {
+        Runner.Runtime.Screen.Width = width;
+        Runner.Runtime.Screen.Height = height;
+    }
+
     /// <summary>Runs frames until this much real time has passed; game time stands still while the battle is paused.</summary>
     public void StepSeconds(float seconds) => Runner.StepSeconds(seconds);
 

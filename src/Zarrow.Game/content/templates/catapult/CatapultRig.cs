@@ -21,9 +21,6 @@ public static class CatapultRig
     // The arm between throws: swung back, its cup holding the stone upward.
     private const float ArmRestAngle = 90f;
 
-    /// <summary>The catapult of the first game mode under <paramref name="parent"/>, at its origin.</summary>
-    public static ClassicCatapult BuildClassic(Scene scene, Transform parent) => (ClassicCatapult)Build(scene, parent, "classic");
-
     /// <summary>
     /// The catapult of a variant ("classic", "forest" or "space") under <paramref name="parent"/>, at its origin,
     /// with the run's wallet, shop catalogue and the first shop stone as the editor's stone, and its abilities'
