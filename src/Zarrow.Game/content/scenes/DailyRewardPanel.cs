@@ -28,7 +28,7 @@ public static class DailyRewardPanel
     private const float TILE_STEP = 204f;
     private const float TILE_Y = 100f;
 
-    private static readonly Vector2 WindowSize = new(1560f, 800f);
+    private static readonly Vector2 WindowSize = new(1560f, 780f);
     private static readonly Vector2 TileSize = new(RewardPictures.TileWidth, RewardPictures.TileHeight);
     private static readonly Color InkText = Tone.Hex("#5A3A22");
     private static readonly Color RibbonTint = Tone.Hex("#5DBB3F");
@@ -40,7 +40,7 @@ public static class DailyRewardPanel
         SceneObject panel = null!;
         panel = frame.AddPanel(PANEL_NAME, () => Close(panel));
         var window = Window(panel, WINDOW_NAME, "DAILY REWARD", WindowSize, RibbonTint);
-        window.GetComponent<RectLayout>()!.AnchoredPosition = new Vector2(0f, -30f);
+        window.GetComponent<RectLayout>()!.AnchoredPosition = new Vector2(0f, -120f);
         CloseButton(window, () => Close(panel));
 
         var calendar = Box(window, CALENDAR_NAME, Centre, Vector2.Zero, WindowSize);

@@ -36,7 +36,7 @@ public static class SpinWheelPanel
     private const float LABEL_RADIUS = 178f;
     private const float WHEEL_VOLUME = 0.8f;
 
-    private static readonly Vector2 WindowSize = new(1500f, 860f);
+    private static readonly Vector2 WindowSize = new(1500f, 780f);
     private static readonly Vector2 WheelCentre = new(-300f, -40f);
     private static readonly Color InkText = Tone.Hex("#5A3A22");
     private static readonly Color RibbonTint = Tone.Hex("#9B59D0");
@@ -52,7 +52,7 @@ public static class SpinWheelPanel
         SpinWheelController controller = null!;
         panel = frame.AddPanel(PANEL_NAME, () => Close(panel, controller));
         var window = Window(panel, WINDOW_NAME, "SPIN WHEEL", WindowSize, RibbonTint);
-        window.GetComponent<RectLayout>()!.AnchoredPosition = new Vector2(0f, -40f);
+        window.GetComponent<RectLayout>()!.AnchoredPosition = new Vector2(0f, -120f);
         CloseButton(window, () => Close(panel, controller));
 
         var wheelView = Box(window, WHEEL_VIEW_NAME, Centre, Vector2.Zero, WindowSize);
