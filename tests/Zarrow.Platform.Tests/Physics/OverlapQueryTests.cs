@@ -41,6 +41,24 @@ public class OverlapQueryTests
         Assert.Equal<Collider2D>([first, second], found);
     }
 
+    [Fact]
+    public void AFirstOverlapQuery_GivesTheEarliestCreatedOverlappingColliderWithTheTag()
+    {
+        var untagged = scene.Circle("untagged", 0f, 0f);
+        var farTagged = scene.Circle("far tagged", 1000f, 0f);
+        var first = scene.Circle("first", 5f, 0f);
+        var second = scene.Box("second", 0f, 0f);
+        foreach (var collider in new Collider2D[] { farTagged, first, second })
+        {
+            collider.SceneObject.Tag = "Enemy";
+        }
+
+        Assert.Same(first, scene.World.FirstOverlapCircle(Vector2.Zero, 10f, "Enemy"));
+        Assert.Same(second, scene.World.FirstOverlapCircle(Vector2.Zero, 1f, "Enemy"));
+        Assert.Null(scene.World.FirstOverlapCircle(new Vector2(-500f, 0f), 10f, "Enemy"));
+        Assert.Same(untagged, scene.World.FirstOverlapCircle(Vector2.Zero, 1f, untagged.SceneObject.Tag));
+    }
+
     [Theory]
     [InlineData(2f, true)]
     [InlineData(1.99f, false)]
