@@ -11,7 +11,8 @@ namespace Zarrow.Game.Content.Scenes;
 /// The level-complete window: three empty star slots with the earned stars that pop into them, the line of
 /// praise, the player's coins and stars on a plate with the level's reward beside them, the bursts of coins and
 /// stars the award sets off, and the replay, next and home buttons. The window's result component reveals the
-/// stars and pays the reward each time the panel opens.
+/// stars and pays the reward each time the panel opens. The window sits low enough that its ribbon leaves the top
+/// counters and the experience bar in view, and high enough to stay clear of the boost row.
 /// </summary>
 public static class LevelCompletePanel
 {
@@ -24,8 +25,9 @@ public static class LevelCompletePanel
     public const string STAR_BURST_NAME = "Star Burst";
 
     private const int BURST_PIECES = 8;
-    private static readonly Vector2 WindowSize = new(820f, 620f);
-    private static readonly Vector2[] StarPositions = [new(-165f, 130f), new(0f, 165f), new(165f, 130f)];
+    private static readonly Vector2 WindowSize = new(820f, 600f);
+    private static readonly Vector2 WindowOffset = new(0f, -90f);
+    private static readonly Vector2[] StarPositions = [new(-165f, 140f), new(0f, 175f), new(165f, 140f)];
     private static readonly float[] StarSizes = [130f, 165f, 130f];
     private static readonly Vector2 BalancePlateSize = new(250f, 92f);
 
@@ -38,18 +40,19 @@ public static class LevelCompletePanel
         var panel = Fill(screen, PANEL_NAME);
         Veil(panel, "Veil", 1f);
         var window = Window(panel, GamePlaySceneInterface.WINDOW_NAME, "LEVEL COMPLETE!", WindowSize, Color.White);
+        window.GetComponent<RectLayout>()!.AnchoredPosition = WindowOffset;
         var stars = StarRow(window);
-        GamePlaySceneInterface.Message(window, "The road ahead is clear!", new Vector2(0f, 30f));
+        GamePlaySceneInterface.Message(window, "The road ahead is clear!", new Vector2(0f, 40f));
 
-        var balances = Box(window, BALANCES_NAME, Centre, new Vector2(0f, -80f), new Vector2(560f, BalancePlateSize.Y));
+        var balances = Box(window, BALANCES_NAME, Centre, new Vector2(0f, -70f), new Vector2(560f, BalancePlateSize.Y));
         var coinPlate = BalancePlate(balances, COIN_BALANCE_NAME, PictureNames.IconCoin, new Vector2(-140f, 0f));
         var starPlate = BalancePlate(balances, STAR_BALANCE_NAME, PictureNames.IconStar, new Vector2(140f, 0f));
         var coinBurst = Burst(coinPlate.Plate, COIN_BURST_NAME, PictureNames.IconCoin, BalanceIconPosition, 150f);
         var starBurst = Burst(stars.Middle, STAR_BURST_NAME, PictureNames.IconStar, Centre, 230f);
 
-        GamePlaySceneInterface.Bind(Button(window, GamePlaySceneInterface.REPLAY_NAME, PictureNames.UiButtonRoundBlue, Centre, new Vector2(-270f, -205f), GamePlaySceneInterface.RoundButtonSize, PictureNames.IconRetry), manager.ReplayLevel);
-        GamePlaySceneInterface.Bind(Button(window, GamePlaySceneInterface.NEXT_NAME, PictureNames.UiButtonWide, Centre, new Vector2(0f, -205f), GamePlaySceneInterface.WideButtonSize, PictureNames.IconNext, "NEXT"), manager.NextLevel);
-        GamePlaySceneInterface.HomeButton(window, new Vector2(270f, -205f), manager);
+        GamePlaySceneInterface.Bind(Button(window, GamePlaySceneInterface.REPLAY_NAME, PictureNames.UiButtonRoundBlue, Centre, new Vector2(-270f, -195f), GamePlaySceneInterface.RoundButtonSize, PictureNames.IconRetry), manager.ReplayLevel);
+        GamePlaySceneInterface.Bind(Button(window, GamePlaySceneInterface.NEXT_NAME, PictureNames.UiButtonWide, Centre, new Vector2(0f, -195f), GamePlaySceneInterface.WideButtonSize, PictureNames.IconNext, "NEXT"), manager.NextLevel);
+        GamePlaySceneInterface.HomeButton(window, new Vector2(270f, -195f), manager);
         panel.SetActive(false);
         return panel.AddComponent(new StarRewardSystem
         {

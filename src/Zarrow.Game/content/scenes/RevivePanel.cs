@@ -10,7 +10,8 @@ namespace Zarrow.Game.Content.Scenes;
 /// <summary>
 /// The revive offer's window: the draining bar with the seconds left over it, the revive button with its price
 /// on a tag of its own (greyed while the coins fall short, yet still answering a press), the red way out, and the
-/// toast for too few coins. The offer starts its countdown each time the panel opens.
+/// toast for too few coins. The offer starts its countdown each time the panel opens. The window sits low enough
+/// that its ribbon leaves the top counters and the experience bar in view.
 /// </summary>
 public static class RevivePanel
 {
@@ -19,6 +20,7 @@ public static class RevivePanel
     public const string PRICE_NAME = "Price";
 
     private static readonly Vector2 WindowSize = new(820f, 540f);
+    private static readonly Vector2 WindowOffset = new(0f, -60f);
     private static readonly Vector2 ChoiceButtonSize = new(360f, 124f);
     private static readonly Color BarColor = Tone.Hex("#F5B82E");
     private static readonly Color PriceTagColor = new(0f, 0f, 0f, 0.28f);
@@ -29,6 +31,7 @@ public static class RevivePanel
         var panel = Fill(screen, PANEL_NAME);
         Veil(panel, "Veil", 1f);
         var window = Window(panel, GamePlaySceneInterface.WINDOW_NAME, "REVIVE?", WindowSize, Color.White);
+        window.GetComponent<RectLayout>()!.AnchoredPosition = WindowOffset;
         GamePlaySceneInterface.Message(window, "Rebuild the castle and fight on!", new Vector2(0f, 115f));
         var frame = Picture(window, COUNTDOWN_BAR_NAME, PictureNames.UiHealthBarFrame, Centre, new Vector2(0f, 20f), new Vector2(600f, 88f)).SceneObject;
         var fill = Picture(frame, "Fill", PictureNames.UiHealthBarFill, new Vector2(0f, 0.5f), new Vector2(19f, 0f), new Vector2(562f, 55f), new Vector2(0f, 0.5f));

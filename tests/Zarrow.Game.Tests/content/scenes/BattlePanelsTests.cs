@@ -53,27 +53,40 @@ public sealed class BattlePanelsTests
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1280, 720)]
-    public void ThePauseAndFailRibbons_LeaveTheTopCountersInView(int width, int height)
+    public void TheBattleWindows_LeaveTheTopCountersAndTheBoostRowInView(int width, int height)
     {
         using var run = new GamePlayRun();
         run.SizeScreen(width, height);
         run.Step(2);
         var screen = run.Scene.Find(SCREEN_NAME)!.Transform;
-        var topElements = Enumerable.Range(0, screen.ChildCount)
+        var hud = Enumerable.Range(0, screen.ChildCount)
             .Select(i => screen.GetChild(i).SceneObject)
-            .Where(child => child.ActiveSelf && child.GetComponent<RectLayout>() is { AnchorMin.Y: 1f, AnchorMax.Y: 1f })
+            .Where(child => child.ActiveSelf)
             .ToArray();
+        var topElements = hud.Where(child => child.GetComponent<RectLayout>() is { AnchorMin.Y: 1f, AnchorMax.Y: 1f }).ToArray();
+        var bottomElements = hud.Where(child => child.GetComponent<RectLayout>() is { AnchorMin.Y: 0f, AnchorMax.Y: 0f }).ToArray();
         Assert.Contains(topElements, element => element.Name == "Wave Counter");
+        Assert.Contains(topElements, element => element.Name == UpgradePanel.BAR_NAME);
+        Assert.Contains(bottomElements, element => element.Name == "Boost Covers");
 
-        foreach (var panel in new[] { run.Manager.pausePanel!, run.Manager.levelFailPanel! })
+        var panels = new[] { run.Manager.pausePanel!, run.Manager.levelFailPanel!, run.Manager.levelCompletePanel!, run.Manager.revivePanel! };
+        foreach (var panel in panels)
         {
             panel.SetActive(true);
+            var window = panel.Transform.Find(WINDOW_NAME)!.SceneObject.GetComponent<RectLayout>()!.Rect;
             var ribbon = panel.Transform.Find($"{WINDOW_NAME}/Ribbon")!.SceneObject.GetComponent<RectLayout>()!.Rect;
             foreach (var element in topElements)
             {
                 var rect = element.GetComponent<RectLayout>()!.Rect;
                 var besideIt = rect.Max.X <= ribbon.Min.X || rect.Min.X >= ribbon.Max.X;
                 Assert.True(besideIt || ribbon.Max.Y <= rect.Min.Y, $"{panel.Name}'s ribbon covers {element.Name}.");
+            }
+
+            foreach (var element in bottomElements)
+            {
+                var rect = element.GetComponent<RectLayout>()!.Rect;
+                var besideIt = rect.Max.X <= window.Min.X || rect.Min.X >= window.Max.X;
+                Assert.True(besideIt || window.Min.Y >= rect.Max.Y, $"{panel.Name}'s window covers {element.Name}.");
             }
 
             panel.SetActive(false);
