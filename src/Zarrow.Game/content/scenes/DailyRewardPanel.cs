@@ -37,11 +37,7 @@ public static class DailyRewardPanel
     public static DailyRewardController Build(MainMenuFrame frame)
     {
         var rewards = DailyRewardTable.Shared;
-        SceneObject panel = null!;
-        panel = frame.AddPanel(PANEL_NAME, () => Close(panel));
-        var window = Window(panel, WINDOW_NAME, "DAILY REWARD", WindowSize, RibbonTint);
-        window.GetComponent<RectLayout>()!.AnchoredPosition = new Vector2(0f, -120f);
-        CloseButton(window, () => Close(panel));
+        var (panel, window) = frame.AddWindowPanel(PANEL_NAME, "DAILY REWARD", WindowSize, RibbonTint, 120f);
 
         var calendar = Box(window, CALENDAR_NAME, Centre, Vector2.Zero, WindowSize);
         var tiles = new DailyRewardTileHandler[rewards.rewards.Length];
@@ -88,12 +84,7 @@ public static class DailyRewardPanel
         collect.OnClick.AddListener(controller.ConfirmRewardClaim);
         collect.OnClick.AddListener(PlayClick);
 
-        var open = frame.AddSideButton(SIDE_BUTTON_NAME, PictureNames.UiButtonRoundBlue, PictureNames.IconGift, "DAILY");
-        open.OnClick.AddListener(() =>
-        {
-            PlayClick();
-            panel.SetActive(true);
-        });
+        var open = frame.AddOpenButton(panel, SIDE_BUTTON_NAME, PictureNames.UiButtonRoundBlue, PictureNames.IconGift, "DAILY");
         RewardBadges.Add(open, forFreeSpins: false);
         return controller;
     }
@@ -136,17 +127,5 @@ public static class DailyRewardPanel
         burst.AddComponent(new RewardBurst { pieces = pieces, spread = 360f, duration = 1.1f });
         burst.SetActive(false);
         return burst.GetComponent<RectLayout>()!;
-    }
-
-    private static void Close(SceneObject panel)
-    {
-        PlayClick();
-        panel.SetActive(false);
-    }
-
-    private static void PlayClick()
-    {
-        var audio = AudioManager.Instance;
-        audio?.PlaySFX(audio.uiClickClip);
     }
 }

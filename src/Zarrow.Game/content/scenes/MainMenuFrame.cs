@@ -1,6 +1,8 @@
 using System.Numerics;
+using Zarrow.Platform.Rendering;
 using Zarrow.Platform.SceneGraph;
 using Zarrow.Platform.UI;
+using static Zarrow.Game.Content.Scenes.GamePlaySceneWidgets;
 using static Zarrow.Game.Content.Scenes.MenuWidgets;
 
 namespace Zarrow.Game.Content.Scenes;
@@ -53,5 +55,40 @@ public sealed class MainMenuFrame
         var panel = Panel(Screen, name);
         Panels.Register(panel, close);
         return panel;
+    }
+
+    /// <summary>
+    /// Builds a registered panel holding one ribboned window, its centre <paramref name="drop"/> below the screen's,
+    /// with the close button on its corner. The close button and Escape shut the panel with a click, unless
+    /// <paramref name="mayClose"/> says no.
+    /// </summary>
+    public (SceneObject Panel, SceneObject Window) AddWindowPanel(string name, string title, Vector2 size, Color ribbonTint, float drop, Func<bool>? mayClose = null)
+    {
+        SceneObject panel = null!;
+        var close = () =>
+        {
+            if (mayClose is null || mayClose())
+            {
+                PlayClick();
+                panel.SetActive(false);
+            }
+        };
+        panel = AddPanel(name, close);
+        var window = Window(panel, GamePlaySceneInterface.WINDOW_NAME, title, size, ribbonTint);
+        window.GetComponent<RectLayout>()!.AnchoredPosition = new Vector2(0f, -drop);
+        CloseButton(window, close);
+        return (panel, window);
+    }
+
+    /// <summary>Adds a side button (as <see cref="AddSideButton"/>) that opens <paramref name="panel"/> with a click.</summary>
+    public Button AddOpenButton(SceneObject panel, string name, string picture, string icon, string caption)
+    {
+        var button = AddSideButton(name, picture, icon, caption);
+        button.OnClick.AddListener(() =>
+        {
+            PlayClick();
+            panel.SetActive(true);
+        });
+        return button;
     }
 }

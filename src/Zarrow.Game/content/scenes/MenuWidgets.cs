@@ -45,6 +45,13 @@ public static class MenuWidgets
         return button;
     }
 
+    /// <summary>Plays the scene audio service's click, if there is one.</summary>
+    public static void PlayClick()
+    {
+        var audio = AudioManager.Instance;
+        audio?.PlaySFX(audio.uiClickClip);
+    }
+
     /// <summary>Adds the springy bounce that every menu button gives when clicked.</summary>
     public static void Juice(Button button) =>
         button.SceneObject.AddComponent(new ButtonJuice { button = button, rect = button.Layout });

@@ -48,12 +48,8 @@ public static class SpinWheelPanel
     public static SpinWheelController Build(MainMenuFrame frame)
     {
         var rewards = WheelRewardTable.Shared;
-        SceneObject panel = null!;
         SpinWheelController controller = null!;
-        panel = frame.AddPanel(PANEL_NAME, () => Close(panel, controller));
-        var window = Window(panel, WINDOW_NAME, "SPIN WHEEL", WindowSize, RibbonTint);
-        window.GetComponent<RectLayout>()!.AnchoredPosition = new Vector2(0f, -120f);
-        CloseButton(window, () => Close(panel, controller));
+        var (panel, window) = frame.AddWindowPanel(PANEL_NAME, "SPIN WHEEL", WindowSize, RibbonTint, 120f, () => MayClose(controller));
 
         var wheelView = Box(window, WHEEL_VIEW_NAME, Centre, Vector2.Zero, WindowSize);
         var wheel = Wheel(wheelView, rewards);
@@ -103,12 +99,7 @@ public static class SpinWheelPanel
             countdownText = countdown,
         });
 
-        var open = frame.AddSideButton(SIDE_BUTTON_NAME, PictureNames.UiButtonRoundRed, PictureNames.IconWheel, "SPIN");
-        open.OnClick.AddListener(() =>
-        {
-            PlayClick();
-            panel.SetActive(true);
-        });
+        var open = frame.AddOpenButton(panel, SIDE_BUTTON_NAME, PictureNames.UiButtonRoundRed, PictureNames.IconWheel, "SPIN");
         RewardBadges.Add(open, forFreeSpins: true);
         return controller;
     }
@@ -155,11 +146,11 @@ public static class SpinWheelPanel
     }
 
     // The wheel keeps the panel while it turns; a reward on show is claimed before the panel shuts.
-    private static void Close(SceneObject panel, SpinWheelController wheel)
+    private static bool MayClose(SpinWheelController wheel)
     {
         if (wheel.isSpinning)
         {
-            return;
+            return false;
         }
 
         if (wheel.spinReward is not null)
@@ -167,13 +158,6 @@ public static class SpinWheelPanel
             wheel.ClainReward();
         }
 
-        PlayClick();
-        panel.SetActive(false);
-    }
-
-    private static void PlayClick()
-    {
-        var audio = AudioManager.Instance;
-        audio?.PlaySFX(audio.uiClickClip);
+        return true;
     }
 }

@@ -38,11 +38,7 @@ public static class ShopScreen
     {
         var catalogue = ShopCatalogue.FillShared();
         var scene = frame.Scene;
-        SceneObject panel = null!;
-        panel = frame.AddPanel(PANEL_NAME, () => Close(panel));
-        var window = Window(panel, WINDOW_NAME, "SHOP", WindowSize, RibbonTint);
-        window.GetComponent<RectLayout>()!.AnchoredPosition = new Vector2(0f, -24f);
-        CloseButton(window, () => Close(panel));
+        var (panel, window) = frame.AddWindowPanel(PANEL_NAME, "SHOP", WindowSize, RibbonTint, 24f);
         BuildBalances(window);
         CoverMenuCounters(panel, frame.Menu);
 
@@ -91,18 +87,6 @@ public static class ShopScreen
         }
 
         panel.SetActive(true);
-    }
-
-    private static void Close(SceneObject panel)
-    {
-        PlayClick();
-        panel.SetActive(false);
-    }
-
-    private static void PlayClick()
-    {
-        var audio = AudioManager.Instance;
-        audio?.PlaySFX(audio.uiClickClip);
     }
 
     // The chosen tab is drawn in the bright tab colour, the others in the plain one.
