@@ -133,7 +133,7 @@ public static class WindowedLoop
             }
         }
 
-        var report = RunReport.Of(runtime);
+        var report = session.Report;
         report.Set("drawCalls", painter.Counter.DrawCalls);
         report.Set("atlasPages", atlas.Pages.Count);
         report.Set("atlasPictures", atlas.Count);
