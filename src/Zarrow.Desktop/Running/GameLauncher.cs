@@ -85,7 +85,7 @@ public static class GameLauncher
         }
         else
         {
-            frames = WindowedLoop.Run(session, options.Fullscreen, options.Frames, options.ScreenshotFile, options.Autoplay, options.WindowSize, recording);
+            frames = WindowedLoop.Run(session, options.Fullscreen, options.Frames, options.ScreenshotFile, options.WindowSize, recording);
         }
 
         if (recording is not null)
