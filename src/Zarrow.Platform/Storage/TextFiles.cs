@@ -97,13 +97,13 @@ public sealed class TextFiles
 
         if (memory is not null)
         {
-            text = memory.Read(fullPath) ?? string.Empty;
-            if (!memory.Exists(fullPath))
+            if (memory.Read(fullPath) is not { } content)
             {
                 logger.Error($"Could not read {fullPath}: the file does not exist.");
                 return false;
             }
 
+            text = content;
             return true;
         }
 
