@@ -9,21 +9,7 @@ if ! command -v dotnet >/dev/null 2>&1; then
     exit 1
 fi
 
-# Library file -> Debian package that provides it.
-declare -A needed=(
-    [libGL.so.1]=libgl1
-    [libX11.so.6]=libx11-6
-    [libXrandr.so.2]=libxrandr2
-    [libXi.so.6]=libxi6
-    [libXcursor.so.1]=libxcursor1
-    [libXinerama.so.1]=libxinerama1
-    [libfontconfig.so.1]=fontconfig
-)
-missing=()
-for library in "${!needed[@]}"; do
-    ldconfig -p 2>/dev/null | grep -q "$library" || missing+=("${needed[$library]}")
-done
-[ -f /usr/share/fonts/truetype/dejavu/DejaVuSans.ttf ] || missing+=(fonts-dejavu-core)
+mapfile -t missing < <(bash scripts/window-packages.sh)
 
 if [ "${#missing[@]}" -gt 0 ] && command -v apt-get >/dev/null 2>&1; then
     if [ "$(id -u)" -eq 0 ]; then

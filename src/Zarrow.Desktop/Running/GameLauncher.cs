@@ -74,23 +74,18 @@ public static class GameLauncher
 
         if (options.Headless)
         {
-            if (recording is null)
+            var mix = recording is null ? null : new MixingAudioBackend([recording], SoundLibrary.MixGain);
+            session.Runtime.Audio.UseBackend(mix ?? (IAudioBackend)new HeadlessAudioBackend(recordsPlays: false));
+            frames = session.RunHeadless(options.Frames ?? 0);
+            if (mix is not null)
             {
-                session.Runtime.Audio.UseBackend(new HeadlessAudioBackend(recordsPlays: false));
-                frames = session.RunHeadless(options.Frames ?? 0);
-            }
-            else
-            {
-                var mix = new MixingAudioBackend([recording], SoundLibrary.MixGain);
-                session.Runtime.Audio.UseBackend(mix);
-                frames = session.RunHeadless(options.Frames ?? 0);
-                AudioReport.Set(RunReport.Of(session.Runtime), mix.Statistics);
+                AudioReport.Set(session.Report, mix.Statistics);
                 session.Runtime.Audio.UseBackend(new HeadlessAudioBackend(recordsPlays: false));
             }
         }
         else
         {
-            frames = WindowedLoop.Run(session, options.Fullscreen, options.Frames, options.ScreenshotFile, options.Autoplay, options.WindowSize, recording);
+            frames = WindowedLoop.Run(session, options.Fullscreen, options.Frames, options.ScreenshotFile, options.WindowSize, recording);
         }
 
         if (recording is not null)

@@ -25,10 +25,9 @@ public static class WindowedLoop
     private const string PictureCacheFolder = "cache";
 
     /// <param name="frames">Frames to run before exiting, or null to run until closed; counted runs step a fixed 1/60 s.</param>
-    /// <param name="autoplay">The bot holds the pointer; the mouse is not read.</param>
     /// <returns>How many frames ran.</returns>
     /// <param name="recording">Where the mix is also written, if anywhere.</param>
-    public static int Run(GameSession session, bool? fullscreen, int? frames, string? screenshotFile, bool autoplay = false, WindowSize? size = null, IAudioSink? recording = null)
+    public static int Run(GameSession session, bool? fullscreen, int? frames, string? screenshotFile, WindowSize? size = null, IAudioSink? recording = null)
     {
         var runtime = session.Runtime;
         var log = runtime.Log;
@@ -68,7 +67,8 @@ public static class WindowedLoop
 
         var pictureCache = runtime.Folders.IsInMemory ? null : PictureCache.Open(Path.Join(runtime.Folders.PersistentDataPath, PictureCacheFolder));
         using var atlas = new PictureAtlas(log, pictureCache);
-        var input = new InputPump(readsPointer: !autoplay);
+        // With the bot playing, it holds the pointer; the mouse is not read.
+        var input = new InputPump(readsPointer: !session.Options.Autoplay);
 
         UpdateScreen(runtime, window);
         runtime.App.Fullscreen = window.IsFullscreen;
@@ -133,7 +133,7 @@ public static class WindowedLoop
             }
         }
 
-        var report = RunReport.Of(runtime);
+        var report = session.Report;
         report.Set("drawCalls", painter.Counter.DrawCalls);
         report.Set("atlasPages", atlas.Pages.Count);
         report.Set("atlasPictures", atlas.Count);

@@ -434,7 +434,6 @@ public sealed class EnemyMovement : Component
                 if (stormWispCooldownTimer <= 0f)
                 {
                     FireStormWispProjectile();
-                    stormWispCooldownTimer = stormWispCooldown;
                 }
 
                 break;
@@ -443,7 +442,6 @@ public sealed class EnemyMovement : Component
                 if (StormMageCooldownTimer <= 0f)
                 {
                     FireStormMage();
-                    StormMageCooldownTimer = StormMageeCooldown;
                 }
 
                 break;
