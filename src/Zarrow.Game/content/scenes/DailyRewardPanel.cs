@@ -78,7 +78,7 @@ public static class DailyRewardPanel
             rewardPanel = message,
             rewardMessageText = text,
             currencyData = CurrencyData.Shared,
-            coinCollectionVfx = CoinBurst(window),
+            coinCollectionVfx = CoinBurst(window, new Vector2(0f, -60f)),
         });
         message.AddComponent(new DailyRewardMessageIcon { calendar = controller, icon = messageIcon });
         collect.OnClick.AddListener(controller.ConfirmRewardClaim);
@@ -112,20 +112,5 @@ public static class DailyRewardPanel
         icon.Color = Color.White.WithAlpha(rewardAlpha);
         Label(look, "Amount", reward.rewardAmount.ToString(CultureInfo.InvariantCulture), 44f, Bottom, new Vector2(0f, 34f), new Vector2(170f, 56f));
         return look;
-    }
-
-    // Coins flying out over the window on a claim.
-    private static RectLayout CoinBurst(SceneObject window)
-    {
-        var burst = Box(window, "Coin Burst", Centre, new Vector2(0f, -60f), Vector2.Zero);
-        var pieces = new Image[12];
-        for (var i = 0; i < pieces.Length; i++)
-        {
-            pieces[i] = Icon(burst, $"Coin {i + 1}", PictureNames.IconCoin, Centre, Vector2.Zero, new Vector2(60f, 60f));
-        }
-
-        burst.AddComponent(new RewardBurst { pieces = pieces, spread = 360f, duration = 1.1f });
-        burst.SetActive(false);
-        return burst.GetComponent<RectLayout>()!;
     }
 }

@@ -52,6 +52,21 @@ public static class MenuWidgets
         audio?.PlaySFX(audio.uiClickClip);
     }
 
+    /// <summary>Twelve coins flying out over a window from <paramref name="offset"/> off its centre; hidden until a claim shows it.</summary>
+    public static RectLayout CoinBurst(SceneObject window, Vector2 offset)
+    {
+        var burst = Box(window, "Coin Burst", Centre, offset, Vector2.Zero);
+        var pieces = new Image[12];
+        for (var i = 0; i < pieces.Length; i++)
+        {
+            pieces[i] = Icon(burst, $"Coin {i + 1}", PictureNames.IconCoin, Centre, Vector2.Zero, new Vector2(60f, 60f));
+        }
+
+        burst.AddComponent(new RewardBurst { pieces = pieces, spread = 360f, duration = 1.1f });
+        burst.SetActive(false);
+        return burst.GetComponent<RectLayout>()!;
+    }
+
     /// <summary>Adds the springy bounce that every menu button gives when clicked.</summary>
     public static void Juice(Button button) =>
         button.SceneObject.AddComponent(new ButtonJuice { button = button, rect = button.Layout });

@@ -88,7 +88,7 @@ public static class SpinWheelPanel
             currencyData = CurrencyData.Shared,
             rewardHolder = rewardView.GetComponent<RectLayout>(),
             timerHolder = timer.GetComponent<RectLayout>(),
-            coinCollectionVfx = CoinBurst(window),
+            coinCollectionVfx = CoinBurst(window, new Vector2(0f, 60f)),
             spinDuration = SPIN_SECONDS,
             speedCurve = SpinCurve(),
             spinButton = spin,
@@ -129,20 +129,6 @@ public static class SpinWheelPanel
         audio.Volume = PlayerPrefManager.GetSFXVolume() * WHEEL_VOLUME;
         wheel.SceneObject.AddComponent(new WheelSoundController { wheelTransform = wheel.Layout, wheelAudio = audio });
         return wheel.Layout;
-    }
-
-    private static RectLayout CoinBurst(SceneObject window)
-    {
-        var burst = Box(window, "Coin Burst", Centre, new Vector2(0f, 60f), Vector2.Zero);
-        var pieces = new Image[12];
-        for (var i = 0; i < pieces.Length; i++)
-        {
-            pieces[i] = Icon(burst, $"Coin {i + 1}", PictureNames.IconCoin, Centre, Vector2.Zero, new Vector2(60f, 60f));
-        }
-
-        burst.AddComponent(new RewardBurst { pieces = pieces, spread = 360f, duration = 1.1f });
-        burst.SetActive(false);
-        return burst.GetComponent<RectLayout>()!;
     }
 
     // The wheel keeps the panel while it turns; a reward on show is claimed before the panel shuts.
