@@ -118,7 +118,7 @@ public sealed class LevelSelectionController : Component
 
         isSceneLoading = true;
         Runtime.Time.TimeScale = 1f;
-        AudioManager.Instance?.PlaySFX(AudioManager.Instance.uiClickClip);
+        AudioManager.PlayClick();
         if (loadingPanel.Exists())
         {
             loadingPanel.SetActive(true);

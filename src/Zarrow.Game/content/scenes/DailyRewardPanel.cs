@@ -73,7 +73,7 @@ public static class DailyRewardPanel
         });
         message.AddComponent(new DailyRewardMessageIcon { calendar = controller, icon = messageIcon });
         collect.OnClick.AddListener(controller.ConfirmRewardClaim);
-        collect.OnClick.AddListener(PlayClick);
+        collect.OnClick.AddListener(AudioManager.PlayClick);
 
         var open = frame.AddOpenButton(panel, SIDE_BUTTON_NAME, PictureNames.UiButtonRoundBlue, PictureNames.IconGift, "DAILY");
         RewardBadges.Add(open, forFreeSpins: false);

@@ -45,13 +45,6 @@ public static class MenuWidgets
         return button;
     }
 
-    /// <summary>Plays the scene audio service's click, if there is one.</summary>
-    public static void PlayClick()
-    {
-        var audio = AudioManager.Instance;
-        audio?.PlaySFX(audio.uiClickClip);
-    }
-
     /// <summary>Twelve coins flying out over a window from <paramref name="offset"/> off its centre; hidden until a claim shows it.</summary>
     public static RectLayout CoinBurst(SceneObject window, Vector2 offset)
     {
