@@ -6,6 +6,7 @@ using Zarrow.Platform.Input;
 using Zarrow.Platform.Physics;
 using Zarrow.Platform.Rendering;
 using Zarrow.Platform.SceneGraph;
+using Zarrow.Platform.Storage;
 using Zarrow.Platform.Timing;
 using Zarrow.Platform.Tweening;
 using Zarrow.Platform.UI;
@@ -282,6 +283,10 @@ public abstract partial class CatapultCombat : Component, ITriggerListener
     private readonly int[] abilityUses = new int[CatapultAbilities.All.Count];
     private readonly bool[] missingPartReported = new bool[CatapultAbilities.All.Count];
 
+    // The automatic throw's gate, read again only when the preference store has changed.
+    private bool firstLevelWon;
+    private int firstLevelWonVersion = -1;
+
     /// <summary>Coins the abilities have taken in this battle.</summary>
     public int CoinsSpentOnAbilities { get; private set; }
 
@@ -508,8 +513,7 @@ public abstract partial class CatapultCombat : Component, ITriggerListener
             SetInteractable(throwBladeUIButton);
         }
 
-        // No automatic throwing until the first level of the mode has been won.
-        if (PlayerPrefManager.GetChapterIndex(PlayerPrefManager.GetModeIndex()) >= 1)
+        if (IsFirstLevelWon())
         {
             UpdateAutomaticThrow(deltaTime);
         }
@@ -532,6 +536,19 @@ public abstract partial class CatapultCombat : Component, ITriggerListener
         {
             SetInteractable(healthBoostUIButton);
         }
+    }
+
+    /// <summary>No automatic throwing until the first level of the stored mode has been won.</summary>
+    private bool IsFirstLevelWon()
+    {
+        var version = Prefs.Version;
+        if (version != firstLevelWonVersion)
+        {
+            firstLevelWonVersion = version;
+            firstLevelWon = PlayerPrefManager.GetChapterIndex(PlayerPrefManager.GetModeIndex()) >= 1;
+        }
+
+        return firstLevelWon;
     }
 
     private void UpdateAutomaticThrow(float deltaTime)

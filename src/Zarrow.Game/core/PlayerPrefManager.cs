@@ -114,7 +114,7 @@ public static class PlayerPrefManager
         Prefs.Save();
     }
 
-    // The three modes' keys are read every frame by the catapult's gate, so they are built once.
+    // The three modes' keys are built once: the menus and the catapult's gate read them often.
     private static readonly string[] ChapterKeys = ["Mode0chapterIndex", "Mode1chapterIndex", "Mode2chapterIndex"];
 
     /// <summary>The key of the mode's furthest unlocked level ("Mode2chapterIndex" for mode 2).</summary>

@@ -11,6 +11,12 @@ public static class GameModesCatalogue
 {
     public const string RESOURCE_NAME = "GameModesData.json";
 
+    /// <summary>How many game modes the menus offer.</summary>
+    public const int MODE_COUNT = 3;
+
+    /// <summary>How many levels each of the modes has.</summary>
+    public const int MODE_LEVELS = 15;
+
     /// <summary>The catalogue embedded in the game; an empty array (logged as an error) when it is missing or cannot be played.</summary>
     public static GameMode[] Load() => Load(typeof(GameModesCatalogue).Assembly);
 

@@ -13,7 +13,6 @@ using Zarrow.Platform.UI;
 /// </summary>
 public sealed class LevelSelectionController : Component
 {
-    private const int MODE_LEVELS = 15;
     private const int HARD_LEVEL_EVERY = 5;
     private const float PULSE_SCALE = 1.1f;
     private const float PULSE_SECONDS = 0.6f;
@@ -45,9 +44,9 @@ public sealed class LevelSelectionController : Component
         }
 
         var mode = ModeOf(PlayerPrefManager.GetSelectedModeIndex());
-        if (mode is >= 0 and <= 2)
+        if (mode is >= 0 and < GameModesCatalogue.MODE_COUNT)
         {
-            totalLevels = MODE_LEVELS;
+            totalLevels = GameModesCatalogue.MODE_LEVELS;
         }
 
         var templates = allModesLelBtn[mode];
@@ -119,7 +118,7 @@ public sealed class LevelSelectionController : Component
 
         isSceneLoading = true;
         Runtime.Time.TimeScale = 1f;
-        AudioManager.Instance?.PlaySFX(AudioManager.Instance.uiClickClip);
+        AudioManager.PlayClick();
         if (loadingPanel.Exists())
         {
             loadingPanel.SetActive(true);

@@ -59,7 +59,7 @@ public sealed class MenuController : Component
 
     public void HideAllPanels()
     {
-        PlaySound(static audio => audio.uiClickClip);
+        AudioManager.PlayClick();
         SetShown(modeSelectionPanel, false);
         SetShown(optionsPanel, false);
         SetShown(creditsPanel, false);
@@ -76,7 +76,7 @@ public sealed class MenuController : Component
 
     public void CloseExitPanel()
     {
-        PlaySound(static audio => audio.uiClickClip);
+        AudioManager.PlayClick();
         SetShown(exitPanel, false);
     }
 
@@ -85,7 +85,7 @@ public sealed class MenuController : Component
 
     public void OpenPrivacyPolicy()
     {
-        PlaySound(static audio => audio.uiClickClip);
+        AudioManager.PlayClick();
         if (string.IsNullOrEmpty(privacyPolicyURL))
         {
             Runtime.Log.Warning("Privacy Policy URL is empty!");

@@ -102,10 +102,7 @@ public sealed class RenderSystem
             return;
         }
 
-        var last = live[^1];
-        live[slot] = last;
-        last.RegistrySlot = slot;
-        live.RemoveAt(live.Count - 1);
+        live.RemoveBySwap(slot).RegistrySlot = slot;
         renderer.RegistrySlot = -1;
     }
 

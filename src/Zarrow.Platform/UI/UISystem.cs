@@ -125,10 +125,7 @@ public sealed class UISystem
             return;
         }
 
-        var last = canvases[^1];
-        canvases[index] = last;
-        last.ListIndex = index;
-        canvases.RemoveAt(canvases.Count - 1);
+        canvases.RemoveBySwap(index).ListIndex = index;
         canvas.ListIndex = -1;
     }
 

@@ -78,6 +78,16 @@ public class CommandLineParserTests
     }
 
     [Theory]
+    [InlineData("--mode 2 --level 14", "")]
+    [InlineData("--mode 3", "--mode must be 0, 1 or 2.")]
+    [InlineData("--level 15", "--level must be between 0 and 14.")]
+    public void ModeAndLevel_ReachTheCataloguesLastOne(string line, string error)
+    {
+        Assert.Equal(error.Length == 0, CommandLineParser.TryParse(line.Split(' '), out _, out var reason));
+        Assert.Equal(error, reason);
+    }
+
+    [Theory]
     [InlineData("--mode 1 --mode 2", "--mode is given twice")]
     [InlineData("--data-dir a --level 2 --data-dir b", "--data-dir is given twice")]
     [InlineData("--autoplay --autoplay", "--autoplay is given twice")]
