@@ -156,7 +156,7 @@ public sealed class ShopManager : Component
     }
 
     /// <summary>Writes the whole state, pretty-printed, replacing the file; false (logged) when it could not be written.</summary>
-    public bool Save() => Runtime.PersistentFiles.WriteAllText(PlayerSaveData.FILE_NAME, Json.Serialize(saveData, pretty: true));
+    public bool Save() => Runtime.PersistentFiles.WriteJson(PlayerSaveData.FILE_NAME, saveData, ShopSaveWriter.Write);
 
     /// <summary>Deletes the save file and starts afresh, with no equipped background; nothing happens without a file.</summary>
     public void ClearSaveData()
