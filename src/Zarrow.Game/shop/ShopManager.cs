@@ -199,7 +199,7 @@ public sealed class ShopManager : Component
         Runtime.Log.Info("All shop buttons cleared from panels.");
     }
 
-    /// <summary>Hides the container's children at once, last first, and destroys them at the end of the frame.</summary>
+    /// <summary>Empties the container at once, last child first; the children are destroyed at the end of the frame.</summary>
     public void ClearPanelImmediate(RectLayout? panel)
     {
         if (!panel.Exists())
@@ -212,6 +212,7 @@ public sealed class ShopManager : Component
         {
             var child = children.GetChild(i).SceneObject;
             child.SetActive(false);
+            child.Transform.SetParent(null, keepWorld: false);
             SceneObject.Destroy(child);
         }
     }

@@ -26,9 +26,6 @@ public sealed class RenderSystem
 
     public Runtime Runtime { get; }
 
-    /// <summary>Live cameras in the order they became live.</summary>
-    public IReadOnlyList<Camera> Cameras => cameras;
-
     /// <summary>The first live camera tagged "MainCamera", else the first live camera; none if there is none.</summary>
     public Camera? MainCamera
     {
