@@ -37,10 +37,14 @@ public sealed class LevelSelectionController : Component
             return;
         }
 
+        // The previous showing's buttons leave at once, so the new ones are the only ones found from now on.
         var parent = lvlBtnsParent.Transform;
         for (var i = parent.ChildCount - 1; i >= 0; i--)
         {
-            SceneObject.Destroy(parent.GetChild(i).SceneObject);
+            var previous = parent.GetChild(i).SceneObject;
+            previous.SetActive(false);
+            previous.Transform.SetParent(null, keepWorld: false);
+            SceneObject.Destroy(previous);
         }
 
         var mode = ModeOf(PlayerPrefManager.GetSelectedModeIndex());

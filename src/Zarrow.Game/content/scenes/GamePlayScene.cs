@@ -159,7 +159,7 @@ public static class GamePlayScene
     }
 
     private static IReadOnlyList<string> BoostIcons(string? ironBlade = null) =>
-        IconPictures.Boosts.Select(ability => ability == "ironBlade" && ironBlade is not null ? ironBlade : $"icon.boost.{ability}").ToArray();
+        CatapultAbilities.All.Select(ability => ability == CatapultAbility.IronBlade && ironBlade is not null ? ironBlade : IconPictures.BoostIcon(ability)).ToArray();
 
     private static Picture Background(string theme) => GamePictures.Get(BackgroundPictures.Name(theme));
 
