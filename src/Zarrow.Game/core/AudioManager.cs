@@ -117,17 +117,7 @@ public sealed class AudioManager : Component
         SetSFXVolume(sfxVolume);
         SetMusicVolume(musicVolume);
 
-        // The value is set before the listener is added, so that starting up does not call back.
-        if (sfxSlider.Exists())
-        {
-            sfxSlider.Value = sfxVolume;
-            sfxSlider.OnValueChanged.AddListener(SetSFXVolume);
-        }
-
-        if (musicSlider.Exists())
-        {
-            musicSlider.Value = musicVolume;
-            musicSlider.OnValueChanged.AddListener(SetMusicVolume);
-        }
+        VolumeSlider.Bind(sfxSlider, sfxVolume, SetSFXVolume);
+        VolumeSlider.Bind(musicSlider, musicVolume, SetMusicVolume);
     }
 }

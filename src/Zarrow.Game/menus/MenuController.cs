@@ -112,19 +112,8 @@ public sealed class MenuController : Component
 
         PlayerPrefManager.SetSFXVolume(PlayerPrefManager.GetSFXVolume());
         PlayerPrefManager.SetMusicVolume(PlayerPrefManager.GetMusicVolume());
-        var sfxVolume = PlayerPrefManager.GetSFXVolume();
-        var musicVolume = PlayerPrefManager.GetMusicVolume();
-        if (sfxSlider.Exists())
-        {
-            sfxSlider.Value = sfxVolume;
-            sfxSlider.OnValueChanged.AddListener(SetSFXVolume);
-        }
-
-        if (musicSlider.Exists())
-        {
-            musicSlider.Value = musicVolume;
-            musicSlider.OnValueChanged.AddListener(SetMusicVolume);
-        }
+        VolumeSlider.Bind(sfxSlider, PlayerPrefManager.GetSFXVolume(), SetSFXVolume);
+        VolumeSlider.Bind(musicSlider, PlayerPrefManager.GetMusicVolume(), SetMusicVolume);
 
         Bind(privacyPolicyButton, OpenPrivacyPolicy);
         Bind(levelSelectionButton, OpenmodeSelectionPanel);
