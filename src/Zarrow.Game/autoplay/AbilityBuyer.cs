@@ -156,7 +156,7 @@ public sealed class AbilityBuyer : Component
     private Field LookAtTheField(Camera camera, Vector3 catapult)
     {
         seen.Clear();
-        SceneObject.Scene.FindAllWithTag("Enemy", seen);
+        SceneObject.Scene.FindAllWithTag(SceneTags.ENEMY, seen);
         var width = Runtime.Screen.Width;
         var field = new Field();
         var strongestAt = Vector3.Zero;

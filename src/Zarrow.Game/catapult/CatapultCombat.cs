@@ -19,7 +19,6 @@ using Zarrow.Platform.UI;
 /// </summary>
 public abstract partial class CatapultCombat : Component, ITriggerListener
 {
-    private const string ENEMY_TAG = "Enemy";
     private const float BASE_THROW_START_ANGLE = 90f;
     private const float MIN_HORIZONTAL_SPREAD = 0.8f;
     private const float MAX_HORIZONTAL_SPREAD = 0.85f;
@@ -351,7 +350,7 @@ public abstract partial class CatapultCombat : Component, ITriggerListener
     public SceneObject? FindHighestHPEnemy()
     {
         taggedEnemies.Clear();
-        SceneObject.Scene.FindAllWithTag(ENEMY_TAG, taggedEnemies);
+        SceneObject.Scene.FindAllWithTag(SceneTags.ENEMY, taggedEnemies);
         SceneObject? strongest = null;
         var highestHP = int.MinValue;
         foreach (var candidate in taggedEnemies)

@@ -112,7 +112,7 @@ public static class GamePlaySceneInterface
         for (var i = 0; i < covers.Length; i++)
         {
             var ability = IconPictures.Boosts[i];
-            var cover = Button(row, ability, PictureNames.UiButtonRoundGray, SlotAnchor(i), Vector2.Zero, BoostSize, $"icon.boost.{ability}");
+            var cover = Button(row, ability, PictureNames.UiButtonRoundGray, SlotAnchor(i), Vector2.Zero, BoostSize, IconPictures.BoostIcon(CatapultAbilities.All[i]));
             cover.Transition = ControlTransition.ColorTint;
             cover.Interactable = false;
             Icon(cover.SceneObject, "Lock", PictureNames.IconLock, new Vector2(1f, 0f), new Vector2(-18f, 18f), new Vector2(46f, 46f));

@@ -128,7 +128,7 @@ public static class ModeSelectionPanel
 
     private static void CloseLevelPanel(SceneObject panel)
     {
-        AudioManager.Instance?.PlaySFX(AudioManager.Instance.uiClickClip);
+        AudioManager.PlayClick();
         panel.SetActive(false);
     }
 

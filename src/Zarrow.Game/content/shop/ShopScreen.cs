@@ -86,7 +86,7 @@ public static class ShopScreen
         // The view plays the click itself when it first shows its arrows.
         if (view.buttonData.Length > 0)
         {
-            PlayClick();
+            AudioManager.PlayClick();
         }
 
         panel.SetActive(true);
