@@ -32,9 +32,10 @@ public static class UpgradePanel
         var panel = Fill(screen, PANEL_NAME);
         // The battle goes on under the cards, so the veil lets the pointer through to the pause and boost buttons.
         Veil(panel, "Veil", 0.45f).RaycastTarget = false;
-        var ribbon = Picture(panel, "Ribbon", PictureNames.UiRibbon, Centre, new Vector2(0f, 330f), new Vector2(760f, 150f));
+        // The ribbon sits under the experience bar, whose filling is what dealt the cards.
+        var ribbon = Picture(panel, "Ribbon", PictureNames.UiRibbon, Centre, new Vector2(0f, 272f), new Vector2(760f, 150f));
         Label(ribbon.SceneObject, "Title", "CHOOSE AN UPGRADE", 56f, Centre, new Vector2(0f, 12f), new Vector2(700f, 100f));
-        var row = Box(panel, CARDS_NAME, Centre, new Vector2(0f, -30f), new Vector2(CARD_SPACING * CARD_COUNT, CardSize.Y));
+        var row = Box(panel, CARDS_NAME, Centre, new Vector2(0f, -88f), new Vector2(CARD_SPACING * CARD_COUNT, CardSize.Y));
         var cards = new UpgradeUIContainer[CARD_COUNT];
         for (var i = 0; i < cards.Length; i++)
         {
