@@ -48,6 +48,23 @@ public static class UpgradePanel
         return bar;
     }
 
+    /// <summary>Hides the open cards while one of <paramref name="windows"/> is shown over them.</summary>
+    public static void StepAsideFor(PlayerXP bar, List<SceneObject?> windows)
+    {
+        if (bar.upgradeManager?.upgradePanel is not { } panel)
+        {
+            return;
+        }
+
+        var parts = new List<SceneObject>();
+        for (var i = 0; i < panel.Transform.ChildCount; i++)
+        {
+            parts.Add(panel.Transform.GetChild(i).SceneObject);
+        }
+
+        panel.AddComponent(new HideWhileAnyShown { parts = parts, covers = windows });
+    }
+
     // The bar: a frame with a purple fill that the slider stretches to the experience, and a star at its left end.
     private static PlayerXP Bar(SceneObject screen)
     {
