@@ -69,7 +69,7 @@ public sealed class SpinWheelController : Component
             return 1;
         }
 
-        var stored = Math.Max(0, Prefs.GetInt(TOKEN_KEY));
+        var stored = Math.Clamp(Prefs.GetInt(TOKEN_KEY), 0, MAX_STORED_TOKENS);
         return IsGrantDue() ? Math.Min(stored + 1, MAX_STORED_TOKENS) : stored;
     }
 

@@ -59,6 +59,20 @@ public class RewardStepsTests
         Assert.False(wheel.SceneObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(SpinWheelController.MAX_STORED_TOKENS, SpinWheelController.MAX_STORED_TOKENS)]
+    [InlineData(int.MaxValue, SpinWheelController.MAX_STORED_TOKENS)]
+    [InlineData(-5, 1)]
+    public void TheTokensOwned_CountTheGrantThatCameDue_WithinTheCap(int stored, int owned)
+    {
+        using var run = new MenuRun(prepare: Rewards.RewardsTaken.Now);
+        Prefs.SetInt(SpinWheelController.TOKEN_KEY, stored);
+        run.Runner.Clock.Advance(TimeSpan.FromHours(1));
+
+        Assert.Equal(owned, SpinWheelController.TokensOwned());
+    }
+
     [Fact]
     public void TheReport_GivesTheCalendarsDay_TheTokens_AndEveryClaim_InThatOrder()
     {
