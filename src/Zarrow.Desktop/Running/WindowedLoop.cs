@@ -6,8 +6,6 @@ using Zarrow.Desktop.Input;
 using Zarrow.Desktop.Pictures;
 using Zarrow.Desktop.Text;
 using Zarrow.Desktop.Windowing;
-using Zarrow.Game.Content.Scenes;
-using Zarrow.Game.Content.Sounds;
 using Zarrow.Game.Session;
 using Zarrow.Platform.Audio;
 using Zarrow.Platform.Core;
@@ -44,12 +42,7 @@ public static class WindowedLoop
             runtime.Audio.UseBackend(new HeadlessAudioBackend(deviceAvailable: false, recordsPlays: false));
         }
 
-        IAudioSink?[] sinks = [speakers, recording];
-        var mix = sinks.Any(sink => sink is not null) ? new MixingAudioBackend(sinks.OfType<IAudioSink>().ToArray(), SoundLibrary.MixGain) : null;
-        if (mix is not null)
-        {
-            runtime.Audio.UseBackend(mix);
-        }
+        var mix = SinkMix.Start(runtime, speakers, recording);
 
         var pictureCache = runtime.Folders.IsInMemory ? null : PictureCache.Open(Path.Join(runtime.Folders.PersistentDataPath, PictureCacheFolder));
         using var atlas = new PictureAtlas(log, pictureCache);
@@ -140,12 +133,7 @@ public static class WindowedLoop
         report.Set("atlasPicturesFromCache", atlas.CachedCount);
         report.Set("firstFrameSeconds", Math.Round(firstFrameSeconds, 3));
         report.Set("peakMemoryMiB", Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024));
-        if (mix is not null)
-        {
-            AudioReport.Set(report, mix.Statistics);
-        }
-
-        runtime.Audio.UseBackend(new HeadlessAudioBackend(recordsPlays: false));
+        SinkMix.Stop(runtime, report, mix);
         return ran;
     }
 
