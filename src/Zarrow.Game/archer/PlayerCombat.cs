@@ -15,7 +15,6 @@ using Zarrow.Platform.UI;
 /// </summary>
 public sealed class PlayerCombat : Component
 {
-    private const string ENEMY_TAG = "Enemy";
     private const float AIM_DEAD_ZONE = 0.04f;
 
     /// <summary>
@@ -491,7 +490,7 @@ public sealed class PlayerCombat : Component
         }
 
         var center = landingMarkerInstance.Transform.Position;
-        return Runtime.Physics.FirstOverlapCircle(new Vector2(center.X, center.Y), perfectAimDistance, ENEMY_TAG)?.SceneObject.GetComponent<Enemy>();
+        return Runtime.Physics.FirstOverlapCircle(new Vector2(center.X, center.Y), perfectAimDistance, SceneTags.ENEMY)?.SceneObject.GetComponent<Enemy>();
     }
 
     private SpriteRenderer? MarkerPicture()

@@ -13,7 +13,6 @@ using Zarrow.Platform.Tweening;
 /// </summary>
 public sealed class EnemyAttack : Component
 {
-    private const string TARGET_TAG = "Catapult";
     private const float WIND_UP_ANGLE = -65f;
     private const float WIND_UP_DURATION = 0.35f;
     private const float RELEASE_DELAY = 0.1f;
@@ -189,7 +188,7 @@ public sealed class EnemyAttack : Component
             .Append(placeholder.TweenScale(1f, PLACEHOLDER_SETTLE_DURATION));
     }
 
-    protected override void OnStart() => target = SceneObject.Scene.FindWithTag(TARGET_TAG);
+    protected override void OnStart() => target = SceneObject.Scene.FindWithTag(SceneTags.CATAPULT);
 
     protected override void OnLateUpdate()
     {

@@ -15,7 +15,6 @@ using Zarrow.Platform.Tweening;
 /// </summary>
 public sealed class EnemyMovement : Component
 {
-    private const string TARGET_TAG = "Catapult";
     private const float MIN_MOVE_DISTANCE = 0.00001f;
     private const float RAIDER_RIGHT_ARM_DELAY = 0.05f;
     private const float LUNGE_PAUSE = 0.2f;
@@ -334,7 +333,7 @@ public sealed class EnemyMovement : Component
     {
         if (!target.Exists())
         {
-            target = SceneObject.Scene.FindWithTag(TARGET_TAG);
+            target = SceneObject.Scene.FindWithTag(SceneTags.CATAPULT);
         }
 
         if (!shadowInstance.Exists())

@@ -137,6 +137,9 @@ public sealed class EnemySpawner : Component
 
     public float nextWaveTimer;
 
+    // The scene's experience bar, found on the first kill and searched for again only once it has gone.
+    private PlayerXP? experienceBar;
+
     /// <summary>Where <see cref="Export"/> writes and <see cref="Import"/> reads the catalogue: the app data folder's "GameModesData.json".</summary>
     public string FilePath => Runtime.Folders.AppDataPath + "/" + GAME_MODES_FILE_NAME;
 
@@ -249,11 +252,12 @@ public sealed class EnemySpawner : Component
     public void RegisterWaveKill(int xpReward)
     {
         enemiesKilledInWave++;
-        var experience = SceneObject.Scene.FindComponent<PlayerXP>();
-        if (experience is not null)
+        if (!experienceBar.Exists() || !experienceBar.SceneObject.ActiveInHierarchy)
         {
-            experience.AddXP(xpReward);
+            experienceBar = SceneObject.Scene.FindComponent<PlayerXP>();
         }
+
+        experienceBar?.AddXP(xpReward);
     }
 
     /// <summary>The wave's planned total: the sum of its groups' counts.</summary>

@@ -96,7 +96,7 @@ public sealed class SpinWheelController : Component
             CalculateCumulativeProbabilities();
         }
 
-        audio?.PlaySFX(audio.uiClickClip);
+        AudioManager.PlayClick();
         Prefs.SetInt(TOKEN_KEY, tokens - 1);
         Prefs.Save();
         StartRoutine(SpinRoutine());
@@ -116,7 +116,7 @@ public sealed class SpinWheelController : Component
         switch (reward.rewardType)
         {
             case RewardType.FreeSpin:
-                audio?.PlaySFX(audio.uiClickClip);
+                AudioManager.PlayClick();
                 StoreOneTokenMore();
                 Prefs.Save();
                 UpdateTokenUI();

@@ -28,8 +28,6 @@ public sealed class Material
 
     public string Name { get; }
 
-    public IEnumerable<string> ParameterNames => parameters.Keys;
-
     public bool Has(string parameter) => parameters.ContainsKey(parameter);
 
     /// <summary>The parameter's value, or <paramref name="fallback"/> when it was never set.</summary>

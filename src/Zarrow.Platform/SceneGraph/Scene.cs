@@ -162,8 +162,6 @@ public sealed class Scene
 
     internal void RemoveRoot(SceneObject sceneObject) => roots.Remove(sceneObject);
 
-    internal int RootIndexOf(SceneObject sceneObject) => roots.IndexOf(sceneObject);
-
     internal void RetagObject(SceneObject sceneObject, string oldTag, string newTag)
     {
         if (byTag.TryGetValue(oldTag, out var oldList))

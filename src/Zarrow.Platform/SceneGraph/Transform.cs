@@ -38,8 +38,6 @@ public sealed class Transform
 
     public Transform GetChild(int index) => children[index];
 
-    public int SiblingIndex => Parent?.children.IndexOf(this) ?? SceneObject.Scene.RootIndexOf(SceneObject);
-
     /// <summary>Local rotation as Euler angles in degrees, z wrapped to [0, 360).</summary>
     public Vector3 LocalEulerAngles
     {

@@ -153,6 +153,25 @@ public class LevelSelectionTests
         Assert.Equal(3, PlayerPrefManager.GetSelectedLevelIndex());
     }
 
+    [Fact]
+    public void ShowingTheLevelsAgainInOneFrame_LeavesOnlyTheNewButtons_AtOnce()
+    {
+        using var run = OpenLevels(progress: 2);
+        var panel = Levels(run).SceneObject;
+        var old = Level(run, 4);
+
+        panel.SetActive(false);
+        PlayerPrefManager.SetChapterIndex(0, 3);
+        panel.SetActive(true);
+
+        Assert.Equal(15, Levels(run).lvlBtnsParent!.Transform.ChildCount);
+        Assert.NotSame(old, Level(run, 4));
+        Assert.False(Level(run, 4).isLocked);
+        Assert.False(old.SceneObject.ActiveSelf);
+        run.Runner.Step(1);
+        Assert.True(old.SceneObject.IsDestroyed);
+    }
+
     [Theory]
     [InlineData(-3, 1)]
     [InlineData(99, 0)]
