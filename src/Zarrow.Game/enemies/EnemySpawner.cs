@@ -93,6 +93,10 @@ public sealed class EnemySpawner : Component
     /// <summary>The level played, clamped to the mode's chapters after the background is chosen.</summary>
     public int chapterIndex;
 
+    /// <summary>Whether the mode played has a level after this one.</summary>
+    public bool HasLevelAfterThisOne =>
+        modeIndex >= 0 && modeIndex < AllGameModes.Length && chapterIndex + 1 < AllGameModes[modeIndex].AllChapters.Length;
+
     public int waveIndex;
 
     /// <summary>Enemies placed in the current row.</summary>
