@@ -115,7 +115,7 @@ internal sealed class ContactTracker
     private void Notify(Collider2D self, Collider2D other, ContactKind kind)
     {
         var owner = self.SceneObject;
-        if (owner.IsDestroyed || !owner.ActiveInHierarchy)
+        if (owner.TriggerListenerCount == 0 || owner.IsDestroyed || !owner.ActiveInHierarchy)
         {
             return;
         }

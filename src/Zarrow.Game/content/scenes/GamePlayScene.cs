@@ -292,6 +292,8 @@ public static class GamePlayScene
         fit.follow = follow;
         fit.fieldSize = FieldSize;
         fit.fieldCentre = CameraOffset;
+        fit.rightLead = VIEW_RIGHT_LEAD;
+        fit.groundShare = VIEW_GROUND_SHARE;
         return camera;
     }
 
