@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime;
 using Zarrow.Platform.Diagnostics;
 using Zarrow.Platform.Rendering;
 
@@ -151,9 +150,8 @@ public sealed class PictureAtlas : IDisposable
             white = RegionOf(pages[firstPage + placement.Page], placement.X + WhiteSize / 2f - 0.5f, placement.Y + WhiteSize / 2f - 0.5f, 1, 1, new Vector2(0.5f, 0.5f));
         }
 
-        // The pages' pixels and the blocks were big and short-lived: give their memory back now.
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect();
+        // The pages' pixels and the blocks were big and short-lived: give their memory back to the system now.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public void Dispose()

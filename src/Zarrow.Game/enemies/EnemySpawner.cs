@@ -93,6 +93,10 @@ public sealed class EnemySpawner : Component
     /// <summary>The level played, clamped to the mode's chapters after the background is chosen.</summary>
     public int chapterIndex;
 
+    /// <summary>Whether the mode played has a level after this one.</summary>
+    public bool HasLevelAfterThisOne =>
+        modeIndex >= 0 && modeIndex < AllGameModes.Length && chapterIndex + 1 < AllGameModes[modeIndex].AllChapters.Length;
+
     public int waveIndex;
 
     /// <summary>Enemies placed in the current row.</summary>
@@ -521,6 +525,7 @@ public sealed class EnemySpawner : Component
         if (waveIndex >= chapter.waves.Length)
         {
             SpawnCastleIfNeeded();
+            // Bound to this spawner, so it lapses when the battle is left first instead of completing the next one.
             Tween.DelayedCall(LEVEL_COMPLETE_DELAY, CompleteLevel, realTime: true);
             return;
         }
