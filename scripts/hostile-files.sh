@@ -7,7 +7,7 @@
 # A run fails its case when it crashes, hangs, leaves a bad file or value without a warning, or loses what the
 # file held (changed on disk with no copy kept aside and no warning). Prints the counts; exits 1 on any failure.
 # Environment: FLIPS (bit flips per file, default 200), JOBS (runs at once, default the processor count),
-# KEEP=1 keeps the work folder.
+# KEEP=1 keeps the work folder. About 5,000 runs, some six minutes on 15 cores.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
