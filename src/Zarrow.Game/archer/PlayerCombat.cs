@@ -442,7 +442,8 @@ public sealed class PlayerCombat : Component
     // A press that began on the interface (a button, a panel's veil) belongs to it and never aims.
     private bool AimingPointerHeld => GameInput.PointerHeld && !UISystem.Of(Runtime).PressBelongsToInterface;
 
-    private void HandleAimingInput()
+    /// <summary>Aims by the pointer's height above or below the bow while the pointer is held; a lifted pointer stops the aiming.</summary>
+    public void HandleAimingInput()
     {
         if (!AimingPointerHeld)
         {

@@ -203,7 +203,8 @@ public sealed class RicochetArrow : Component, ITriggerListener
         excludedColliders.Clear();
     }
 
-    private IEnumerator PauseThenRicochet(Vector3 target)
+    /// <summary>Waits the ricochet pause, then jumps to the point unless the budget is spent.</summary>
+    public IEnumerator PauseThenRicochet(Vector3 target)
     {
         yield return Wait.Seconds(ricochetPauseTime);
         if (ricochetCount > maxRicochets)
@@ -216,9 +217,11 @@ public sealed class RicochetArrow : Component, ITriggerListener
         }
     }
 
-    // The jump sets position and rotation directly each frame; the body keeps its own velocity, which carries
-    // the arrow on from the target point once the jump ends.
-    private IEnumerator MoveAlongArc(Vector3 target)
+    /// <summary>
+    /// The ricochet jump to the point. It sets position and rotation directly each frame; the body keeps its own
+    /// velocity, which carries the arrow on from the target point once the jump ends.
+    /// </summary>
+    public IEnumerator MoveAlongArc(Vector3 target)
     {
         var start = Transform.Position;
         var distance = Vector3.Distance(start, target);

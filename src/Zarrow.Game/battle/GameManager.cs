@@ -221,7 +221,7 @@ public sealed class GameManager : Component
     public int FirstChapterIndexShowing(int entry) => startChapterIndex + 2 * entry;
 
     /// <summary>Hides the leading boost entries by the chapter index: one from <see cref="startChapterIndex"/>, one more every two chapters.</summary>
-    private void ActivaBottomBoosts()
+    public void ActivaBottomBoosts()
     {
         if (bottomBoosts is null || bottomBoosts.Length == 0)
         {
@@ -254,7 +254,8 @@ public sealed class GameManager : Component
         isGamePaused = true;
     }
 
-    private void HideAllPanels()
+    /// <summary>Closes the fail, complete and pause panels; the revive and loading panels are left alone.</summary>
+    public void HideAllPanels()
     {
         SetActiveIfAssigned(levelFailPanel, false);
         SetActiveIfAssigned(levelCompletePanel, false);

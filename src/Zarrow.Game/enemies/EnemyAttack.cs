@@ -86,6 +86,12 @@ public sealed class EnemyAttack : Component
             return;
         }
 
+        // A melee attack has nothing to throw.
+        if (attackType == AttackType.Melee)
+        {
+            return;
+        }
+
         if (firBugArm.Exists())
         {
             armRestAngles = firBugArm.Transform.LocalEulerAngles;

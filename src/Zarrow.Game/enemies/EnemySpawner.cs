@@ -525,6 +525,7 @@ public sealed class EnemySpawner : Component
         if (waveIndex >= chapter.waves.Length)
         {
             SpawnCastleIfNeeded();
+            // Bound to this spawner, so it lapses when the battle is left first instead of completing the next one.
             Tween.DelayedCall(LEVEL_COMPLETE_DELAY, CompleteLevel, realTime: true);
             return;
         }

@@ -120,12 +120,20 @@ internal sealed class ContactTracker
             return;
         }
 
+        // The search stops at the last listener the object had when the call began.
         var components = owner.ComponentList;
         var count = components.Count;
-        for (var i = 0; i < count && i < components.Count; i++)
+        var listenersLeft = owner.TriggerListenerCount;
+        for (var i = 0; i < count && i < components.Count && listenersLeft > 0; i++)
         {
             var component = components[i];
-            if (component is not ITriggerListener listener || !component.IsActiveAndEnabled)
+            if (component is not ITriggerListener listener)
+            {
+                continue;
+            }
+
+            listenersLeft--;
+            if (!component.IsActiveAndEnabled)
             {
                 continue;
             }

@@ -39,5 +39,28 @@ public sealed class Material
     /// <summary>A new material with the same name and parameter values, independent of this one.</summary>
     public Material Clone() => new(this);
 
+    /// <summary>
+    /// Turns this material into a copy of <paramref name="source"/>, as <see cref="Clone"/> would give, without
+    /// allocating; false (nothing changed) when the two have different names.
+    /// </summary>
+    public bool TryCopyFrom(Material source)
+    {
+        if (!string.Equals(Name, source.Name, StringComparison.Ordinal))
+        {
+            return false;
+        }
+
+        if (!ReferenceEquals(source, this))
+        {
+            parameters.Clear();
+            foreach (var (parameter, value) in source.parameters)
+            {
+                parameters[parameter] = value;
+            }
+        }
+
+        return true;
+    }
+
     public override string ToString() => Name;
 }

@@ -233,12 +233,13 @@ public sealed class Transform
     public Transform? Find(string path)
     {
         var current = this;
-        foreach (var part in path.Split('/'))
+        foreach (var range in path.AsSpan().Split('/'))
         {
+            var part = path.AsSpan(range);
             Transform? next = null;
             foreach (var child in current.children)
             {
-                if (child.SceneObject.Name == part && !child.SceneObject.IsDestroyed)
+                if (part.SequenceEqual(child.SceneObject.Name) && !child.SceneObject.IsDestroyed)
                 {
                     next = child;
                     break;

@@ -48,8 +48,10 @@ internal sealed class DiskFlusher : IDisposable
     public void Enqueue(string fullPath)
     {
         ReportFailures();
+        bool wasIdle;
         lock (pendingGate)
         {
+            wasIdle = pending.Count == 0;
             if (!pending.Contains(fullPath))
             {
                 pending.Add(fullPath);
@@ -62,7 +64,11 @@ internal sealed class DiskFlusher : IDisposable
             thread.Start();
         }
 
-        wake.Set();
+        // Files already waiting mean the thread was woken for them and has not taken them yet: it takes this one too.
+        if (wasIdle)
+        {
+            wake.Set();
+        }
     }
 
     /// <summary>Syncs every waiting file now, on the calling thread.</summary>

@@ -71,6 +71,7 @@ public static class GamePlaySceneInterface
         manager.levelFailPanel = LevelFailPanel.Build(screen, manager);
         var revive = RevivePanel.Build(screen, manager);
         manager.revivePanel = revive.SceneObject;
+        UpgradePanel.StepAsideFor(experience, [manager.pausePanel, manager.levelCompletePanel, manager.levelFailPanel, manager.revivePanel]);
         manager.skipToastContainer = Toast(screen, "Skip Toast", "Not enough coins to skip!", GamePlaySceneSettings.SKIP_TOAST_DURATION);
         LoadingPanel(screen, manager);
         return new GamePlaySceneScreen(waveText, chapterText, modeBoosts, revive, starReward, experience);
