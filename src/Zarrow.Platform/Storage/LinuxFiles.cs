@@ -20,6 +20,11 @@ internal static class LinuxFiles
 
     public static bool IsSupported { get; } = OperatingSystem.IsLinux();
 
+    /// <summary>True while the system can swap names; older C libraries lack the call, and then every write renames.</summary>
+    public static bool SwapsNames => hasSwap;
+
+    private static bool hasSwap = IsSupported;
+
     /// <summary>The path as the system calls take it: UTF-8 ending in a zero byte.</summary>
     public static byte[] Encode(string path)
     {
@@ -47,8 +52,23 @@ internal static class LinuxFiles
     }
 
     /// <summary>Swaps what the two names point at, atomically; false when either is missing.</summary>
-    public static bool TrySwap(byte[] first, byte[] second) =>
-        IsSupported && RenameAt(CurrentFolder, first, CurrentFolder, second, Exchange) == 0;
+    public static bool TrySwap(byte[] first, byte[] second)
+    {
+        if (!hasSwap)
+        {
+            return false;
+        }
+
+        try
+        {
+            return RenameAt(CurrentFolder, first, CurrentFolder, second, Exchange) == 0;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            hasSwap = false;
+            return false;
+        }
+    }
 
     private static bool WriteAll(int descriptor, ReadOnlySpan<byte> bytes)
     {

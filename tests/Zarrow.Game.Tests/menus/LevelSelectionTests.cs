@@ -64,8 +64,8 @@ public class LevelSelectionTests
         Assert.All(Enumerable.Range(1, 5), i => Assert.False(Level(run, i).isLocked));
         Assert.True(Level(run, 6).isLocked);
         Assert.Same(Level(run, 5), Levels(run).selectedLevelBtn);
-        Assert.Equal(Zarrow.Game.Content.Pictures.GamePictures.Get("ui.level.boss"), Level(run, 5).GetComponent<Zarrow.Platform.UI.Image>()!.Picture);
-        Assert.Equal(Zarrow.Game.Content.Pictures.GamePictures.Get("ui.level"), Level(run, 4).GetComponent<Zarrow.Platform.UI.Image>()!.Picture);
+        Assert.Equal(Zarrow.Game.Content.Pictures.GamePictures.Get(Zarrow.Game.Content.Pictures.PictureNames.UiLevelBoss), Level(run, 5).GetComponent<Zarrow.Platform.UI.Image>()!.Picture);
+        Assert.Equal(Zarrow.Game.Content.Pictures.GamePictures.Get(Zarrow.Game.Content.Pictures.PictureNames.UiLevel), Level(run, 4).GetComponent<Zarrow.Platform.UI.Image>()!.Picture);
 
         Levels(run).battleButton!.Click();
 

@@ -24,7 +24,7 @@ public sealed class DiskFlusherTests : IDisposable
         Assert.True(writer.Write(path, "second, longer"u8));
 
         Assert.Equal("second, longer", File.ReadAllText(path));
-        Assert.Equal(LinuxFiles.IsSupported ? "first" : null, TextOrNone(AtomicFileWriter.TemporaryPathFor(path)));
+        Assert.Equal(LinuxFiles.SwapsNames ? "first" : null, TextOrNone(AtomicFileWriter.TemporaryPathFor(path)));
         Assert.Equal(1, flusher.PendingCount);
         Assert.Empty(logger.Entries);
     }

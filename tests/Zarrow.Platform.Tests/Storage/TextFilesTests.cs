@@ -158,7 +158,7 @@ public sealed class TextFilesTests : IDisposable
         Assert.Equal("newer", files.ReadAllText("save.json"));
         // Where names are swapped the temporary file now holds the version it replaced; elsewhere it is gone.
         var temporaryPath = Path.Join(root, "save.json.tmp");
-        Assert.Equal(LinuxFiles.IsSupported ? "old" : null, File.Exists(temporaryPath) ? File.ReadAllText(temporaryPath) : null);
+        Assert.Equal(LinuxFiles.SwapsNames ? "old" : null, File.Exists(temporaryPath) ? File.ReadAllText(temporaryPath) : null);
         Assert.Empty(logger.Entries);
     }
 
