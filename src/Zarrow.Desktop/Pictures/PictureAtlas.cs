@@ -122,7 +122,7 @@ public sealed class PictureAtlas : IDisposable
         return new PictureBatch(wanted, plan, pagePixels, whiteBlock, work);
     }
 
-    /// <summary>Waits for the batch, uploads its pages and drops their pixels (see <see cref="ReleaseDroppedPixels"/>).</summary>
+    /// <summary>Waits for the batch, uploads its pages and drops their pixels from memory.</summary>
     public void Finish(PictureBatch batch)
     {
         var baked = batch.Work.GetAwaiter().GetResult();
@@ -149,14 +149,10 @@ public sealed class PictureAtlas : IDisposable
             var placement = plan.Placements[batch.WhiteBlock];
             white = RegionOf(pages[firstPage + placement.Page], placement.X + WhiteSize / 2f - 0.5f, placement.Y + WhiteSize / 2f - 0.5f, 1, 1, new Vector2(0.5f, 0.5f));
         }
-    }
 
-    /// <summary>
-    /// Gives the memory of the pixels composed and dropped since the last call back to the system. A pause of a
-    /// few milliseconds: best called once the frame that needed the pictures is shown.
-    /// </summary>
-    public static void ReleaseDroppedPixels() =>
+        // The pages' pixels and the blocks were big and short-lived: give their memory back to the system now.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 
     public void Dispose()
     {
