@@ -230,13 +230,12 @@ public sealed class ShopManager : Component
 
     private static PlayerSaveData ReadSaveFile(TextFiles files)
     {
-        var data = files.Exists(PlayerSaveData.FILE_NAME) ? ReadExistingFile(files) : new PlayerSaveData();
         files.RemoveStaleTemporary(PlayerSaveData.FILE_NAME);
-        return data;
-    }
+        if (!files.Exists(PlayerSaveData.FILE_NAME))
+        {
+            return new PlayerSaveData();
+        }
 
-    private static PlayerSaveData ReadExistingFile(TextFiles files)
-    {
         PlayerSaveData? data = null;
         if (files.TryReadText(PlayerSaveData.FILE_NAME, out var text, out var error))
         {
@@ -251,25 +250,11 @@ public sealed class ShopManager : Component
         if (data is null)
         {
             files.SetAsideUnreadable(PlayerSaveData.FILE_NAME, error);
-            return ReadPreviousVersion(files) ?? new PlayerSaveData();
+            return new PlayerSaveData();
         }
 
         // The next write replaces the file whole: whatever sits under a damaged name survives only in the copy.
         ShopSaveMemberReport.Report(files, text);
-        return data;
-    }
-
-    // The version before the last save stays beside the file until the file is next read. When the file itself
-    // cannot be understood (cut power before the disk had it), that version holds the latest items there are.
-    private static PlayerSaveData? ReadPreviousVersion(TextFiles files)
-    {
-        if (!files.TryReadPreviousVersion(PlayerSaveData.FILE_NAME, out var text, out var previousPath)
-            || ShopSaveParser.Parse(text, Runtime.Current.Log, out _) is not { } data)
-        {
-            return null;
-        }
-
-        Runtime.Current.Log.Warning($"Took the shop's items from {previousPath}, the save as it was one save earlier.");
         return data;
     }
 

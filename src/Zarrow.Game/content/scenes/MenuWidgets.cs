@@ -84,6 +84,16 @@ public static class MenuWidgets
     public static void Juice(Button button) =>
         button.SceneObject.AddComponent(new ButtonJuice { button = button, rect = button.Layout });
 
+    /// <summary>Gives a wide button the grey wide face while it cannot be pressed.</summary>
+    public static void GreyWhileDisabled(Button button, string picture) =>
+        button.SceneObject.AddComponent(new DisabledLook
+        {
+            button = button,
+            face = button.SceneObject.GetComponent<Image>(),
+            enabledPicture = GamePictures.Get(picture),
+            disabledPicture = GamePictures.Get(PictureNames.UiButtonWideGray),
+        });
+
     /// <summary>A counter plate: the icon at its left and the number right-aligned; returns the number's label.</summary>
     public static TextLabel CounterPlate(SceneObject parent, string name, string icon, Vector2 anchor, Vector2 offset)
     {

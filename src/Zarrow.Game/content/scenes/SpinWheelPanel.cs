@@ -61,6 +61,7 @@ public static class SpinWheelPanel
         count.Layout.Pivot = new Vector2(0f, 0.5f);
         var spin = Button(wheelView, SPIN_NAME, PictureNames.UiButtonWideYellow, Centre, new Vector2(380f, 10f), new Vector2(420f, 140f), PictureNames.IconWheel, "SPIN");
         Juice(spin);
+        GreyWhileDisabled(spin, PictureNames.UiButtonWideYellow);
         var timer = Box(wheelView, "Timer", Centre, new Vector2(380f, 10f), new Vector2(520f, 180f));
         var caption = Label(timer, "Caption", "NEXT FREE SPIN IN", 36f, Top, new Vector2(0f, -24f), new Vector2(520f, 50f), color: InkText);
         caption.OutlineWidth = 0f;
