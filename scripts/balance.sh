@@ -3,6 +3,7 @@
 # prints one row per level. Fails when a level logs an error or one of the first five classic levels is not won.
 set -uo pipefail
 cd "$(dirname "$0")/.."
+source scripts/lib.sh
 
 modes=${MODES:-"0 1 2"}
 levels=${LEVELS:-$(seq 0 14)}
@@ -10,8 +11,7 @@ frames=${FRAMES:-36000}
 jobs=${JOBS:-$(nproc)}
 must_win_levels=5
 
-dotnet build src/Zarrow.Desktop -c Release --nologo -v quiet >/dev/null || { echo "The build failed." >&2; exit 1; }
-game=src/Zarrow.Desktop/bin/Release/net10.0/linux-x64/zarrow.dll
+build_game
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 

@@ -5,15 +5,15 @@
 # the real time, so the figure errs low). Arguments: [enemies] [frames]
 set -euo pipefail
 cd "$(dirname "$0")/.."
+source scripts/lib.sh
 
 enemies=${1:-400}
 frames=${2:-1800}
-dotnet build src/Zarrow.Desktop -c Release --nologo -v quiet >/dev/null
-game=(dotnet src/Zarrow.Desktop/bin/Release/net10.0/linux-x64/zarrow.dll)
+build_game
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 
-"${game[@]}" --data-dir "$work/data" --export-modes >/dev/null
+dotnet "$game" --data-dir "$work/data" --export-modes >/dev/null
 python3 - "$work/data/app/GameModesData.json" "$enemies" <<'PY'
 import json, sys
 
@@ -29,10 +29,10 @@ catalogue["allGameModes"][0]["AllChapters"][0]["waves"] = [
     {"waveName": "Crowd", "enemyGroups": groups, "isCastleWave": True}]
 json.dump(catalogue, open(path + ".crowd", "w"), indent=2)
 PY
-"${game[@]}" --data-dir "$work/data" --import-modes "$work/data/app/GameModesData.json.crowd" >/dev/null
+dotnet "$game" --data-dir "$work/data" --import-modes "$work/data/app/GameModesData.json.crowd" >/dev/null
 
 play() {
-    "${game[@]}" --headless --scene "Zarrow GamePlay" --mode 0 --level 0 --frames "$1" --autoplay --seed 1 \
+    dotnet "$game" --headless --scene "Zarrow GamePlay" --mode 0 --level 0 --frames "$1" --autoplay --seed 1 \
         --data-dir "$work/data" --report "$work/report.json" >"$work/log" 2>&1 || true
 }
 

@@ -6,13 +6,13 @@
 # MODES="0 1" plays fewer modes; ZARROW_AUTOPLAY_NO_ABILITIES=1 plays without the boosts and reports, not fails.
 set -uo pipefail
 cd "$(dirname "$0")/.."
+source scripts/lib.sh
 
 modes=${MODES:-"0 1 2"}
 frames=${FRAMES:-36000}
 tries=${TRIES:-3}
 
-dotnet build src/Zarrow.Desktop -c Release --nologo -v quiet >/dev/null || { echo "The build failed." >&2; exit 1; }
-game=src/Zarrow.Desktop/bin/Release/net10.0/linux-x64/zarrow.dll
+build_game
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 

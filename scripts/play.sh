@@ -3,6 +3,7 @@
 # Arguments are passed on to the game, e.g. `bash scripts/play.sh --scene Gallery --windowed`.
 set -euo pipefail
 cd "$(dirname "$0")/.."
+source scripts/lib.sh
 
 if ! command -v dotnet >/dev/null 2>&1; then
     echo "The .NET 10 SDK is needed (https://dot.net); 'dotnet' is not on PATH." >&2
@@ -21,9 +22,5 @@ if [ "${#missing[@]}" -gt 0 ] && command -v apt-get >/dev/null 2>&1; then
     fi
 fi
 
-# The build speaks only when it fails.
-if ! build_output=$(dotnet build src/Zarrow.Desktop -c Release --nologo -v quiet -clp:NoSummary 2>&1); then
-    echo "$build_output" >&2
-    exit 1
-fi
-exec dotnet run --project src/Zarrow.Desktop -c Release --no-build -- "$@"
+build_game
+exec dotnet "$game" "$@"

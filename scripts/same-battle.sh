@@ -3,11 +3,13 @@
 # the three run reports tell the same battle: the simulation does not depend on the window.
 set -euo pipefail
 cd "$(dirname "$0")/.."
+source scripts/lib.sh
 
 frames="${FRAMES:-1800}"
 out=$(mktemp -d)
 trap 'rm -rf "$out"' EXIT
-run=(dotnet run --project src/Zarrow.Desktop -c Release --no-build -- --mode 0 --level 4 --autoplay --seed 11 --frames "$frames")
+build_game
+run=(dotnet "$game" --mode 0 --level 4 --autoplay --seed 11 --frames "$frames")
 
 "${run[@]}" --headless --data-dir "$out/headless" --report "$out/headless.json" >/dev/null
 # Two virtual displays started at once can race for one number; a window that could not open is tried again.

@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Builds the solution and runs every test project headless; prints one "N passed, N failed" line at the end.
+# Builds the whole solution and runs every test project headless; prints one "N passed, N failed" line at the end.
 set -uo pipefail
 cd "$(dirname "$0")/.."
 
@@ -16,8 +16,14 @@ if [ -n "$account_home" ] && [ -d "$account_home" ]; then
     export NUGET_PACKAGES=${NUGET_PACKAGES:-$account_home/.nuget/packages}
 fi
 
+# The whole solution first, benchmarks included, so nothing in it stops compiling unseen.
+if ! dotnet build Zarrow.sln -c Release --nologo -v quiet; then
+    echo "Tests: 0 passed, 0 failed (the build failed)"
+    exit 1
+fi
+
 log=$(mktemp)
-dotnet test Zarrow.sln -c Release --nologo 2>&1 | tee "$log"
+dotnet test Zarrow.sln -c Release --nologo --no-build 2>&1 | tee "$log"
 status=${PIPESTATUS[0]}
 
 passed=$(grep -oE 'Passed: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')

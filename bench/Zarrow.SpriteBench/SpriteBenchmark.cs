@@ -35,7 +35,7 @@ public static class SpriteBenchmark
         }
 
         Picture[] pictures = [GalleryArt.Badge(), GalleryArt.Blob(), GalleryArt.Arrow(), GalleryArt.Handle(48), PictureLibrary.Fallback, GalleryArt.Tile(64, 64)];
-        using var fonts = FontSet.LoadSystemFonts();
+        using var fonts = FontSet.Upload(FontSet.RasteriseSystemFonts());
         using var atlas = new PictureAtlas(log);
         using var painter = new FramePainter(atlas, fonts, log);
         atlas.Prepare(pictures);

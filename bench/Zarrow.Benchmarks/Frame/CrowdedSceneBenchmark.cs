@@ -31,7 +31,7 @@ public class CrowdedSceneBenchmark
         for (var i = 0; i < Objects; i++)
         {
             var body = runtime.ActiveScene.CreateObject($"walker {i}");
-            body.Tag = "Enemy";
+            body.Tag = SceneTags.ENEMY;
             body.Transform.Position = new Vector3(random.NextSingle() * 60f, random.NextSingle() * 6f, 0f);
             body.AddComponent<Rigidbody2D>().GravityScale = 0f;
             var collider = body.AddComponent<CircleCollider2D>();

@@ -12,7 +12,10 @@ public static class CommandLineParser
 
     private const string ScenesPlaceholder = "{scenes}";
 
-    private const string UsageText = """
+    private const int LastMode = GameModesCatalogue.MODE_COUNT - 1;
+    private const int LastLevel = GameModesCatalogue.MODE_LEVELS - 1;
+
+    private static readonly string UsageText = $$"""
         Usage: zarrow [options]
           --data-dir DIR         keep saves and settings in DIR (default: $ZARROW_DATA_DIR, else
                                  $XDG_DATA_HOME/zarrow, else ~/.local/share/zarrow)
@@ -20,7 +23,7 @@ public static class CommandLineParser
           --fullscreen           open full screen this run
           --size WxH             open a window of W by H pixels, 320x180 to 7680x4320 (e.g. 1024x768)
           --scene NAME           start in the named scene: {scenes}
-          --mode M --level L     start a battle of mode M (0-2), level L (0-14); either alone keeps the stored other
+          --mode M --level L     start a battle of mode M (0-{{LastMode}}), level L (0-{{LastLevel}}); either alone keeps the stored other
           --headless             run without a window (needs --frames)
           --frames N             run N frames of a fixed 1/60 s, then exit
           --screenshot FILE      after --frames N frames, save the window as a PNG and exit
@@ -142,7 +145,8 @@ public static class CommandLineParser
                     if (!int.TryParse(number, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ||
                         (arg != "--seed" && value < 0))
                     {
-                        error = $"{arg} needs a whole number{(arg == "--seed" ? string.Empty : " of 0 or more")}, not '{number}'.";
+                        var lowest = arg == "--seed" ? int.MinValue : 0;
+                        error = string.Create(CultureInfo.InvariantCulture, $"{arg} needs a whole number from {lowest} to {int.MaxValue}, not '{number}'.");
                         return false;
                     }
 
@@ -226,13 +230,13 @@ public static class CommandLineParser
         {
             error = "--screenshot needs the window; leave out --headless.";
         }
-        else if (options.Mode is > 2)
+        else if (options.Mode is > LastMode)
         {
-            error = "--mode must be 0, 1 or 2.";
+            error = $"--mode must be {string.Join(", ", Enumerable.Range(0, LastMode))} or {LastMode}.";
         }
-        else if (options.Level is > 14)
+        else if (options.Level is > LastLevel)
         {
-            error = "--level must be between 0 and 14.";
+            error = $"--level must be between 0 and {LastLevel}.";
         }
         else if (options.ExportModes && options.ImportModesFile is not null)
         {

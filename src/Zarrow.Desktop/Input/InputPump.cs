@@ -20,9 +20,6 @@ public sealed class InputPump
         this.readsPointer = readsPointer;
     }
 
-    /// <summary>Keys that went down since the last poll, in raylib's codes.</summary>
-    public IReadOnlyList<KeyboardKey> KeysThisFrame => keysThisFrame;
-
     /// <summary>Call once a frame after raylib has polled its events (the window's end of frame does).</summary>
     public void Poll(InputState input, int screenHeight)
     {

@@ -2,8 +2,6 @@ using Zarrow.Desktop.Audio;
 using Zarrow.Desktop.CommandLine;
 using Zarrow.Desktop.Windowing;
 using Zarrow.Game.Content.Catalogue;
-using Zarrow.Game.Content.Scenes;
-using Zarrow.Game.Content.Sounds;
 using Zarrow.Game.Session;
 using Zarrow.Platform.Audio;
 using Zarrow.Platform.Diagnostics;
@@ -74,14 +72,14 @@ public static class GameLauncher
 
         if (options.Headless)
         {
-            var mix = recording is null ? null : new MixingAudioBackend([recording], SoundLibrary.MixGain);
-            session.Runtime.Audio.UseBackend(mix ?? (IAudioBackend)new HeadlessAudioBackend(recordsPlays: false));
-            frames = session.RunHeadless(options.Frames ?? 0);
-            if (mix is not null)
+            var mix = SinkMix.Start(session.Runtime, recording);
+            if (mix is null)
             {
-                AudioReport.Set(session.Report, mix.Statistics);
                 session.Runtime.Audio.UseBackend(new HeadlessAudioBackend(recordsPlays: false));
             }
+
+            frames = session.RunHeadless(options.Frames ?? 0);
+            SinkMix.Stop(session.Runtime, session.Report, mix);
         }
         else
         {

@@ -6,8 +6,6 @@ using Zarrow.Desktop.Input;
 using Zarrow.Desktop.Pictures;
 using Zarrow.Desktop.Text;
 using Zarrow.Desktop.Windowing;
-using Zarrow.Game.Content.Scenes;
-using Zarrow.Game.Content.Sounds;
 using Zarrow.Game.Session;
 using Zarrow.Platform.Audio;
 using Zarrow.Platform.Core;
@@ -44,29 +42,26 @@ public static class WindowedLoop
             runtime.Audio.UseBackend(new HeadlessAudioBackend(deviceAvailable: false, recordsPlays: false));
         }
 
-        IAudioSink?[] sinks = [speakers, recording];
-        var mix = sinks.Any(sink => sink is not null) ? new MixingAudioBackend(sinks.OfType<IAudioSink>().ToArray(), SoundLibrary.MixGain) : null;
-        if (mix is not null)
-        {
-            runtime.Audio.UseBackend(mix);
-        }
+        var mix = SinkMix.Start(runtime, speakers, recording);
 
-        // The start scene is built on another thread while the window opens: neither needs the other, and the
-        // scene's music starts on the sound chosen above.
+        var pictureCache = runtime.Folders.IsInMemory ? null : PictureCache.Open(Path.Join(runtime.Folders.PersistentDataPath, PictureCacheFolder));
+        using var atlas = new PictureAtlas(log, pictureCache);
+        // While the window opens, other threads rasterise the fonts and build the start scene, then draw its
+        // pictures on the other cores; only the uploads wait for the window. The scene's music starts on the
+        // sound chosen above.
+        var rasterisingFonts = FontSet.RasteriseSystemFonts();
         var starting = Task.Run(() =>
         {
             using var scope = runtime.Enter();
-            return session.Start();
+            return session.Start() ? atlas.Begin(ScenePictures.Collect(runtime)) : null;
         });
         using var window = new GameWindow(options, log);
-        var started = starting.GetAwaiter().GetResult();
+        var firstPictures = starting.GetAwaiter().GetResult();
         if (!window.IsOpen)
         {
             return 0;
         }
 
-        var pictureCache = runtime.Folders.IsInMemory ? null : PictureCache.Open(Path.Join(runtime.Folders.PersistentDataPath, PictureCacheFolder));
-        using var atlas = new PictureAtlas(log, pictureCache);
         // With the bot playing, it holds the pointer; the mouse is not read.
         var input = new InputPump(readsPointer: !session.Options.Autoplay);
 
@@ -74,12 +69,10 @@ public static class WindowedLoop
         runtime.App.Fullscreen = window.IsFullscreen;
         var ran = 0;
         var firstFrameSeconds = 0.0;
-        // The start scene's pictures are drawn on the other cores while the fonts load and the first frame runs.
-        var firstPictures = started ? atlas.Begin(ScenePictures.Collect(runtime)) : null;
         var preparedScene = runtime.ActiveScene;
-        using var fonts = FontSet.LoadSystemFonts();
+        using var fonts = FontSet.Upload(rasterisingFonts);
         using var painter = new FramePainter(atlas, fonts, log);
-        if (started)
+        if (firstPictures is not null)
         {
             while (!window.CloseRequested && !runtime.App.QuitRequested)
             {
@@ -140,12 +133,7 @@ public static class WindowedLoop
         report.Set("atlasPicturesFromCache", atlas.CachedCount);
         report.Set("firstFrameSeconds", Math.Round(firstFrameSeconds, 3));
         report.Set("peakMemoryMiB", Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024));
-        if (mix is not null)
-        {
-            AudioReport.Set(report, mix.Statistics);
-        }
-
-        runtime.Audio.UseBackend(new HeadlessAudioBackend(recordsPlays: false));
+        SinkMix.Stop(runtime, report, mix);
         return ran;
     }
 

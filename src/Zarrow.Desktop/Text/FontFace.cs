@@ -13,6 +13,9 @@ public sealed class FontFace : IDisposable
     /// <summary>Printable ASCII, Latin-1 and the few symbols the game's texts use.</summary>
     private static readonly int[] Codepoints = BuildCodepoints();
 
+    // Space kept around each glyph in the atlas, so filtering never reaches a neighbour.
+    private const int GlyphPadding = 4;
+
     private readonly bool ownsFont;
 
     private FontFace(Font font, bool ownsFont)
@@ -27,12 +30,15 @@ public sealed class FontFace : IDisposable
     /// <summary>Distance from the top of a line to the baseline, as a fraction of the font size.</summary>
     public float AscentRatio { get; }
 
-    public static FontFace Load(string? path, int baseSize)
+    /// <summary>
+    /// Reads and rasterises the font file on the calling thread, which needs no window: every glyph at
+    /// <paramref name="baseSize"/>, packed into one atlas image with its mipmaps.
+    /// </summary>
+    public static unsafe RasterFont Rasterise(string? path, int baseSize)
     {
         if (path is null || !File.Exists(path))
         {
-            Log.Warning($"No font file was found{(path is null ? string.Empty : $" at {path}")}; text uses the built-in font.");
-            return BuiltIn();
+            return RasterFont.Failed($"No font file was found{(path is null ? string.Empty : $" at {path}")}; text uses the built-in font.");
         }
 
         byte[] data;
@@ -42,27 +48,61 @@ public sealed class FontFace : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The font file {path} could not be read ({exception.Message}); text uses the built-in font.");
-            return BuiltIn();
+            return RasterFont.Failed($"The font file {path} could not be read ({exception.Message}); text uses the built-in font.");
         }
 
         if (!SfntHeader.LooksValid(data))
         {
-            Log.Warning($"The font file {path} is not a TrueType or OpenType font; text uses the built-in font.");
-            return BuiltIn();
+            return RasterFont.Failed($"The font file {path} is not a TrueType or OpenType font; text uses the built-in font.");
         }
 
-        string fileType = Path.GetExtension(path).ToLowerInvariant() == ".otf" ? ".otf" : ".ttf";
-        Font font = Raylib.LoadFontFromMemory(fileType, data, baseSize, Codepoints, Codepoints.Length);
-        if (font.Texture.Id == 0 || font.Texture.Id == Raylib.GetFontDefault().Texture.Id || font.GlyphCount == 0)
+        GlyphInfo* glyphs;
+        fixed (byte* file = data)
+        fixed (int* codepoints = Codepoints)
         {
-            Log.Warning($"The font file {path} could not be loaded; text uses the built-in font.");
+            glyphs = Raylib.LoadFontData(file, data.Length, baseSize, codepoints, Codepoints.Length, FontType.Default);
+        }
+
+        if (glyphs is null)
+        {
+            return RasterFont.Failed($"The font file {path} could not be loaded; text uses the built-in font.");
+        }
+
+        Rectangle* recs;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, Codepoints.Length, baseSize, GlyphPadding, 0);
+        // Text is drawn from the atlas texture alone: the glyphs' own images are not kept.
+        for (var i = 0; i < Codepoints.Length; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
+        }
+
+        // The mipmaps are made here too, off the window's thread.
+        Raylib.ImageMipmaps(ref atlas);
+        var font = new Font { BaseSize = baseSize, GlyphCount = Codepoints.Length, GlyphPadding = GlyphPadding, Recs = recs, Glyphs = glyphs };
+        return RasterFont.Made(path, font, atlas);
+    }
+
+    /// <summary>Takes a rasterised font and its mipmaps to the GPU; needs the window. Falls back to the built-in font, with a warning, when it failed.</summary>
+    public static FontFace Upload(RasterFont raster)
+    {
+        if (raster.Problem is { } problem)
+        {
+            Log.Warning(problem);
             return BuiltIn();
         }
 
-        Texture2D texture = font.Texture;
-        Raylib.GenTextureMipmaps(ref texture);
+        var font = raster.Font;
+        var texture = Raylib.LoadTextureFromImage(raster.Atlas);
+        Raylib.UnloadImage(raster.Atlas);
         font.Texture = texture;
+        if (texture.Id == 0 || font.GlyphCount == 0)
+        {
+            Raylib.UnloadFont(font);
+            Log.Warning($"The font file {raster.Path} could not be loaded; text uses the built-in font.");
+            return BuiltIn();
+        }
+
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         return new FontFace(font, ownsFont: true);
     }

@@ -21,8 +21,17 @@ public sealed class FontSet : ITextMeasurer, IDisposable
 
     public FontFace Bold { get; }
 
-    public static FontSet LoadSystemFonts() =>
-        new(FontFace.Load(SystemFontLocator.FindRegular(), BaseSize), FontFace.Load(SystemFontLocator.FindBold(), BaseSize));
+    /// <summary>Finds and rasterises both faces on worker threads; needs no window.</summary>
+    public static Task<RasterFont[]> RasteriseSystemFonts() => Task.WhenAll(
+        Task.Run(() => FontFace.Rasterise(SystemFontLocator.FindRegular(), BaseSize)),
+        Task.Run(() => FontFace.Rasterise(SystemFontLocator.FindBold(), BaseSize)));
+
+    /// <summary>Takes the faces rasterised by <see cref="RasteriseSystemFonts"/> to the GPU; needs the window.</summary>
+    public static FontSet Upload(Task<RasterFont[]> rasterising)
+    {
+        var faces = rasterising.GetAwaiter().GetResult();
+        return new(FontFace.Upload(faces[0]), FontFace.Upload(faces[1]));
+    }
 
     public FontFace Face(bool bold) => bold ? Bold : Regular;
 

@@ -15,7 +15,6 @@ using Zarrow.Platform.UI;
 /// </summary>
 public sealed class PlayerCombat : Component
 {
-    private const string ENEMY_TAG = "Enemy";
     private const float AIM_DEAD_ZONE = 0.04f;
 
     /// <summary>
@@ -443,7 +442,8 @@ public sealed class PlayerCombat : Component
     // A press that began on the interface (a button, a panel's veil) belongs to it and never aims.
     private bool AimingPointerHeld => GameInput.PointerHeld && !UISystem.Of(Runtime).PressBelongsToInterface;
 
-    private void HandleAimingInput()
+    /// <summary>Aims by the pointer's height above or below the bow while the pointer is held; a lifted pointer stops the aiming.</summary>
+    public void HandleAimingInput()
     {
         if (!AimingPointerHeld)
         {
@@ -491,7 +491,7 @@ public sealed class PlayerCombat : Component
         }
 
         var center = landingMarkerInstance.Transform.Position;
-        return Runtime.Physics.FirstOverlapCircle(new Vector2(center.X, center.Y), perfectAimDistance, ENEMY_TAG)?.SceneObject.GetComponent<Enemy>();
+        return Runtime.Physics.FirstOverlapCircle(new Vector2(center.X, center.Y), perfectAimDistance, SceneTags.ENEMY)?.SceneObject.GetComponent<Enemy>();
     }
 
     private SpriteRenderer? MarkerPicture()

@@ -9,8 +9,6 @@ using Zarrow.Platform.SceneGraph;
 /// </summary>
 public sealed class Projectile : Component, ITriggerListener
 {
-    private const string ENEMY_TAG = "Enemy";
-
     /// <summary>The body; without it the projectile does not turn.</summary>
     public Rigidbody2D? rb;
 
@@ -35,7 +33,7 @@ public sealed class Projectile : Component, ITriggerListener
     void ITriggerListener.OnTriggerBegin(Collider2D other)
     {
         var target = other.SceneObject;
-        if (!target.CompareTag(ENEMY_TAG))
+        if (!target.CompareTag(SceneTags.ENEMY))
         {
             return;
         }

@@ -11,7 +11,6 @@ using Zarrow.Platform.Timing;
 /// </summary>
 public sealed class RicochetArrow : Component, ITriggerListener
 {
-    private const string ENEMY_TAG = "Enemy";
     private const float MANUAL_TURN_RATE = 15f;
     private const float JUMP_DISTANCE_DIVISOR = 10f;
     private const float MIN_JUMP_SPEED_FACTOR = 0.8f;
@@ -74,7 +73,7 @@ public sealed class RicochetArrow : Component, ITriggerListener
     void ITriggerListener.OnTriggerBegin(Collider2D other)
     {
         var target = other.SceneObject;
-        if (!isActive || !target.CompareTag(ENEMY_TAG))
+        if (!isActive || !target.CompareTag(SceneTags.ENEMY))
         {
             return;
         }
@@ -125,7 +124,7 @@ public sealed class RicochetArrow : Component, ITriggerListener
     public SceneObject? FindClosestEnemy(SceneObject? exclude)
     {
         enemyBuffer.Clear();
-        SceneObject.Scene.FindAllWithTag(ENEMY_TAG, enemyBuffer);
+        SceneObject.Scene.FindAllWithTag(SceneTags.ENEMY, enemyBuffer);
         var from = Transform.Position;
         var origin = new Vector2(from.X, from.Y);
         SceneObject? closest = null;
@@ -204,7 +203,8 @@ public sealed class RicochetArrow : Component, ITriggerListener
         excludedColliders.Clear();
     }
 
-    private IEnumerator PauseThenRicochet(Vector3 target)
+    /// <summary>Waits the ricochet pause, then jumps to the point unless the budget is spent.</summary>
+    public IEnumerator PauseThenRicochet(Vector3 target)
     {
         yield return Wait.Seconds(ricochetPauseTime);
         if (ricochetCount > maxRicochets)
@@ -217,9 +217,11 @@ public sealed class RicochetArrow : Component, ITriggerListener
         }
     }
 
-    // The jump sets position and rotation directly each frame; the body keeps its own velocity, which carries
-    // the arrow on from the target point once the jump ends.
-    private IEnumerator MoveAlongArc(Vector3 target)
+    /// <summary>
+    /// The ricochet jump to the point. It sets position and rotation directly each frame; the body keeps its own
+    /// velocity, which carries the arrow on from the target point once the jump ends.
+    /// </summary>
+    public IEnumerator MoveAlongArc(Vector3 target)
     {
         var start = Transform.Position;
         var distance = Vector3.Distance(start, target);

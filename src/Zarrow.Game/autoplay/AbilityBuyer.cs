@@ -15,7 +15,6 @@ public sealed class AbilityBuyer : Component
     /// <summary>Seconds of game time between two presses.</summary>
     public float pressInterval = 0.4f;
 
-
     /// <summary>World units from the catapult within which an enemy counts as at the deck.</summary>
     public float closeRange = 2.6f;
 
@@ -115,7 +114,7 @@ public sealed class AbilityBuyer : Component
         {
             if (view.ability == ability && view.SceneObject.ActiveInHierarchy)
             {
-                return view.LooksReady && !IsLocked((int)ability);
+                return view.LooksReady && !BoostKeys.IsLocked(GameManager.Instance?.bottomBoosts, (int)ability);
             }
         }
 
@@ -134,12 +133,6 @@ public sealed class AbilityBuyer : Component
         }
 
         return false;
-    }
-
-    private static bool IsLocked(int slot)
-    {
-        var covers = GameManager.Instance?.bottomBoosts;
-        return covers is not null && slot < covers.Length && covers[slot] is { } cover && cover.SceneObject.ActiveInHierarchy;
     }
 
     private CatapultCombat? ActiveCatapult()
@@ -163,7 +156,7 @@ public sealed class AbilityBuyer : Component
     private Field LookAtTheField(Camera camera, Vector3 catapult)
     {
         seen.Clear();
-        SceneObject.Scene.FindAllWithTag("Enemy", seen);
+        SceneObject.Scene.FindAllWithTag(SceneTags.ENEMY, seen);
         var width = Runtime.Screen.Width;
         var field = new Field();
         var strongestAt = Vector3.Zero;

@@ -117,7 +117,7 @@ public sealed class AutoplayBot : Component
         var fieldRight = camera.GetComponent<BattleViewFit>()?.FieldRight;
         var screenWidth = Runtime.Screen.Width;
         seen.Clear();
-        SceneObject.Scene.FindAllWithTag("Enemy", seen);
+        SceneObject.Scene.FindAllWithTag(SceneTags.ENEMY, seen);
         Vector2? nearest = null;
         foreach (var candidate in seen)
         {

@@ -5,8 +5,8 @@ using Zarrow.Platform.UI;
 namespace Zarrow.Game.Autoplay;
 
 /// <summary>
-/// After a battle: next level after a win, retry after a loss; gives up a revive offer that the coins do not cover
-/// (the archer's bot pays one that they do).
+/// After a battle: next level after a win (home after a mode's last level), retry after a loss; gives up a revive
+/// offer that the coins do not cover (the archer's bot pays one that they do).
 /// </summary>
 public sealed class BattleResultStep : IMenuBotStep
 {
@@ -19,7 +19,9 @@ public sealed class BattleResultStep : IMenuBotStep
 
         if (IsShown(manager.levelCompletePanel))
         {
-            return ButtonIn(manager.levelCompletePanel!, GamePlaySceneInterface.NEXT_NAME);
+            // After a mode's last level there is no next one: home, to choose the next mode.
+            var next = ButtonIn(manager.levelCompletePanel!, GamePlaySceneInterface.NEXT_NAME);
+            return MenuBot.CanPress(next) ? next : ButtonIn(manager.levelCompletePanel!, GamePlaySceneInterface.HOME_NAME);
         }
 
         if (IsShown(manager.levelFailPanel))

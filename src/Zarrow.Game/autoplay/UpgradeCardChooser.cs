@@ -30,7 +30,7 @@ public sealed class UpgradeCardChooser
         {
             searched = true;
             manager = scene.FindComponent<UpgradeManager>(includeInactive: true);
-            castle = scene.FindWithTag("Catapult")?.GetComponent<HealthSystem>();
+            castle = scene.FindWithTag(SceneTags.CATAPULT)?.GetComponent<HealthSystem>();
         }
 
         if (manager is null || manager.upgradePanel is not { ActiveInHierarchy: true })

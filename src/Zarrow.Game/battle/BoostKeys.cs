@@ -31,7 +31,7 @@ public sealed class BoostKeys : Component
 
             for (var i = 0; i < row.Length; i++)
             {
-                if (Runtime.Input.KeyDown(Key.Digit1 + i) && !IsLocked(i))
+                if (Runtime.Input.KeyDown(Key.Digit1 + i) && !IsLocked(covers, i))
                 {
                     row[i].OnClick.Invoke();
                 }
@@ -39,5 +39,7 @@ public sealed class BoostKeys : Component
         }
     }
 
-    private bool IsLocked(int slot) => slot < covers.Length && covers[slot] is { } cover && cover.SceneObject.ActiveInHierarchy;
+    /// <summary>True while the slot's lock is shown over its boost button.</summary>
+    public static bool IsLocked(Button?[]? covers, int slot) =>
+        covers is not null && slot < covers.Length && covers[slot] is { } cover && cover.SceneObject.ActiveInHierarchy;
 }

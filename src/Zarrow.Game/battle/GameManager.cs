@@ -61,7 +61,7 @@ public sealed class GameManager : Component
     /// <summary>Opens the pause panel over a paused battle.</summary>
     public void ShowPauseMenu()
     {
-        PlaySound(static audio => audio.uiClickClip);
+        AudioManager.PlayClick();
         Pause();
         SetActiveIfAssigned(pausePanel, true);
     }
@@ -72,7 +72,7 @@ public sealed class GameManager : Component
     /// <summary>Restarts game time and closes the pause, fail and complete panels; the revive panel closes itself.</summary>
     public void ResumeGame()
     {
-        PlaySound(static audio => audio.uiClickClip);
+        AudioManager.PlayClick();
         Time.TimeScale = 1f;
         isGamePaused = false;
         SetActiveIfAssigned(pausePanel, false);
@@ -109,21 +109,21 @@ public sealed class GameManager : Component
     /// <summary>Loads the battle scene again with the selected level unchanged.</summary>
     public void RetryLevel()
     {
-        PlaySound(static audio => audio.uiClickClip);
+        AudioManager.PlayClick();
         LoadScene(gameplaySceneName);
     }
 
     /// <summary>Loads the battle scene with the level that <see cref="LevelComplete"/> has already selected.</summary>
     public void NextLevel()
     {
-        PlaySound(static audio => audio.uiClickClip);
+        AudioManager.PlayClick();
         LoadScene(gameplaySceneName);
     }
 
     /// <summary>Steps the selected level back by one (not below 0) and retries, so a won level is played again.</summary>
     public void ReplayLevel()
     {
-        PlaySound(static audio => audio.uiClickClip);
+        AudioManager.PlayClick();
         var selectedLevel = PlayerPrefManager.GetSelectedLevelIndex();
         PlayerPrefManager.SetSelectedLevelIndex(selectedLevel > 0 ? selectedLevel - 1 : 0);
         RetryLevel();
@@ -149,14 +149,14 @@ public sealed class GameManager : Component
         }
 
         currencyData.SpendCoins(skipLevelCost);
-        PlaySound(static audio => audio.uiClickClip);
+        AudioManager.PlayClick();
         PlayerPrefManager.IncrementChapterIndex(PlayerPrefManager.GetSelectedModeIndex());
         LoadScene(gameplaySceneName);
     }
 
     public void GoToHome()
     {
-        PlaySound(static audio => audio.uiClickClip);
+        AudioManager.PlayClick();
         LoadScene(MAIN_MENU_SCENE_NAME);
     }
 
@@ -221,7 +221,7 @@ public sealed class GameManager : Component
     public int FirstChapterIndexShowing(int entry) => startChapterIndex + 2 * entry;
 
     /// <summary>Hides the leading boost entries by the chapter index: one from <see cref="startChapterIndex"/>, one more every two chapters.</summary>
-    private void ActivaBottomBoosts()
+    public void ActivaBottomBoosts()
     {
         if (bottomBoosts is null || bottomBoosts.Length == 0)
         {
@@ -254,7 +254,8 @@ public sealed class GameManager : Component
         isGamePaused = true;
     }
 
-    private void HideAllPanels()
+    /// <summary>Closes the fail, complete and pause panels; the revive and loading panels are left alone.</summary>
+    public void HideAllPanels()
     {
         SetActiveIfAssigned(levelFailPanel, false);
         SetActiveIfAssigned(levelCompletePanel, false);

@@ -58,15 +58,14 @@ public sealed class ReviveController : Component
 
         currencyData.SpendCoins(reviveCost);
         RevivesPaid++;
-        audio?.PlaySFX(audio.uiClickClip);
+        AudioManager.PlayClick();
         RevivePlayer();
     }
 
     /// <summary>Closes the offer and fails the level.</summary>
     public void FailLevel()
     {
-        var audio = AudioManager.Instance;
-        audio?.PlaySFX(audio.uiClickClip);
+        AudioManager.PlayClick();
         isReviving = false;
         SetPanelActive(false);
         if (gameManager.Exists())

@@ -8,14 +8,12 @@ using Zarrow.Platform.SceneGraph;
 /// </summary>
 public sealed class BarrelKnockback : Component, ITriggerListener
 {
-    private const string ENEMY_TAG = "Enemy";
-
     /// <summary>The enemy colliders pushed in this roll.</summary>
     public HashSet<Collider2D> hitEnemies = new();
 
     public void OnTriggerBegin(Collider2D other)
     {
-        if (!other.CompareTag(ENEMY_TAG) || !hitEnemies.Add(other))
+        if (!other.CompareTag(SceneTags.ENEMY) || !hitEnemies.Add(other))
         {
             return;
         }

@@ -7,8 +7,6 @@ using Zarrow.Platform.SceneGraph;
 /// </summary>
 public sealed class BladeDamage : Component, ITriggerListener
 {
-    private const string ENEMY_TAG = "Enemy";
-
     public int damage = 30;
 
     /// <summary>Least seconds of game time between two hits on the same collider.</summary>
@@ -28,7 +26,7 @@ public sealed class BladeDamage : Component, ITriggerListener
 
     private void TryDamage(Collider2D other)
     {
-        if (catapultCombat is not { isBladeActive: true } || !startApplyingDamage || !other.CompareTag(ENEMY_TAG))
+        if (catapultCombat is not { isBladeActive: true } || !startApplyingDamage || !other.CompareTag(SceneTags.ENEMY))
         {
             return;
         }

@@ -92,7 +92,7 @@ public abstract partial class CatapultCombat
         Runtime.Physics.OverlapCircle(centre, radius, blastHits);
         foreach (var hit in blastHits)
         {
-            if (hit.CompareTag(ENEMY_TAG) && hit.GetComponent<Enemy>() is { } enemy)
+            if (hit.CompareTag(SceneTags.ENEMY) && hit.GetComponent<Enemy>() is { } enemy)
             {
                 enemy.TakeDamage(damage);
             }

@@ -54,7 +54,7 @@ public abstract partial class CatapultCombat
     /// </summary>
     public void OnTriggerStay(Collider2D other)
     {
-        if (!isFlameActive || !other.CompareTag(ENEMY_TAG) || other.GetComponent<Enemy>() is not { } enemy)
+        if (!isFlameActive || !other.CompareTag(SceneTags.ENEMY) || other.GetComponent<Enemy>() is not { } enemy)
         {
             return;
         }

@@ -184,7 +184,7 @@ public abstract partial class CatapultCombat
         foreach (var hit in bladeHits)
         {
             // An enemy with more than one collider is still hurt once a frame.
-            if (!hit.CompareTag(ENEMY_TAG) || hit.GetComponent<Enemy>() is not { } enemy || bladeVictims.Contains(enemy))
+            if (!hit.CompareTag(SceneTags.ENEMY) || hit.GetComponent<Enemy>() is not { } enemy || bladeVictims.Contains(enemy))
             {
                 continue;
             }

@@ -6,6 +6,7 @@ using Zarrow.Platform.Input;
 using Zarrow.Platform.Physics;
 using Zarrow.Platform.Rendering;
 using Zarrow.Platform.SceneGraph;
+using Zarrow.Platform.Storage;
 using Zarrow.Platform.Timing;
 using Zarrow.Platform.Tweening;
 using Zarrow.Platform.UI;
@@ -18,7 +19,6 @@ using Zarrow.Platform.UI;
 /// </summary>
 public abstract partial class CatapultCombat : Component, ITriggerListener
 {
-    private const string ENEMY_TAG = "Enemy";
     private const float BASE_THROW_START_ANGLE = 90f;
     private const float MIN_HORIZONTAL_SPREAD = 0.8f;
     private const float MAX_HORIZONTAL_SPREAD = 0.85f;
@@ -282,6 +282,10 @@ public abstract partial class CatapultCombat : Component, ITriggerListener
     private readonly int[] abilityUses = new int[CatapultAbilities.All.Count];
     private readonly bool[] missingPartReported = new bool[CatapultAbilities.All.Count];
 
+    // The automatic throw's gate, read again only when the preference store has changed.
+    private bool firstLevelWon;
+    private int firstLevelWonVersion = -1;
+
     /// <summary>Coins the abilities have taken in this battle.</summary>
     public int CoinsSpentOnAbilities { get; private set; }
 
@@ -346,7 +350,7 @@ public abstract partial class CatapultCombat : Component, ITriggerListener
     public SceneObject? FindHighestHPEnemy()
     {
         taggedEnemies.Clear();
-        SceneObject.Scene.FindAllWithTag(ENEMY_TAG, taggedEnemies);
+        SceneObject.Scene.FindAllWithTag(SceneTags.ENEMY, taggedEnemies);
         SceneObject? strongest = null;
         var highestHP = int.MinValue;
         foreach (var candidate in taggedEnemies)
@@ -508,8 +512,7 @@ public abstract partial class CatapultCombat : Component, ITriggerListener
             SetInteractable(throwBladeUIButton);
         }
 
-        // No automatic throwing until the first level of the mode has been won.
-        if (PlayerPrefManager.GetChapterIndex(PlayerPrefManager.GetModeIndex()) >= 1)
+        if (IsFirstLevelWon())
         {
             UpdateAutomaticThrow(deltaTime);
         }
@@ -532,6 +535,19 @@ public abstract partial class CatapultCombat : Component, ITriggerListener
         {
             SetInteractable(healthBoostUIButton);
         }
+    }
+
+    /// <summary>No automatic throwing until the first level of the stored mode has been won.</summary>
+    private bool IsFirstLevelWon()
+    {
+        var version = Prefs.Version;
+        if (version != firstLevelWonVersion)
+        {
+            firstLevelWonVersion = version;
+            firstLevelWon = PlayerPrefManager.GetChapterIndex(PlayerPrefManager.GetModeIndex()) >= 1;
+        }
+
+        return firstLevelWon;
     }
 
     private void UpdateAutomaticThrow(float deltaTime)

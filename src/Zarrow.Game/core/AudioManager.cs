@@ -45,6 +45,13 @@ public sealed class AudioManager : Component
     /// <summary>Optional music-volume slider, bound on start-up.</summary>
     public Slider? musicSlider;
 
+    /// <summary>Plays the button click of the active scene's service, if there is one.</summary>
+    public static void PlayClick()
+    {
+        var audio = Instance;
+        audio?.PlaySFX(audio.uiClickClip);
+    }
+
     /// <summary>Plays the clip once on the first effect source, over whatever it is playing.</summary>
     public void PlaySFX(AudioClip? clip)
     {
@@ -110,17 +117,7 @@ public sealed class AudioManager : Component
         SetSFXVolume(sfxVolume);
         SetMusicVolume(musicVolume);
 
-        // The value is set before the listener is added, so that starting up does not call back.
-        if (sfxSlider.Exists())
-        {
-            sfxSlider.Value = sfxVolume;
-            sfxSlider.OnValueChanged.AddListener(SetSFXVolume);
-        }
-
-        if (musicSlider.Exists())
-        {
-            musicSlider.Value = musicVolume;
-            musicSlider.OnValueChanged.AddListener(SetMusicVolume);
-        }
+        VolumeSlider.Bind(sfxSlider, sfxVolume, SetSFXVolume);
+        VolumeSlider.Bind(musicSlider, musicVolume, SetMusicVolume);
     }
 }

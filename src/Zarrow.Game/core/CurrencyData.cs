@@ -9,6 +9,9 @@ public sealed class CurrencyData
     private readonly WalletBalance wallet = new(
         PlayerPrefManager.COINS_KEY, PlayerPrefManager.GetCurrency, PlayerPrefManager.SetCurrency, nameof(OnCurrencyChanged), nameof(OnLowCurrency));
 
+    // The working balance; never negative through this class.
+    private int currentCoins;
+
     /// <summary>
     /// The run's wallet, loaded from the store when first used, so a scene that changes the balance before any
     /// counter has loaded it never writes a balance counted from zero over the stored one.
@@ -37,25 +40,25 @@ public sealed class CurrencyData
         remove => wallet.Refused.Remove(value);
     }
 
-    public int Coins => wallet.Balance;
+    public int Coins => currentCoins;
 
     /// <summary>Credits coins with the collect sound; a negative amount counts as 0 but is still stored and announced.</summary>
-    public void AddCoins(int amount) => wallet.Add(amount);
+    public void AddCoins(int amount) => wallet.Add(ref currentCoins, amount);
 
     /// <summary>Whether a spend of <paramref name="amount"/> would be taken now: a positive amount the balance covers.</summary>
-    public bool CanSpend(int amount) => wallet.CanSpend(amount);
+    public bool CanSpend(int amount) => WalletBalance.CanSpend(currentCoins, amount);
 
     /// <summary>
     /// Debits coins, with the spend sound, when the balance covers the amount. A zero or negative amount is refused silently; a
     /// shortfall raises <see cref="OnLowCurrency"/>. Returns whether the coins were taken.
     /// </summary>
-    public bool SpendCoins(int amount) => wallet.Spend(amount);
+    public bool SpendCoins(int amount) => wallet.Spend(ref currentCoins, amount);
 
     /// <summary>Sets the balance outright, a negative amount as 0, without a sound.</summary>
-    public void SetCoins(int amount) => wallet.Set(amount);
+    public void SetCoins(int amount) => wallet.Set(ref currentCoins, amount);
 
     /// <summary>Replaces the balance with the stored one (a negative one, reported, as 0) and announces it.</summary>
-    public void LoadCurrency() => wallet.Load();
+    public void LoadCurrency() => wallet.Load(ref currentCoins);
 
-    public void SaveCurrency() => wallet.Save();
+    public void SaveCurrency() => wallet.Save(currentCoins);
 }

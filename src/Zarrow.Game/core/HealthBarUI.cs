@@ -43,7 +43,8 @@ public sealed class HealthBarUI : Component
 
         if (healthText.Exists())
         {
-            var percent = ratio * 100f;
+            // Scaled before dividing, so whole shares such as 90 of 300 stay whole and do not round up past them.
+            var percent = max > 0f ? current * 100f / max : 0f;
             healthText.Text = percent < 0f
                 ? "00"
                 : NumberText.Of((int)MathF.Ceiling(percent));

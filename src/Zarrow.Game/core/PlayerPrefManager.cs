@@ -114,12 +114,14 @@ public static class PlayerPrefManager
         Prefs.Save();
     }
 
-    // The three modes' keys are read every frame by the catapult's gate, so they are built once.
-    private static readonly string[] ChapterKeys = ["Mode0chapterIndex", "Mode1chapterIndex", "Mode2chapterIndex"];
+    // The three modes' keys are built once: the menus and the catapult's gate read them often.
+    private static readonly string[] ChapterKeys = [.. Enumerable.Range(0, GameModesCatalogue.MODE_COUNT).Select(ComposeChapterIndexKey)];
 
     /// <summary>The key of the mode's furthest unlocked level ("Mode2chapterIndex" for mode 2).</summary>
     public static string ChapterIndexKey(int modeIndex) =>
-        modeIndex >= 0 && modeIndex < ChapterKeys.Length ? ChapterKeys[modeIndex] : $"Mode{modeIndex}chapterIndex";
+        modeIndex >= 0 && modeIndex < ChapterKeys.Length ? ChapterKeys[modeIndex] : ComposeChapterIndexKey(modeIndex);
+
+    private static string ComposeChapterIndexKey(int modeIndex) => $"Mode{modeIndex}chapterIndex";
 
     private static string LevelStarsKey(int modeIndex, int levelIndex) => $"Mode{modeIndex}Level{levelIndex}_Stars";
 

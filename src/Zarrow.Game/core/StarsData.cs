@@ -9,6 +9,9 @@ public sealed class StarsData
     private readonly WalletBalance wallet = new(
         PlayerPrefManager.STARS_KEY, PlayerPrefManager.GetStars, PlayerPrefManager.SetStars, nameof(onStarValueChanged), nameof(onLowStars));
 
+    // The working balance; never negative through this class.
+    private int currentStars;
+
     /// <summary>
     /// The run's wallet, loaded from the store when first used, so a scene that changes the balance before any
     /// counter has loaded it never writes a balance counted from zero over the stored one.
@@ -37,25 +40,25 @@ public sealed class StarsData
         remove => wallet.Refused.Remove(value);
     }
 
-    public int Stars => wallet.Balance;
+    public int Stars => currentStars;
 
     /// <summary>Credits stars with the coin collect sound; a negative amount counts as 0 but is still stored and announced.</summary>
-    public void AddStars(int amount) => wallet.Add(amount);
+    public void AddStars(int amount) => wallet.Add(ref currentStars, amount);
 
     /// <summary>Whether a spend of <paramref name="amount"/> would be taken now: a positive amount the balance covers.</summary>
-    public bool CanSpend(int amount) => wallet.CanSpend(amount);
+    public bool CanSpend(int amount) => WalletBalance.CanSpend(currentStars, amount);
 
     /// <summary>
     /// Debits stars, with the coin spend sound, when the balance covers the amount. A zero or negative amount is refused silently; a
     /// shortfall raises <see cref="onLowStars"/>. Returns whether the stars were taken.
     /// </summary>
-    public bool SpendStars(int amount) => wallet.Spend(amount);
+    public bool SpendStars(int amount) => wallet.Spend(ref currentStars, amount);
 
     /// <summary>Sets the balance outright, a negative amount as 0, without a sound.</summary>
-    public void SetStars(int amount) => wallet.Set(amount);
+    public void SetStars(int amount) => wallet.Set(ref currentStars, amount);
 
     /// <summary>Replaces the balance with the stored one (a negative one, reported, as 0) and announces it.</summary>
-    public void LoadStars() => wallet.Load();
+    public void LoadStars() => wallet.Load(ref currentStars);
 
-    public void SaveStars() => wallet.Save();
+    public void SaveStars() => wallet.Save(currentStars);
 }

@@ -2,8 +2,9 @@ using System.Globalization;
 using Zarrow.Platform.Core;
 
 /// <summary>
-/// What the coin and star wallets share: a balance that is never negative, written through to its preference
-/// key at once, with a changed event and a refused-spend event, and the coin sounds on credit and debit.
+/// What the coin and star wallets share: the rules for a balance that is never negative, written through to its
+/// preference key at once, with a changed event and a refused-spend event, and the coin sounds on credit and debit.
+/// Each wallet keeps its balance in its own field and hands it in.
 /// </summary>
 internal sealed class WalletBalance
 {
@@ -24,32 +25,30 @@ internal sealed class WalletBalance
         refusedListeners = new ListenerList<Action>(refusedEvent);
     }
 
-    public int Balance { get; private set; }
-
     public ListenerList<Action<int>> Changed => changedListeners;
 
     public ListenerList<Action> Refused => refusedListeners;
 
     /// <summary>Credits with the collect sound; a negative amount counts as 0 but is still stored and announced.</summary>
-    public void Add(int amount)
+    public void Add(ref int balance, int amount)
     {
         var audio = AudioManager.Instance;
         audio?.PlaySFX(audio.collectCoinClip);
         // Saturates at the 32-bit limit instead of wrapping round to a negative balance.
-        Store((int)Math.Min((long)Balance + Math.Max(0, amount), int.MaxValue));
+        Store(ref balance, (int)Math.Min((long)balance + Math.Max(0, amount), int.MaxValue));
     }
 
-    public bool CanSpend(int amount) => amount > 0 && Balance >= amount;
+    public static bool CanSpend(int balance, int amount) => amount > 0 && balance >= amount;
 
     /// <summary>Debits with the spend sound when the balance covers a positive amount; a shortfall raises the refused event.</summary>
-    public bool Spend(int amount)
+    public bool Spend(ref int balance, int amount)
     {
         if (amount <= 0)
         {
             return false;
         }
 
-        if (!CanSpend(amount))
+        if (!CanSpend(balance, amount))
         {
             refusedListeners.Raise(0, static (listener, _) => listener());
             return false;
@@ -57,35 +56,35 @@ internal sealed class WalletBalance
 
         var audio = AudioManager.Instance;
         audio?.PlaySFX(audio.spendCoinClip);
-        Store(Balance - amount);
+        Store(ref balance, balance - amount);
         return true;
     }
 
     /// <summary>Sets the balance outright, a negative amount as 0, without a sound.</summary>
-    public void Set(int amount) => Store(Math.Max(0, amount));
+    public void Set(ref int balance, int amount) => Store(ref balance, Math.Max(0, amount));
 
     /// <summary>Replaces the balance with the stored one (a negative one, reported, as 0) and announces it.</summary>
-    public void Load()
+    public void Load(ref int balance)
     {
-        Balance = read();
-        if (Balance < 0)
+        balance = read();
+        if (balance < 0)
         {
             // No play makes a balance negative: the wallet never pays out more than it holds.
-            StoredValueReport.NotTaken(storeKey, Balance.ToString(CultureInfo.InvariantCulture), "0");
-            Balance = 0;
+            StoredValueReport.NotTaken(storeKey, balance.ToString(CultureInfo.InvariantCulture), "0");
+            balance = 0;
         }
 
-        RaiseChanged();
+        RaiseChanged(balance);
     }
 
-    public void Save() => write(Balance);
+    public void Save(int balance) => write(balance);
 
-    private void Store(int balance)
+    private void Store(ref int balance, int value)
     {
-        Balance = balance;
-        write(balance);
-        RaiseChanged();
+        balance = value;
+        write(value);
+        RaiseChanged(value);
     }
 
-    private void RaiseChanged() => changedListeners.Raise(Balance, static (listener, balance) => listener(balance));
+    private void RaiseChanged(int balance) => changedListeners.Raise(balance, static (listener, balance) => listener(balance));
 }

@@ -8,7 +8,7 @@ namespace Tamberly.UI;
 public sealed class RandomBackgroundSelector : Component
 {
     public Image? backgroundImage;
-    public Picture[]? backgroundSprites;
+    public Picture?[]? backgroundSprites;
 
     /// <summary>Puts a random one of <see cref="backgroundSprites"/> on <see cref="backgroundImage"/>.</summary>
     public void ApplyRandomBackground()
@@ -26,6 +26,12 @@ public sealed class RandomBackgroundSelector : Component
         }
 
         var picture = backgroundSprites[Runtime.Random.Range(0, backgroundSprites.Length)];
+        if (picture is null)
+        {
+            Runtime.Log.Warning("[RandomBackgroundSelector] An empty entry of the array was drawn on " + Name + "; the image keeps its picture.");
+            return;
+        }
+
         backgroundImage.Picture = picture;
         Runtime.Log.Info("[RandomBackgroundSelector] Radomly selected background: " + picture.Name);
     }

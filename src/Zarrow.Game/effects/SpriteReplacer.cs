@@ -105,22 +105,23 @@ public sealed class SpriteReplacer : Component
         }
     }
 
-    protected override void OnCreate()
-    {
-        targetRenderer ??= GetComponent<SpriteRenderer>();
-        if (playOnAwake)
-        {
-            StartReplacement();
-        }
-    }
-
-    private IEnumerator ReplacementLoop()
+    /// <summary>The cycling: the next picture at once, then another after each random stay, for as long as it runs.</summary>
+    public IEnumerator ReplacementLoop()
     {
         while (true)
         {
             SelectNextSprite();
             UpdateRenderer();
             yield return Wait.Seconds(Runtime.Random.Range(minDuration, maxDuration));
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        targetRenderer ??= GetComponent<SpriteRenderer>();
+        if (playOnAwake)
+        {
+            StartReplacement();
         }
     }
 

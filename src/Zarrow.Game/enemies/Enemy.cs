@@ -105,12 +105,18 @@ public sealed class Enemy : Component
 
         if (!isAnimating)
         {
+            isAnimating = true;
+            endHitPunch ??= EndHitPunch;
             if (baseEnemySprite.Exists())
             {
-                isAnimating = true;
                 baseEnemySprite.Transform
                     .TweenPunchScale(new Vector3(HIT_PUNCH), HIT_PUNCH_DURATION, HIT_PUNCH_OSCILLATIONS, 1f)
-                    .OnKill(endHitPunch ??= EndHitPunch);
+                    .OnKill(endHitPunch);
+            }
+            else
+            {
+                // Without a body to punch, the punch's length still spaces the hit sounds.
+                Tween.DelayedCall(HIT_PUNCH_DURATION, endHitPunch);
             }
 
             PlaySound(static audio => audio.hitClip);

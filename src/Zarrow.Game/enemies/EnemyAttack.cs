@@ -13,7 +13,6 @@ using Zarrow.Platform.Tweening;
 /// </summary>
 public sealed class EnemyAttack : Component
 {
-    private const string TARGET_TAG = "Catapult";
     private const float WIND_UP_ANGLE = -65f;
     private const float WIND_UP_DURATION = 0.35f;
     private const float RELEASE_DELAY = 0.1f;
@@ -84,6 +83,12 @@ public sealed class EnemyAttack : Component
             HidePlaceholder();
             PlaySound(static audio => audio.enemyArrowClip);
             LaunchFireProjectile();
+            return;
+        }
+
+        // A melee attack has nothing to throw.
+        if (attackType == AttackType.Melee)
+        {
             return;
         }
 
@@ -189,7 +194,7 @@ public sealed class EnemyAttack : Component
             .Append(placeholder.TweenScale(1f, PLACEHOLDER_SETTLE_DURATION));
     }
 
-    protected override void OnStart() => target = SceneObject.Scene.FindWithTag(TARGET_TAG);
+    protected override void OnStart() => target = SceneObject.Scene.FindWithTag(SceneTags.CATAPULT);
 
     protected override void OnLateUpdate()
     {

@@ -15,7 +15,6 @@ using Zarrow.Platform.Tweening;
 /// </summary>
 public sealed class EnemyMovement : Component
 {
-    private const string TARGET_TAG = "Catapult";
     private const float MIN_MOVE_DISTANCE = 0.00001f;
     private const float RAIDER_RIGHT_ARM_DELAY = 0.05f;
     private const float LUNGE_PAUSE = 0.2f;
@@ -148,6 +147,7 @@ public sealed class EnemyMovement : Component
     private Action? pauseLunge;
     private Action? returnLunge;
     private Action? hideVitals;
+    private VanishRoutine? vanish;
     private Action? showVitals;
 
     private const float STORM_MAGE_EFFECT_DURATION = 2.5f;
@@ -334,7 +334,7 @@ public sealed class EnemyMovement : Component
     {
         if (!target.Exists())
         {
-            target = SceneObject.Scene.FindWithTag(TARGET_TAG);
+            target = SceneObject.Scene.FindWithTag(SceneTags.CATAPULT);
         }
 
         if (!shadowInstance.Exists())
@@ -450,7 +450,9 @@ public sealed class EnemyMovement : Component
 
     // Fades out and switches the vitals off, stays gone, then fades back in and switches them on again, which
     // gives full hit points. One that died while gone stays as its death leaves it.
-    private IEnumerator Vanish()
+    private IEnumerator Vanish() => (vanish ??= new VanishRoutine(this)).Restart();
+
+    private void BeginVanish()
     {
         isVanishing = true;
         if (assassinBody.Exists())
@@ -458,8 +460,10 @@ public sealed class EnemyMovement : Component
             SetHealthBarShown(false);
             FadeParts(litMaterial, 0f, hideVitals ??= HideVitals);
         }
+    }
 
-        yield return Wait.Seconds(vanishDuration);
+    private void EndVanish()
+    {
         if (assassinBody.Exists() && IsAlive())
         {
             SetHealthBarShown(true);
@@ -632,5 +636,39 @@ public sealed class EnemyMovement : Component
         {
             Tween.DelayedCall(seconds, onComplete);
         }
+    }
+
+    /// <summary>The vanish routine: begin, wait <see cref="vanishDuration"/>, end. One per assassin, restarted for every vanish.</summary>
+    private sealed class VanishRoutine(EnemyMovement movement) : IEnumerator
+    {
+        private int step;
+
+        public object? Current { get; private set; }
+
+        public VanishRoutine Restart()
+        {
+            step = 0;
+            Current = null;
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            switch (step++)
+            {
+                case 0:
+                    movement.BeginVanish();
+                    Current = Wait.Seconds(movement.vanishDuration);
+                    return true;
+                case 1:
+                    movement.EndVanish();
+                    Current = null;
+                    return false;
+                default:
+                    return false;
+            }
+        }
+
+        public void Reset() => Restart();
     }
 }

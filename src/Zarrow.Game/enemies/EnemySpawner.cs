@@ -93,6 +93,10 @@ public sealed class EnemySpawner : Component
     /// <summary>The level played, clamped to the mode's chapters after the background is chosen.</summary>
     public int chapterIndex;
 
+    /// <summary>Whether the mode played has a level after this one.</summary>
+    public bool HasLevelAfterThisOne =>
+        modeIndex >= 0 && modeIndex < AllGameModes.Length && chapterIndex + 1 < AllGameModes[modeIndex].AllChapters.Length;
+
     public int waveIndex;
 
     /// <summary>Enemies placed in the current row.</summary>
@@ -132,6 +136,9 @@ public sealed class EnemySpawner : Component
     public bool waitingForNextWave;
 
     public float nextWaveTimer;
+
+    // The scene's experience bar, found on the first kill and searched for again only once it has gone.
+    private PlayerXP? experienceBar;
 
     /// <summary>Where <see cref="Export"/> writes and <see cref="Import"/> reads the catalogue: the app data folder's "GameModesData.json".</summary>
     public string FilePath => Runtime.Folders.AppDataPath + "/" + GAME_MODES_FILE_NAME;
@@ -245,11 +252,12 @@ public sealed class EnemySpawner : Component
     public void RegisterWaveKill(int xpReward)
     {
         enemiesKilledInWave++;
-        var experience = SceneObject.Scene.FindComponent<PlayerXP>();
-        if (experience is not null)
+        if (!experienceBar.Exists() || !experienceBar.SceneObject.ActiveInHierarchy)
         {
-            experience.AddXP(xpReward);
+            experienceBar = SceneObject.Scene.FindComponent<PlayerXP>();
         }
+
+        experienceBar?.AddXP(xpReward);
     }
 
     /// <summary>The wave's planned total: the sum of its groups' counts.</summary>
@@ -517,6 +525,7 @@ public sealed class EnemySpawner : Component
         if (waveIndex >= chapter.waves.Length)
         {
             SpawnCastleIfNeeded();
+            // Bound to this spawner, so it lapses when the battle is left first instead of completing the next one.
             Tween.DelayedCall(LEVEL_COMPLETE_DELAY, CompleteLevel, realTime: true);
             return;
         }

@@ -9,7 +9,11 @@ using Zarrow.Platform.Storage;
 /// </summary>
 public static class GameModesCatalogue
 {
-    public const string RESOURCE_NAME = "GameModesData.json";
+    /// <summary>How many game modes the menus offer.</summary>
+    public const int MODE_COUNT = 3;
+
+    /// <summary>How many levels each of the modes has.</summary>
+    public const int MODE_LEVELS = 15;
 
     /// <summary>The catalogue embedded in the game; an empty array (logged as an error) when it is missing or cannot be played.</summary>
     public static GameMode[] Load() => Load(typeof(GameModesCatalogue).Assembly);
@@ -43,7 +47,7 @@ public static class GameModesCatalogue
         var text = ReadResource(assembly, out var problem);
         if (text is null || !TryParsePlayable(text, out var modes, out problem))
         {
-            Runtime.Current.Log.Error($"Could not load the game-mode catalogue {RESOURCE_NAME}: {problem}. The battle has no waves.");
+            Runtime.Current.Log.Error($"Could not load the game-mode catalogue {EnemySpawner.GAME_MODES_FILE_NAME}: {problem}. The battle has no waves.");
             return [];
         }
 
@@ -101,7 +105,7 @@ public static class GameModesCatalogue
     {
         var name = Array.Find(
             assembly.GetManifestResourceNames(),
-            candidate => candidate == RESOURCE_NAME || candidate.EndsWith("." + RESOURCE_NAME, StringComparison.Ordinal));
+            candidate => candidate == EnemySpawner.GAME_MODES_FILE_NAME || candidate.EndsWith("." + EnemySpawner.GAME_MODES_FILE_NAME, StringComparison.Ordinal));
         using var stream = name is null ? null : assembly.GetManifestResourceStream(name);
         if (stream is null)
         {

@@ -10,8 +10,6 @@ using Zarrow.Platform.Timing;
 /// </summary>
 public sealed class ProjectileEnemy : Component, ITriggerListener
 {
-    private const string PLAYER_TAG = "Player";
-    private const string CATAPULT_TAG = "Catapult";
     private const float LAUNCH_PICTURE_ANGLE = 155f;
     private const float MIN_TURNING_SPEED_SQUARED = 0.01f;
     private const float MIN_PUSH_DISTANCE = 0.00001f;
@@ -161,5 +159,5 @@ public sealed class ProjectileEnemy : Component, ITriggerListener
         }
     }
 
-    private static bool IsCastle(Collider2D collider) => collider.CompareTag(PLAYER_TAG) || collider.CompareTag(CATAPULT_TAG);
+    private static bool IsCastle(Collider2D collider) => collider.CompareTag(SceneTags.PLAYER) || collider.CompareTag(SceneTags.CATAPULT);
 }

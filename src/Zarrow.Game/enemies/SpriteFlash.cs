@@ -27,17 +27,35 @@ public sealed class SpriteFlash : Component
     /// <summary>The running fade-out; it stops when the enemy is deactivated.</summary>
     public RoutineHandle fadeRoutine;
 
+    private Material?[] copies = [];
+    private Material[]? handedOut;
+
     /// <summary>
     /// Gives every renderer a private copy of its current material, shown normally: unflashed and fully
     /// visible. Runs on creation and again each time the enemy is activated.
     /// </summary>
     public void SetUpMaterials()
     {
-        materialInstances = new Material[spriteRenderers.Length];
-        for (var i = 0; i < spriteRenderers.Length; i++)
+        // A pooled enemy comes back to life often: the copies made before are refilled, not made again. Only
+        // copies this component made and an array it handed out are reused, so nothing shared is ever written.
+        var count = spriteRenderers.Length;
+        if (copies.Length != count)
+        {
+            copies = new Material?[count];
+        }
+
+        if (!ReferenceEquals(materialInstances, handedOut) || materialInstances.Length != count)
+        {
+            materialInstances = new Material[count];
+            handedOut = materialInstances;
+        }
+
+        for (var i = 0; i < count; i++)
         {
             var renderer = spriteRenderers[i];
-            var material = renderer.Material.Clone();
+            var own = copies[i];
+            var material = own is not null && own.TryCopyFrom(renderer.Material) ? own : renderer.Material.Clone();
+            copies[i] = material;
             renderer.Material = material;
             material.Set(Material.FlashAmount, 0f);
             material.Set(Material.Fade, 1f);

@@ -6,11 +6,5 @@ public sealed class ButtonClickSound : Component
 {
     public Button? button;
 
-    protected override void OnStart() => button?.OnClick.AddListener(PlayClick);
-
-    private static void PlayClick()
-    {
-        var audio = AudioManager.Instance;
-        audio?.PlaySFX(audio.uiClickClip);
-    }
+    protected override void OnStart() => button?.OnClick.AddListener(AudioManager.PlayClick);
 }

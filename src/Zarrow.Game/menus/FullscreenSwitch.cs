@@ -11,7 +11,7 @@ public sealed class FullscreenSwitch : Component
 
     public void Toggle()
     {
-        AudioManager.Instance?.PlaySFX(AudioManager.Instance.uiClickClip);
+        AudioManager.PlayClick();
         Runtime.App.Fullscreen = !Runtime.App.Fullscreen;
     }
 

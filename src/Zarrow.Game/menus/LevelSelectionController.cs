@@ -13,7 +13,6 @@ using Zarrow.Platform.UI;
 /// </summary>
 public sealed class LevelSelectionController : Component
 {
-    private const int MODE_LEVELS = 15;
     private const int HARD_LEVEL_EVERY = 5;
     private const float PULSE_SCALE = 1.1f;
     private const float PULSE_SECONDS = 0.6f;
@@ -38,16 +37,20 @@ public sealed class LevelSelectionController : Component
             return;
         }
 
+        // The previous showing's buttons leave at once, so the new ones are the only ones found from now on.
         var parent = lvlBtnsParent.Transform;
         for (var i = parent.ChildCount - 1; i >= 0; i--)
         {
-            SceneObject.Destroy(parent.GetChild(i).SceneObject);
+            var previous = parent.GetChild(i).SceneObject;
+            previous.SetActive(false);
+            previous.Transform.SetParent(null, keepWorld: false);
+            SceneObject.Destroy(previous);
         }
 
         var mode = ModeOf(PlayerPrefManager.GetSelectedModeIndex());
-        if (mode is >= 0 and <= 2)
+        if (mode is >= 0 and < GameModesCatalogue.MODE_COUNT)
         {
-            totalLevels = MODE_LEVELS;
+            totalLevels = GameModesCatalogue.MODE_LEVELS;
         }
 
         var templates = allModesLelBtn[mode];
@@ -119,7 +122,7 @@ public sealed class LevelSelectionController : Component
 
         isSceneLoading = true;
         Runtime.Time.TimeScale = 1f;
-        AudioManager.Instance?.PlaySFX(AudioManager.Instance.uiClickClip);
+        AudioManager.PlayClick();
         if (loadingPanel.Exists())
         {
             loadingPanel.SetActive(true);

@@ -154,6 +154,110 @@ public sealed class MainMenuPlayerAction : Component
         StartRoutine(ReloadSequence());
     }
 
+    /// <summary>Makes <see cref="initialPoolSize"/> idle arrows under the pool parent, or the canvas.</summary>
+    public void WarmPool()
+    {
+        if (arrowTemplate is null)
+        {
+            return;
+        }
+
+        for (var i = 0; i < initialPoolSize; i++)
+        {
+            var arrow = arrowTemplate.Instantiate(SceneObject.Scene, ArrowParent);
+            arrow.SetActive(false);
+            arrowPool.Enqueue(arrow);
+        }
+    }
+
+    /// <summary>Sends an idle arrow, or a new one, from the firing point on its flight.</summary>
+    public void LaunchArrow()
+    {
+        if (arrowTemplate is null || !firingPoint.Exists() || !rootCanvas.Exists())
+        {
+            return;
+        }
+
+        SceneObject arrow;
+        if (arrowPool.Count > 0)
+        {
+            arrow = arrowPool.Dequeue();
+            arrow.SetActive(true);
+        }
+        else
+        {
+            arrow = arrowTemplate.Instantiate(SceneObject.Scene, ArrowParent);
+        }
+
+        if (arrow.GetComponent<RectLayout>() is not { } layout)
+        {
+            return;
+        }
+
+        layout.CanvasPosition = firingPoint.CanvasPosition;
+        arrow.Transform.LocalAngle = MathF.Atan2(launchSpeedY, launchSpeedX) * (180f / MathF.PI);
+        StartRoutine(ArrowFlight(arrow));
+    }
+
+    /// <summary>Flies the arrow on its parabola from where it stands, turned along its path, then returns it to the pool.</summary>
+    public IEnumerator ArrowFlight(SceneObject arrow)
+    {
+        var layout = arrow.GetComponent<RectLayout>();
+        if (layout is null)
+        {
+            yield break;
+        }
+
+        var t = 0f;
+        var origin = layout.AnchoredPosition;
+        var vx = launchSpeedX;
+        var vy = launchSpeedY;
+        while (t < arrowLifetime)
+        {
+            t += Runtime.Time.DeltaTime;
+            var y = vy * t - 0.5f * gravity * t * t;
+            layout.AnchoredPosition = new Vector2(origin.X + vx * t, origin.Y + y);
+            arrow.Transform.LocalAngle = MathF.Atan2(vy - gravity * t, vx) * (180f / MathF.PI);
+            if (y < LOST_BELOW)
+            {
+                break;
+            }
+
+            yield return null;
+        }
+
+        arrow.SetActive(false);
+        arrowPool.Enqueue(arrow);
+    }
+
+    /// <summary>After <see cref="reloadDuration"/>, the bow's arrow grows back in; then a shot may be fired again.</summary>
+    public IEnumerator ReloadSequence()
+    {
+        yield return Wait.Seconds(reloadDuration);
+        if (placeholderArrow.Exists())
+        {
+            placeholderArrow.SceneObject.SetActive(true);
+            placeholderArrow.Color = placeholderArrow.Color.WithAlpha(0f);
+            placeholderArrow.Transform.LocalScale = ReloadStartScale;
+            placeholderArrow.TweenFade(1f, reloadDuration * 0.5f).SetEase(Ease.OutCubic);
+            var grow = placeholderArrow.Transform.TweenScale(ReloadPopScale, reloadDuration * 0.55f).SetEase(Ease.OutCubic);
+            while (grow.IsActive)
+            {
+                yield return null;
+            }
+
+            var settle = placeholderArrow.Transform.TweenScale(RestScale, SETTLE_DURATION).SetEase(Ease.InOutSine);
+            while (settle.IsActive)
+            {
+                yield return null;
+            }
+        }
+
+        var audio = AudioManager.Instance;
+        audio?.PlaySFX(audio.ArrowLoadClip);
+        isReloaded = true;
+    }
+
     protected override void OnStart()
     {
         InitializeArrowSprite();
@@ -206,96 +310,6 @@ public sealed class MainMenuPlayerAction : Component
     }
 
     private Transform? ArrowParent => arrowPoolParent.Exists() ? arrowPoolParent.Transform : rootCanvas.Exists() ? rootCanvas.Transform : null;
-
-    private void WarmPool()
-    {
-        for (var i = 0; i < initialPoolSize; i++)
-        {
-            var arrow = arrowTemplate!.Instantiate(SceneObject.Scene, ArrowParent);
-            arrow.SetActive(false);
-            arrowPool.Enqueue(arrow);
-        }
-    }
-
-    private void LaunchArrow()
-    {
-        if (arrowTemplate is null || !firingPoint.Exists() || !rootCanvas.Exists())
-        {
-            return;
-        }
-
-        SceneObject arrow;
-        if (arrowPool.Count > 0)
-        {
-            arrow = arrowPool.Dequeue();
-            arrow.SetActive(true);
-        }
-        else
-        {
-            arrow = arrowTemplate.Instantiate(SceneObject.Scene, ArrowParent);
-        }
-
-        var layout = arrow.GetComponent<RectLayout>();
-        if (layout is null)
-        {
-            return;
-        }
-
-        layout.CanvasPosition = firingPoint.CanvasPosition;
-        arrow.Transform.LocalAngle = MathF.Atan2(launchSpeedY, launchSpeedX) * (180f / MathF.PI);
-        StartRoutine(ArrowFlight(arrow, layout));
-    }
-
-    private IEnumerator ArrowFlight(SceneObject arrow, RectLayout layout)
-    {
-        var t = 0f;
-        var origin = layout.AnchoredPosition;
-        var vx = launchSpeedX;
-        var vy = launchSpeedY;
-        while (t < arrowLifetime)
-        {
-            t += Runtime.Time.DeltaTime;
-            var y = vy * t - 0.5f * gravity * t * t;
-            layout.AnchoredPosition = new Vector2(origin.X + vx * t, origin.Y + y);
-            arrow.Transform.LocalAngle = MathF.Atan2(vy - gravity * t, vx) * (180f / MathF.PI);
-            if (y < LOST_BELOW)
-            {
-                break;
-            }
-
-            yield return null;
-        }
-
-        arrow.SetActive(false);
-        arrowPool.Enqueue(arrow);
-    }
-
-    private IEnumerator ReloadSequence()
-    {
-        yield return Wait.Seconds(reloadDuration);
-        if (placeholderArrow.Exists())
-        {
-            placeholderArrow.SceneObject.SetActive(true);
-            placeholderArrow.Color = placeholderArrow.Color.WithAlpha(0f);
-            placeholderArrow.Transform.LocalScale = ReloadStartScale;
-            placeholderArrow.TweenFade(1f, reloadDuration * 0.5f).SetEase(Ease.OutCubic);
-            var grow = placeholderArrow.Transform.TweenScale(ReloadPopScale, reloadDuration * 0.55f).SetEase(Ease.OutCubic);
-            while (grow.IsActive)
-            {
-                yield return null;
-            }
-
-            var settle = placeholderArrow.Transform.TweenScale(RestScale, SETTLE_DURATION).SetEase(Ease.InOutSine);
-            while (settle.IsActive)
-            {
-                yield return null;
-            }
-        }
-
-        var audio = AudioManager.Instance;
-        audio?.PlaySFX(audio.ArrowLoadClip);
-        isReloaded = true;
-    }
 
     private void HidePlaceholder()
     {

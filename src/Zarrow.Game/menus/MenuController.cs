@@ -59,7 +59,7 @@ public sealed class MenuController : Component
 
     public void HideAllPanels()
     {
-        PlaySound(static audio => audio.uiClickClip);
+        AudioManager.PlayClick();
         SetShown(modeSelectionPanel, false);
         SetShown(optionsPanel, false);
         SetShown(creditsPanel, false);
@@ -76,7 +76,7 @@ public sealed class MenuController : Component
 
     public void CloseExitPanel()
     {
-        PlaySound(static audio => audio.uiClickClip);
+        AudioManager.PlayClick();
         SetShown(exitPanel, false);
     }
 
@@ -85,7 +85,7 @@ public sealed class MenuController : Component
 
     public void OpenPrivacyPolicy()
     {
-        PlaySound(static audio => audio.uiClickClip);
+        AudioManager.PlayClick();
         if (string.IsNullOrEmpty(privacyPolicyURL))
         {
             Runtime.Log.Warning("Privacy Policy URL is empty!");
@@ -112,19 +112,8 @@ public sealed class MenuController : Component
 
         PlayerPrefManager.SetSFXVolume(PlayerPrefManager.GetSFXVolume());
         PlayerPrefManager.SetMusicVolume(PlayerPrefManager.GetMusicVolume());
-        var sfxVolume = PlayerPrefManager.GetSFXVolume();
-        var musicVolume = PlayerPrefManager.GetMusicVolume();
-        if (sfxSlider.Exists())
-        {
-            sfxSlider.Value = sfxVolume;
-            sfxSlider.OnValueChanged.AddListener(SetSFXVolume);
-        }
-
-        if (musicSlider.Exists())
-        {
-            musicSlider.Value = musicVolume;
-            musicSlider.OnValueChanged.AddListener(SetMusicVolume);
-        }
+        VolumeSlider.Bind(sfxSlider, PlayerPrefManager.GetSFXVolume(), SetSFXVolume);
+        VolumeSlider.Bind(musicSlider, PlayerPrefManager.GetMusicVolume(), SetMusicVolume);
 
         Bind(privacyPolicyButton, OpenPrivacyPolicy);
         Bind(levelSelectionButton, OpenmodeSelectionPanel);

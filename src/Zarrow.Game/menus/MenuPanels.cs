@@ -11,6 +11,7 @@ public sealed class MenuPanels : Component
     private readonly List<SceneObject> panels = new();
     private readonly List<Action> closers = new();
     private readonly List<SceneObject> blockers = new();
+    private readonly List<SceneObject> clearViewOnly = new();
 
     /// <summary>The menu whose exit panel opens on Escape when no panel is open.</summary>
     public MenuController? menuController;
@@ -24,6 +25,9 @@ public sealed class MenuPanels : Component
 
     /// <summary>Adds a panel during which Escape is ignored, such as a loading screen.</summary>
     public void RegisterBlocker(SceneObject panel) => blockers.Add(panel);
+
+    /// <summary>Adds an object shown only while no panel is open, such as a title that a window's ribbon would cut.</summary>
+    public void HideWhileAnyOpen(SceneObject shownWhenClear) => clearViewOnly.Add(shownWhenClear);
 
     /// <summary>Whether any registered panel is shown.</summary>
     public bool AnyOpen => TopmostOpen() >= 0;
@@ -57,6 +61,18 @@ public sealed class MenuPanels : Component
         if (Runtime.Input.KeyDown(Key.Escape))
         {
             Escape();
+        }
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var clear = !AnyOpen;
+        foreach (var shown in clearViewOnly)
+        {
+            if (shown.Exists() && shown.ActiveSelf != clear)
+            {
+                shown.SetActive(clear);
+            }
         }
     }
 

@@ -17,7 +17,7 @@ public sealed class ModeSelectionController : Component
 
     public void SelectMode(int ModeIndex)
     {
-        AudioManager.Instance?.PlaySFX(AudioManager.Instance.uiClickClip);
+        AudioManager.PlayClick();
         PlayerPrefManager.SetSelectedModeIndex(ModeIndex);
         if (levelSelectionPanel.Exists())
         {

@@ -147,7 +147,7 @@ public sealed class DailyRewardController : Component
             currencyData.AddCoins(reward.rewardAmount);
         }
 
-        Prefs.SetString(LAST_CLAIM_DATE_KEY, DateText.Format(Clock.UtcNow));
+        RewardTime.StoreNow(LAST_CLAIM_DATE_KEY);
         RewardLedger.Shared.Record($"day {currentDayIndex + 1}", reward.rewardAmount, reward.rewardName);
         currentDayIndex++;
         Prefs.SetInt(CURRENT_DAY_INDEX_KEY, currentDayIndex);

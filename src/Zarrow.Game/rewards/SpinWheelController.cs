@@ -58,8 +58,20 @@ public sealed class SpinWheelController : Component
     /// <summary>The curve used when the editor gives none: out to the full turn at 40 % and back by the end.</summary>
     public static FloatCurve FallbackCurve() => FloatCurve.Flat((0f, 0f), (0.15f, 0.5f), (0.4f, 1f), (0.7f, 0.5f), (1f, 0f));
 
-    /// <summary>The tokens owned as stored, without granting or reporting anything; a fresh install's first token counts.</summary>
-    public static int TokensOwned() => Prefs.HasKey(TOKEN_KEY) ? Math.Max(0, Prefs.GetInt(TOKEN_KEY)) : 1;
+    /// <summary>
+    /// The tokens the wheel holds when it is next opened, without granting or reporting anything: those stored, a
+    /// fresh install's first, and the hourly one that has come due since the last grant.
+    /// </summary>
+    public static int TokensOwned()
+    {
+        if (!Prefs.HasKey(TOKEN_KEY))
+        {
+            return 1;
+        }
+
+        var stored = Math.Clamp(Prefs.GetInt(TOKEN_KEY), 0, MAX_STORED_TOKENS);
+        return IsGrantDue() ? Math.Min(stored + 1, MAX_STORED_TOKENS) : stored;
+    }
 
     /// <summary>The spin button: spends a token and turns the wheel, or sounds the warning without one.</summary>
     public void Spin()
@@ -84,7 +96,7 @@ public sealed class SpinWheelController : Component
             CalculateCumulativeProbabilities();
         }
 
-        audio?.PlaySFX(audio.uiClickClip);
+        AudioManager.PlayClick();
         Prefs.SetInt(TOKEN_KEY, tokens - 1);
         Prefs.Save();
         StartRoutine(SpinRoutine());
@@ -104,7 +116,7 @@ public sealed class SpinWheelController : Component
         switch (reward.rewardType)
         {
             case RewardType.FreeSpin:
-                audio?.PlaySFX(audio.uiClickClip);
+                AudioManager.PlayClick();
                 StoreOneTokenMore();
                 Prefs.Save();
                 UpdateTokenUI();
@@ -349,6 +361,11 @@ public sealed class SpinWheelController : Component
 
     // A stored count no play makes (negative, past the cap, not a whole number) is reported and clamped.
     private static int StoredTokens() => StoredValueReader.ReadInt(TOKEN_KEY, 0, 0, MAX_STORED_TOKENS);
+
+    // An hour or more since the stored grant; a missing or unreadable time counts as a grant made now, as opening
+    // the wheel takes it.
+    private static bool IsGrantDue() =>
+        DateText.TryParse(Prefs.GetString(LAST_SPIN_TIME_KEY), out var last) && Clock.UtcNow - last >= Interval;
 
     // One token more, never past the cap; the caller saves.
     private static void StoreOneTokenMore() => Prefs.SetInt(TOKEN_KEY, Math.Min(StoredTokens() + 1, MAX_STORED_TOKENS));

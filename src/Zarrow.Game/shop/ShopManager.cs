@@ -156,7 +156,7 @@ public sealed class ShopManager : Component
     }
 
     /// <summary>Writes the whole state, pretty-printed, replacing the file; false (logged) when it could not be written.</summary>
-    public bool Save() => Runtime.PersistentFiles.WriteAllText(PlayerSaveData.FILE_NAME, Json.Serialize(saveData, pretty: true));
+    public bool Save() => Runtime.PersistentFiles.WriteJson(PlayerSaveData.FILE_NAME, saveData, ShopSaveWriter.Write);
 
     /// <summary>Deletes the save file and starts afresh, with no equipped background; nothing happens without a file.</summary>
     public void ClearSaveData()
@@ -199,7 +199,7 @@ public sealed class ShopManager : Component
         Runtime.Log.Info("All shop buttons cleared from panels.");
     }
 
-    /// <summary>Hides the container's children at once, last first, and destroys them at the end of the frame.</summary>
+    /// <summary>Empties the container at once, last child first; the children are destroyed at the end of the frame.</summary>
     public void ClearPanelImmediate(RectLayout? panel)
     {
         if (!panel.Exists())
@@ -212,6 +212,7 @@ public sealed class ShopManager : Component
         {
             var child = children.GetChild(i).SceneObject;
             child.SetActive(false);
+            child.Transform.SetParent(null, keepWorld: false);
             SceneObject.Destroy(child);
         }
     }

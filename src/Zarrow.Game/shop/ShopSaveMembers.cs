@@ -42,9 +42,6 @@ internal sealed class ShopSaveMembers
     /// <summary>Names the record does not have, in the file's order.</summary>
     public IReadOnlyList<string> Unknown => unknown;
 
-    /// <summary>Names the record has and the file lacks.</summary>
-    public IReadOnlyList<string> Missing => missing;
-
     /// <summary>Unknown names, or an item record without its status: what was written may be lost on the next write.</summary>
     public bool LookDamaged => unknown.Count > 0 || anItemLacksItsStatus;
 

@@ -36,8 +36,7 @@ public sealed class ShopUiView : Component
     /// <summary>Shows <paramref name="targetPanel"/> alone and marks <paramref name="selectedButton"/> as the selected tab, with the click sound.</summary>
     public void OpenPanel(SceneObject? targetPanel, Button? selectedButton, bool animate)
     {
-        var audio = AudioManager.Instance;
-        audio?.PlaySFX(audio.uiClickClip);
+        AudioManager.PlayClick();
 
         SetShown(arrowPanel, false);
         SetShown(stonePanel, false);

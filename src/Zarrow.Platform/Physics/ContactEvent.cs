@@ -4,10 +4,10 @@ namespace Zarrow.Platform.Physics;
 internal readonly record struct ContactEvent(ContactKind Kind, ColliderPair Pair, int FirstEpoch, int SecondEpoch)
     : IComparable<ContactEvent>
 {
+    // The pair's key, read once: the sort compares it many times.
+    private readonly long key = Pair.Key;
+
     /// <summary>Ends first, then begins, then stays; within each, by the pair's creation order.</summary>
-    public int CompareTo(ContactEvent other)
-    {
-        var byKind = ((int)Kind).CompareTo((int)other.Kind);
-        return byKind != 0 ? byKind : Pair.Key.CompareTo(other.Pair.Key);
-    }
+    public int CompareTo(ContactEvent other) =>
+        Kind != other.Kind ? ((int)Kind).CompareTo((int)other.Kind) : key.CompareTo(other.key);
 }

@@ -115,17 +115,25 @@ internal sealed class ContactTracker
     private void Notify(Collider2D self, Collider2D other, ContactKind kind)
     {
         var owner = self.SceneObject;
-        if (owner.IsDestroyed || !owner.ActiveInHierarchy)
+        if (owner.TriggerListenerCount == 0 || owner.IsDestroyed || !owner.ActiveInHierarchy)
         {
             return;
         }
 
+        // The search stops at the last listener the object had when the call began.
         var components = owner.ComponentList;
         var count = components.Count;
-        for (var i = 0; i < count && i < components.Count; i++)
+        var listenersLeft = owner.TriggerListenerCount;
+        for (var i = 0; i < count && i < components.Count && listenersLeft > 0; i++)
         {
             var component = components[i];
-            if (component is not ITriggerListener listener || !component.IsActiveAndEnabled)
+            if (component is not ITriggerListener listener)
+            {
+                continue;
+            }
+
+            listenersLeft--;
+            if (!component.IsActiveAndEnabled)
             {
                 continue;
             }

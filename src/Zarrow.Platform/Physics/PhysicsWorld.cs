@@ -264,10 +264,7 @@ public sealed class PhysicsWorld
         var index = body.WorldIndex;
         if (index >= 0)
         {
-            var last = bodies[^1];
-            bodies[index] = last;
-            last.WorldIndex = index;
-            bodies.RemoveAt(bodies.Count - 1);
+            bodies.RemoveBySwap(index).WorldIndex = index;
             body.WorldIndex = -1;
         }
 

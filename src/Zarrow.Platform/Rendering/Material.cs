@@ -28,8 +28,6 @@ public sealed class Material
 
     public string Name { get; }
 
-    public IEnumerable<string> ParameterNames => parameters.Keys;
-
     public bool Has(string parameter) => parameters.ContainsKey(parameter);
 
     /// <summary>The parameter's value, or <paramref name="fallback"/> when it was never set.</summary>
@@ -40,6 +38,29 @@ public sealed class Material
 
     /// <summary>A new material with the same name and parameter values, independent of this one.</summary>
     public Material Clone() => new(this);
+
+    /// <summary>
+    /// Turns this material into a copy of <paramref name="source"/>, as <see cref="Clone"/> would give, without
+    /// allocating; false (nothing changed) when the two have different names.
+    /// </summary>
+    public bool TryCopyFrom(Material source)
+    {
+        if (!string.Equals(Name, source.Name, StringComparison.Ordinal))
+        {
+            return false;
+        }
+
+        if (!ReferenceEquals(source, this))
+        {
+            parameters.Clear();
+            foreach (var (parameter, value) in source.parameters)
+            {
+                parameters[parameter] = value;
+            }
+        }
+
+        return true;
+    }
 
     public override string ToString() => Name;
 }

@@ -26,9 +26,6 @@ public sealed class RenderSystem
 
     public Runtime Runtime { get; }
 
-    /// <summary>Live cameras in the order they became live.</summary>
-    public IReadOnlyList<Camera> Cameras => cameras;
-
     /// <summary>The first live camera tagged "MainCamera", else the first live camera; none if there is none.</summary>
     public Camera? MainCamera
     {
@@ -102,10 +99,7 @@ public sealed class RenderSystem
             return;
         }
 
-        var last = live[^1];
-        live[slot] = last;
-        last.RegistrySlot = slot;
-        live.RemoveAt(live.Count - 1);
+        live.RemoveBySwap(slot).RegistrySlot = slot;
         renderer.RegistrySlot = -1;
     }
 

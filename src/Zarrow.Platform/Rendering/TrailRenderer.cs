@@ -42,8 +42,6 @@ public sealed class TrailRenderer : Renderer
 
     public int PointCount => count;
 
-    public int Capacity => points.Length;
-
     /// <summary>A recorded point, 0 being the oldest.</summary>
     public TrailPoint GetPoint(int index) =>
         (uint)index < (uint)count ? points[(oldest + index) % points.Length] : default;

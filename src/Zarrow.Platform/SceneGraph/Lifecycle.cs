@@ -218,8 +218,6 @@ internal sealed class Lifecycle
         ReturnList(subtree);
     }
 
-    public int LiveUpdateCount => updateList.Count - updateHoles;
-
     private void Refresh(SceneObject sceneObject)
     {
         var parent = sceneObject.Transform.Parent;

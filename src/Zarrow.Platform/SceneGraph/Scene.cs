@@ -10,7 +10,8 @@ public sealed class Scene
 {
     private readonly List<SceneObject> roots = new();
     private readonly Dictionary<string, List<SceneObject>> byTag = new();
-    private readonly Dictionary<Type, Component> singletons = new();
+    private static int singletonTypes;
+    private Component?[] singletons = new Component?[8];
 
     internal Scene(Runtime runtime, string name)
     {
@@ -128,14 +129,15 @@ public sealed class Scene
     /// </summary>
     public T? GetSingleton<T>() where T : Component
     {
-        if (singletons.TryGetValue(typeof(T), out var component))
+        var slot = SingletonSlot<T>.Index;
+        if (slot < singletons.Length && singletons[slot] is { } component)
         {
             if (component.Exists())
             {
                 return (T)component;
             }
 
-            singletons.Remove(typeof(T));
+            singletons[slot] = null;
         }
 
         return null;
@@ -149,20 +151,27 @@ public sealed class Scene
             return false;
         }
 
-        singletons[typeof(T)] = instance;
+        SetSingleton(instance);
         return true;
     }
 
     /// <summary>Registers the instance, replacing any earlier one.</summary>
-    public void SetSingleton<T>(T instance) where T : Component => singletons[typeof(T)] = instance;
+    public void SetSingleton<T>(T instance) where T : Component
+    {
+        var slot = SingletonSlot<T>.Index;
+        if (slot >= singletons.Length)
+        {
+            Array.Resize(ref singletons, Math.Max(slot + 1, singletons.Length * 2));
+        }
 
-    internal void ClearSingletons() => singletons.Clear();
+        singletons[slot] = instance;
+    }
+
+    internal void ClearSingletons() => Array.Clear(singletons);
 
     internal void AddRoot(SceneObject sceneObject) => roots.Add(sceneObject);
 
     internal void RemoveRoot(SceneObject sceneObject) => roots.Remove(sceneObject);
-
-    internal int RootIndexOf(SceneObject sceneObject) => roots.IndexOf(sceneObject);
 
     internal void RetagObject(SceneObject sceneObject, string oldTag, string newTag)
     {
@@ -197,5 +206,11 @@ public sealed class Scene
         {
             list.Remove(sceneObject);
         }
+    }
+
+    // Each singleton type's place in every scene's table, so a look-up is one array read.
+    private static class SingletonSlot<T>
+    {
+        public static readonly int Index = Interlocked.Increment(ref singletonTypes) - 1;
     }
 }

@@ -50,8 +50,6 @@ public sealed class SceneObject
     /// <summary>Routines owned by this object, created on first use.</summary>
     internal List<Timing.Routine>? Routines { get; set; }
 
-    public int ComponentCount => components.Count;
-
     public string Tag
     {
         get => tag;

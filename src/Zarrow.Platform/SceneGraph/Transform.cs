@@ -38,8 +38,6 @@ public sealed class Transform
 
     public Transform GetChild(int index) => children[index];
 
-    public int SiblingIndex => Parent?.children.IndexOf(this) ?? SceneObject.Scene.RootIndexOf(SceneObject);
-
     /// <summary>Local rotation as Euler angles in degrees, z wrapped to [0, 360).</summary>
     public Vector3 LocalEulerAngles
     {
@@ -235,12 +233,13 @@ public sealed class Transform
     public Transform? Find(string path)
     {
         var current = this;
-        foreach (var part in path.Split('/'))
+        foreach (var range in path.AsSpan().Split('/'))
         {
+            var part = path.AsSpan(range);
             Transform? next = null;
             foreach (var child in current.children)
             {
-                if (child.SceneObject.Name == part && !child.SceneObject.IsDestroyed)
+                if (part.SequenceEqual(child.SceneObject.Name) && !child.SceneObject.IsDestroyed)
                 {
                     next = child;
                     break;

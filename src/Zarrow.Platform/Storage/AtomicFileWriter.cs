@@ -1,14 +1,15 @@
 using System.Text;
-using Microsoft.Win32.SafeHandles;
 using Zarrow.Platform.Diagnostics;
 
 namespace Zarrow.Platform.Storage;
 
 /// <summary>
-/// Replaces a file whole: the bytes go to a temporary file beside it, which is then renamed over the target, so
-/// a crash at any moment leaves either the old file or the new one, and the new one is in place when the call
-/// returns. With a <see cref="DiskFlusher"/> the file and its folder are synced to disk in the background;
-/// without one, the temporary file is synced before the rename and the folder after it.
+/// Replaces a file whole: the bytes go to a temporary file beside it, which then takes the target's place in one
+/// step, so a crash at any moment leaves either the old file or the new one, and the new one is in place when the
+/// call returns. On Linux the temporary file and the target swap names, so the temporary file keeps the previous
+/// version and the next write overwrites it in place: no file is made or freed on the caller's thread. With a
+/// <see cref="DiskFlusher"/> the file and its folder are synced to disk in the background; without one, the
+/// temporary file is synced before the swap and the folder after it.
 /// </summary>
 internal sealed class AtomicFileWriter
 {
@@ -20,14 +21,13 @@ internal sealed class AtomicFileWriter
     private readonly Func<string, bool> beforeReplace;
     private readonly DiskFlusher? flusher;
 
-    // Temporary paths, and the targets whose folder is known to exist, so that a repeated save allocates nothing.
-    private readonly Dictionary<string, string> temporaryPaths = new(StringComparer.Ordinal);
-    private readonly HashSet<string> targetsWithFolder = new(StringComparer.Ordinal);
+    // What a repeated save of a path needs, made once so that the save allocates nothing.
+    private readonly Dictionary<string, Target> targets = new(StringComparer.Ordinal);
 
     /// <param name="logger">Receives a line for every write that fails.</param>
     /// <param name="beforeReplace">
-    /// Called with the written temporary file's path just before the rename. Returning false stops
-    /// there, as a crash would: the target stays as it was and the temporary file is left behind.
+    /// Called with the written temporary file's path just before it takes the target's place. Returning false
+    /// stops there, as a crash would: the target stays as it was and the temporary file is left behind.
     /// </param>
     /// <param name="flusher">Syncs replaced files off this thread; null syncs each write before it returns.</param>
     public AtomicFileWriter(Logger logger, Func<string, bool>? beforeReplace = null, DiskFlusher? flusher = null)
@@ -43,25 +43,32 @@ internal sealed class AtomicFileWriter
 
     public bool Write(string path, ReadOnlySpan<byte> bytes)
     {
-        var temporaryPath = CachedTemporaryPath(path);
+        var target = TargetFor(path);
         try
         {
-            EnsureFolder(path);
-            WriteTemporary(temporaryPath, bytes);
-            if (!beforeReplace(temporaryPath))
+            target.Prepare();
+            if (!LinuxFiles.TryWrite(target.TemporaryPathBytes, bytes, sync: flusher is null))
+            {
+                WriteTemporary(target.TemporaryPath, bytes);
+            }
+
+            if (!beforeReplace(target.TemporaryPath))
             {
                 return false;
             }
 
-            // The replaced file stays open until the flusher lets it go, so that freeing its blocks (slow on
-            // disks that discard them at once) happens on the flusher's thread, not in the rename.
-            var replaced = flusher is null ? null : OpenQuietly(path);
-            File.Move(temporaryPath, path, overwrite: true);
+            // A swap needs a file on both sides; the first write of a new file, or a system without swaps, renames.
+            if (!(target.IsFile && LinuxFiles.TrySwap(target.TemporaryPathBytes, target.PathBytes)))
+            {
+                File.Move(target.TemporaryPath, path, overwrite: true);
+            }
+
+            target.IsFile = true;
             if (flusher is not null)
             {
-                flusher.Enqueue(path, replaced);
+                flusher.Enqueue(path);
             }
-            else if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
+            else if (target.Folder is { Length: > 0 } folder)
             {
                 FolderSync.Sync(folder);
             }
@@ -71,8 +78,9 @@ internal sealed class AtomicFileWriter
         catch (Exception exception) when (FileSystemErrors.IsExpected(exception))
         {
             logger.Error($"Could not write {path}: {exception.Message}");
-            DeleteQuietly(temporaryPath);
-            targetsWithFolder.Clear();
+            DeleteQuietly(target.TemporaryPath);
+            // Looked at afresh next time, in case the folder or the file was removed meanwhile.
+            targets.Remove(path);
             return false;
         }
     }
@@ -87,44 +95,15 @@ internal sealed class AtomicFileWriter
         }
     }
 
-    private string CachedTemporaryPath(string path)
+    private Target TargetFor(string path)
     {
-        if (!temporaryPaths.TryGetValue(path, out var temporaryPath))
+        if (!targets.TryGetValue(path, out var target))
         {
-            temporaryPath = TemporaryPathFor(path);
-            temporaryPaths[path] = temporaryPath;
+            target = new Target(path);
+            targets[path] = target;
         }
 
-        return temporaryPath;
-    }
-
-    // Made once per folder; a failed write forgets them all, in case a folder was removed meanwhile.
-    private void EnsureFolder(string path)
-    {
-        if (targetsWithFolder.Contains(path))
-        {
-            return;
-        }
-
-        var folder = Path.GetDirectoryName(path);
-        if (!string.IsNullOrEmpty(folder))
-        {
-            Directory.CreateDirectory(folder);
-        }
-
-        targetsWithFolder.Add(path);
-    }
-
-    private static SafeFileHandle? OpenQuietly(string path)
-    {
-        try
-        {
-            return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        }
-        catch (Exception exception) when (FileSystemErrors.IsExpected(exception))
-        {
-            return null;
-        }
+        return target;
     }
 
     private static void DeleteQuietly(string path)
@@ -136,6 +115,40 @@ internal sealed class AtomicFileWriter
         catch (Exception exception) when (FileSystemErrors.IsExpected(exception))
         {
             // The leftover is harmless: readers never look at it and the next write replaces it.
+        }
+    }
+
+    /// <summary>A written path with its temporary file, both also encoded for the system calls.</summary>
+    private sealed class Target(string path)
+    {
+        private bool prepared;
+
+        public string TemporaryPath { get; } = TemporaryPathFor(path);
+
+        public byte[] PathBytes { get; } = LinuxFiles.Encode(path);
+
+        public byte[] TemporaryPathBytes { get; } = LinuxFiles.Encode(TemporaryPathFor(path));
+
+        public string? Folder { get; } = Path.GetDirectoryName(path);
+
+        /// <summary>True when the target is known to be a file (not missing, not a folder).</summary>
+        public bool IsFile { get; set; }
+
+        /// <summary>Makes the folder and looks at the target, once.</summary>
+        public void Prepare()
+        {
+            if (prepared)
+            {
+                return;
+            }
+
+            if (!string.IsNullOrEmpty(Folder))
+            {
+                Directory.CreateDirectory(Folder);
+            }
+
+            IsFile = File.Exists(path);
+            prepared = true;
         }
     }
 }

@@ -1,4 +1,3 @@
-using Microsoft.Win32.SafeHandles;
 using Zarrow.Platform.Diagnostics;
 
 namespace Zarrow.Platform.Storage;
@@ -7,16 +6,12 @@ namespace Zarrow.Platform.Storage;
 /// Makes replaced files durable off the game thread. A write renames its complete file into place and hands
 /// the path here; a background thread waits a moment so that a burst of saves costs one fsync, then syncs each
 /// file and its folder. <see cref="FlushNow"/> syncs whatever is waiting on the calling thread (at quit and at
-/// scene change). The files that writes replaced are held open until then, so that the system frees their blocks
-/// here and not in the game thread's rename. Failures are reported on the game thread, with the next write or flush.
+/// scene change). Failures are reported on the game thread, with the next write or flush.
 /// </summary>
 internal sealed class DiskFlusher : IDisposable
 {
     /// <summary>How long a burst of saves may grow before its files are synced.</summary>
     public static readonly TimeSpan CoalescingDelay = TimeSpan.FromMilliseconds(250);
-
-    // Replaced files held open at most; beyond it the oldest is let go on the caller's thread.
-    private const int MaxHeldFiles = 64;
 
     private readonly Logger logger;
     private readonly object pendingGate = new();
@@ -24,8 +19,6 @@ internal sealed class DiskFlusher : IDisposable
     private readonly List<string> pending = new();
     private readonly List<string> syncing = new();
     private readonly List<string> failures = new();
-    private readonly Queue<SafeFileHandle> heldFiles = new();
-    private readonly List<SafeFileHandle> releasing = new();
     private readonly AutoResetEvent wake = new(initialState: false);
     private readonly ManualResetEventSlim stop = new(initialState: false);
     private readonly TimeSpan delay;
@@ -51,32 +44,19 @@ internal sealed class DiskFlusher : IDisposable
         }
     }
 
-    /// <summary>
-    /// Called on the game thread right after <paramref name="fullPath"/> was renamed into place; the file it
-    /// replaced, if still open, is let go after the next sync.
-    /// </summary>
-    public void Enqueue(string fullPath, SafeFileHandle? replaced = null)
+    /// <summary>Called on the game thread right after <paramref name="fullPath"/> took its new content.</summary>
+    public void Enqueue(string fullPath)
     {
         ReportFailures();
-        SafeFileHandle? overflow = null;
+        bool wasIdle;
         lock (pendingGate)
         {
+            wasIdle = pending.Count == 0;
             if (!pending.Contains(fullPath))
             {
                 pending.Add(fullPath);
             }
-
-            if (replaced is not null)
-            {
-                heldFiles.Enqueue(replaced);
-                if (heldFiles.Count > MaxHeldFiles)
-                {
-                    overflow = heldFiles.Dequeue();
-                }
-            }
         }
-
-        overflow?.Dispose();
 
         if (thread is null && !stopping)
         {
@@ -84,7 +64,11 @@ internal sealed class DiskFlusher : IDisposable
             thread.Start();
         }
 
-        wake.Set();
+        // Files already waiting mean the thread was woken for them and has not taken them yet: it takes this one too.
+        if (wasIdle)
+        {
+            wake.Set();
+        }
     }
 
     /// <summary>Syncs every waiting file now, on the calling thread.</summary>
@@ -134,10 +118,6 @@ internal sealed class DiskFlusher : IDisposable
             {
                 syncing.AddRange(pending);
                 pending.Clear();
-                while (heldFiles.Count > 0)
-                {
-                    releasing.Add(heldFiles.Dequeue());
-                }
             }
 
             string? lastFolder = null;
@@ -154,12 +134,6 @@ internal sealed class DiskFlusher : IDisposable
             }
 
             syncing.Clear();
-            foreach (var held in releasing)
-            {
-                held.Dispose();
-            }
-
-            releasing.Clear();
         }
     }
 

@@ -15,8 +15,25 @@ namespace Zarrow.Platform.Storage;
 /// </summary>
 public static class Json
 {
+    private const int IndentSize = 4;
+    private const string NewLine = "\n";
+
+    // Keeps names with accents or symbols readable; these files never end up inside HTML.
+    private static readonly JavaScriptEncoder Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping;
+
     private static readonly JsonSerializerOptions CompactOptions = CreateOptions(indented: false);
-    private static readonly JsonSerializerOptions PrettyOptions = CreateOptions(indented: true);
+
+    /// <summary>How records are written into pretty text.</summary>
+    internal static readonly JsonSerializerOptions PrettyOptions = CreateOptions(indented: true);
+
+    /// <summary>The layout of pretty text, for a writer that builds a file member by member.</summary>
+    internal static readonly JsonWriterOptions PrettyWriterOptions = new()
+    {
+        Indented = true,
+        IndentSize = IndentSize,
+        NewLine = NewLine,
+        Encoder = Encoder,
+    };
 
     /// <summary>The value as JSON text, indented for reading when <paramref name="pretty"/> is set.</summary>
     public static string Serialize<T>(T value, bool pretty) =>
@@ -65,15 +82,14 @@ public static class Json
         {
             IncludeFields = true,
             NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-            // Keeps names with accents or symbols readable; these files never end up inside HTML.
-            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            Encoder = Encoder,
             ReadCommentHandling = JsonCommentHandling.Skip,
             AllowTrailingCommas = true,
             // A name given twice would silently lose one of its values.
             AllowDuplicateProperties = false,
             WriteIndented = indented,
-            IndentSize = 4,
-            NewLine = "\n",
+            IndentSize = IndentSize,
+            NewLine = NewLine,
         };
         options.MakeReadOnly(populateMissingResolver: true);
         return options;

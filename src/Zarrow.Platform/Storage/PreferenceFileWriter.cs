@@ -1,34 +1,19 @@
-using System.Buffers;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Zarrow.Platform.Storage;
 
 /// <summary>
-/// Writes the preference file's text (one object per value type, keys in ordinal order, indented by four
-/// spaces like every pretty file of the game, then any members kept from the file as read) into a buffer it keeps, so that a save allocates nothing once the
-/// store has reached its size.
+/// Writes the preference file's text (one object per value type, keys in ordinal order, then any members kept
+/// from the file as read) in the game's pretty layout, into a buffer it keeps, so that a save allocates nothing
+/// once the store has reached its size.
 /// </summary>
 internal sealed class PreferenceFileWriter
 {
     // A comparison bound once: sorting with a comparer object would bind a new delegate on every save.
     private static readonly Comparison<string> Ordinal = string.CompareOrdinal;
 
-    private readonly ArrayBufferWriter<byte> buffer = new(4096);
-    private readonly Utf8JsonWriter json;
+    private readonly JsonFileWriter file = new();
     private readonly List<string> keys = new();
-
-    public PreferenceFileWriter()
-    {
-        json = new Utf8JsonWriter(buffer, new JsonWriterOptions
-        {
-            Indented = true,
-            IndentSize = 4,
-            NewLine = "\n",
-            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-            SkipValidation = true,
-        });
-    }
 
     /// <summary>The file's bytes, with the members the game does not use after its own; valid until the next call.</summary>
     public ReadOnlySpan<byte> Write(
@@ -37,8 +22,7 @@ internal sealed class PreferenceFileWriter
         Dictionary<string, string> strings,
         Dictionary<string, JsonElement>? others)
     {
-        buffer.ResetWrittenCount();
-        json.Reset();
+        var json = file.Begin();
         json.WriteStartObject();
 
         json.WriteStartObject("ints");
@@ -51,7 +35,7 @@ internal sealed class PreferenceFileWriter
         json.WriteStartObject("floats");
         foreach (var key in SortedKeys(floats))
         {
-            WriteFloat(key, floats[key]);
+            WriteFloat(json, key, floats[key]);
         }
 
         json.WriteEndObject();
@@ -72,12 +56,11 @@ internal sealed class PreferenceFileWriter
         }
 
         json.WriteEndObject();
-        json.Flush();
-        return buffer.WrittenSpan;
+        return file.End();
     }
 
     // Non-finite floats as the strings "NaN", "Infinity" and "-Infinity", as the game's JSON reads them.
-    private void WriteFloat(string key, float value)
+    private static void WriteFloat(Utf8JsonWriter json, string key, float value)
     {
         if (float.IsFinite(value))
         {

@@ -50,6 +50,9 @@ public sealed class PreferenceStore
     /// <summary>True when a change has not been written yet.</summary>
     public bool IsDirty { get; private set; }
 
+    /// <summary>Goes up with every change, so a reader that keeps a value knows when to read it again.</summary>
+    public int Version { get; private set; }
+
     public bool HasKey(string key) => ints.ContainsKey(key) || floats.ContainsKey(key) || strings.ContainsKey(key);
 
     /// <summary>The stored integer; false when the key is absent or holds another type.</summary>
@@ -182,6 +185,7 @@ public sealed class PreferenceStore
 
     private void MarkChanged()
     {
+        Version++;
         IsDirty = true;
         lastSaveFailed = false;
     }

@@ -32,4 +32,7 @@ public static class Prefs
     public static void DeleteKey(string key) => Runtime.Current.Prefs.DeleteKey(key);
 
     public static void Save() => Runtime.Current.Prefs.Save();
+
+    /// <inheritdoc cref="PreferenceStore.Version"/>
+    public static int Version => Runtime.Current.Prefs.Version;
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Json;
 using Zarrow.Platform.Diagnostics;
 
 namespace Zarrow.Platform.Storage;
@@ -24,6 +25,11 @@ public sealed class TextFiles
 
     // Files that could not be read nor moved aside: never overwritten, so that nothing is lost.
     private readonly HashSet<string> protectedFiles = new(StringComparer.Ordinal);
+
+    // Paths already checked and made absolute, so that a repeated save allocates nothing.
+    private readonly Dictionary<string, string> resolvedPaths = new(StringComparer.Ordinal);
+
+    private readonly JsonFileWriter json = new();
 
     public TextFiles(string root, Logger logger)
         : this(root, logger, new AtomicFileWriter(logger))
@@ -185,6 +191,14 @@ public sealed class TextFiles
     }
 
     /// <summary>
+    /// Replaces the file whole, as <see cref="WriteAllText"/> does, with the JSON that <paramref name="write"/> puts
+    /// down for <paramref name="value"/> in the game's pretty layout (see <see cref="Json"/>); a repeated save
+    /// allocates nothing.
+    /// </summary>
+    public bool WriteJson<T>(string path, T value, Action<Utf8JsonWriter, T> write) =>
+        Resolve(path) is { } fullPath && WriteAllBytes(fullPath, json.Write(value, write));
+
+    /// <summary>
     /// Replaces the file at <paramref name="fullPath"/> (a path <see cref="FullPath"/> gave) whole with UTF-8
     /// bytes; for a store that saves often and resolves its path once.
     /// </summary>
@@ -308,8 +322,14 @@ public sealed class TextFiles
 
     private string? Resolve(string path)
     {
+        if (resolvedPaths.TryGetValue(path, out var known))
+        {
+            return known;
+        }
+
         if (IsInsideRoot(path, out var fullPath))
         {
+            resolvedPaths[path] = fullPath;
             return fullPath;
         }
 

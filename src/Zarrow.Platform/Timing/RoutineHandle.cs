@@ -18,8 +18,6 @@ public readonly struct RoutineHandle : IEquatable<RoutineHandle>
 
     public bool IsRunning => Routine is not null && Routine.Generation == Generation && Routine.IsRunning;
 
-    public bool IsValid => Routine is not null;
-
     public bool Equals(RoutineHandle other) => Routine == other.Routine && Generation == other.Generation;
 
     public override bool Equals(object? obj) => obj is RoutineHandle other && Equals(other);

@@ -22,8 +22,6 @@ internal sealed class RoutineScheduler
         this.runtime = runtime;
     }
 
-    public int RunningCount => active.Count - holes;
-
     public RoutineHandle Start(Component startedBy, IEnumerator body)
     {
         if (startedBy.IsDestroyed || !startedBy.SceneObject.ActiveInHierarchy)

@@ -298,10 +298,7 @@ public sealed class TweenManager
         }
 
         var slot = tweener.TargetSlot;
-        var last = tweeners[^1];
-        tweeners[slot] = last;
-        last.TargetSlot = slot;
-        tweeners.RemoveAt(tweeners.Count - 1);
+        tweeners.RemoveBySwap(slot).TargetSlot = slot;
         if (tweeners.Count == 0)
         {
             byTarget.Remove(target);

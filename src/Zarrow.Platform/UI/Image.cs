@@ -73,13 +73,4 @@ public sealed class Image : Graphic, IFillable
             : new Vector2(rect.Width, rect.Width / aspect);
         return UIRect.FromPositionSize(rect.Center - size * 0.5f, size);
     }
-
-    /// <summary>Sizes the rectangle to the picture's pixel size, one canvas unit per pixel.</summary>
-    public void SetNativeSize()
-    {
-        if (Picture is not null)
-        {
-            Layout.Size = new Vector2(Picture.PixelWidth, Picture.PixelHeight);
-        }
-    }
 }

@@ -48,9 +48,6 @@ public sealed class UISystem
     /// <summary>The control the pointer is over this frame.</summary>
     public Control? HoveredControl => hovered;
 
-    /// <summary>The control the pointer went down on and is still held on.</summary>
-    public Control? PressedControl => pressed;
-
     /// <summary>
     /// True from a press that began on a raycast-target graphic (a control, or a veil that guards a panel) until
     /// the pointer is released: that press belongs to the interface, not to the world beneath it.
@@ -125,10 +122,7 @@ public sealed class UISystem
             return;
         }
 
-        var last = canvases[^1];
-        canvases[index] = last;
-        last.ListIndex = index;
-        canvases.RemoveAt(canvases.Count - 1);
+        canvases.RemoveBySwap(index).ListIndex = index;
         canvas.ListIndex = -1;
     }
 

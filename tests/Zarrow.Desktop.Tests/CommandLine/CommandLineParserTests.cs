@@ -17,13 +17,13 @@ public class CommandLineParserTests
     [Fact]
     public void ABattleRun_ReadsEveryValue()
     {
-        string[] args = ["--headless", "--scene", "Zarrow GamePlay", "--mode", "1", "--level", "4", "--frames", "1200",
+        string[] args = ["--headless", "--scene", SceneNames.GamePlay, "--mode", "1", "--level", "4", "--frames", "1200",
             "--report", "r.json", "--autoplay", "--data-dir", "/tmp/z", "--seed", "-7"];
 
         Assert.True(CommandLineParser.TryParse(args, out var options, out var error), error);
         Assert.Equal(new LaunchOptions
         {
-            Headless = true, Scene = "Zarrow GamePlay", Mode = 1, Level = 4, Frames = 1200, ReportFile = "r.json",
+            Headless = true, Scene = SceneNames.GamePlay, Mode = 1, Level = 4, Frames = 1200, ReportFile = "r.json",
             Autoplay = true, DataDir = "/tmp/z", Seed = -7,
         }, options);
     }
@@ -37,7 +37,7 @@ public class CommandLineParserTests
 
         var named = sceneLine[(sceneLine.IndexOf(':') + 1)..].Split(',').Select(name => name.Trim().Trim('"')).ToArray();
         Assert.Equal(scenes, named);
-        Assert.Contains("Zarrow GamePlay", named);
+        Assert.Contains(SceneNames.GamePlay, named);
     }
 
     [Theory]
@@ -75,6 +75,26 @@ public class CommandLineParserTests
     {
         Assert.False(CommandLineParser.TryParse(args, out _, out var error));
         Assert.False(string.IsNullOrWhiteSpace(error));
+    }
+
+    [Theory]
+    [InlineData("--mode 2 --level 14", "")]
+    [InlineData("--mode 3", "--mode must be 0, 1 or 2.")]
+    [InlineData("--level 15", "--level must be between 0 and 14.")]
+    public void ModeAndLevel_ReachTheCataloguesLastOne(string line, string error)
+    {
+        Assert.Equal(error.Length == 0, CommandLineParser.TryParse(line.Split(' '), out _, out var reason));
+        Assert.Equal(error, reason);
+    }
+
+    [Theory]
+    [InlineData("--frames -1", "--frames needs a whole number from 0 to 2147483647, not '-1'.")]
+    [InlineData("--frames 99999999999", "--frames needs a whole number from 0 to 2147483647, not '99999999999'.")]
+    [InlineData("--seed 2147483648", "--seed needs a whole number from -2147483648 to 2147483647, not '2147483648'.")]
+    public void ANumberOutOfRange_IsRefusedWithTheRangeItMustBeIn(string line, string error)
+    {
+        Assert.False(CommandLineParser.TryParse(line.Split(' '), out _, out var reason));
+        Assert.Equal(error, reason);
     }
 
     [Theory]

@@ -24,7 +24,7 @@ public sealed class AudioOutTests : IDisposable
         var wav = Path.Join(folder, "battle.wav");
         var report = Path.Join(folder, "report.json");
 
-        var exit = Program.Main(["--headless", "--frames", "600", "--scene", "Zarrow GamePlay", "--autoplay", "--seed", "3",
+        var exit = Program.Main(["--headless", "--frames", "600", "--scene", SceneNames.GamePlay, "--autoplay", "--seed", "3",
             "--data-dir", Path.Join(folder, "data"), "--report", report, "--audio-out", wav]);
 
         Assert.Equal(0, exit);
@@ -55,7 +55,7 @@ public sealed class AudioOutTests : IDisposable
     [Fact]
     public void AnAudioOutInAFolderThatDoesNotExist_IsABadArgument()
     {
-        var exit = Program.Main(["--headless", "--frames", "5", "--scene", "Gallery", "--data-dir", Path.Join(folder, "data"),
+        var exit = Program.Main(["--headless", "--frames", "5", "--scene", SceneNames.Gallery, "--data-dir", Path.Join(folder, "data"),
             "--audio-out", Path.Join(folder, "missing", "run.wav")]);
 
         Assert.Equal(Program.BadArguments, exit);

@@ -40,6 +40,40 @@ public class RewardStepsTests
     }
 
     [Fact]
+    public void AnHourAfterTheLastGrant_TheBotOpensTheWheel_AndSpendsTheTokenThatCameDue()
+    {
+        using var run = new MenuRun(prepare: Rewards.RewardsTaken.Now);
+        run.Runner.Clock.Advance(TimeSpan.FromMinutes(59));
+        Assert.Null(new SpendFreeSpinsStep().Pick(run.Scene));
+
+        run.Runner.Clock.Advance(TimeSpan.FromMinutes(1));
+        run.Scene.CreateObject("Menu Bot").AddComponent<MenuBot>();
+        var wheel = run.Scene.FindComponent<SpinWheelController>(includeInactive: true)!;
+        var seconds = 0;
+        while (seconds++ < 30 && (RewardLedger.Shared.Claims.Count < 1 || wheel.SceneObject.ActiveSelf))
+        {
+            run.Runner.StepSeconds(1f);
+        }
+
+        Assert.StartsWith("wheel: ", Assert.Single(RewardLedger.Shared.Claims));
+        Assert.False(wheel.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(SpinWheelController.MAX_STORED_TOKENS, SpinWheelController.MAX_STORED_TOKENS)]
+    [InlineData(int.MaxValue, SpinWheelController.MAX_STORED_TOKENS)]
+    [InlineData(-5, 1)]
+    public void TheTokensOwned_CountTheGrantThatCameDue_WithinTheCap(int stored, int owned)
+    {
+        using var run = new MenuRun(prepare: Rewards.RewardsTaken.Now);
+        Prefs.SetInt(SpinWheelController.TOKEN_KEY, stored);
+        run.Runner.Clock.Advance(TimeSpan.FromHours(1));
+
+        Assert.Equal(owned, SpinWheelController.TokensOwned());
+    }
+
+    [Fact]
     public void TheReport_GivesTheCalendarsDay_TheTokens_AndEveryClaim_InThatOrder()
     {
         using var run = new MenuRun();

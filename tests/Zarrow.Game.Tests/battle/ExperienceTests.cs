@@ -47,6 +47,23 @@ public sealed class ExperienceTests
     }
 
     [Fact]
+    public void KillsWhileTheBarIsSwitchedOff_AreCountedButCreditNoExperience()
+    {
+        using var run = Battle(40);
+        var bar = Bar(run);
+        run.Spawner.RegisterWaveKill(5);
+
+        bar.SceneObject.SetActive(false);
+        run.Spawner.RegisterWaveKill(5);
+        Assert.Equal(45, bar.currentXP);
+
+        bar.SceneObject.SetActive(true);
+        run.Spawner.RegisterWaveKill(5);
+        Assert.Equal(50, bar.currentXP);
+        Assert.Equal(3, run.Spawner.enemiesKilledInWave);
+    }
+
+    [Fact]
     public void EachKill_RaisesTheStoredExperienceAsItHappens()
     {
         using var run = Battle(40);

@@ -1,3 +1,4 @@
+using Zarrow.Game.Content.Pictures;
 using Zarrow.Game.Content.Scenes;
 using Zarrow.Game.Tests.Content.Scenes;
 using Zarrow.Game.Tests.Core;
@@ -222,8 +223,8 @@ public sealed class ReviveControllerTests
     }
 
     [Theory]
-    [InlineData(GamePlaySceneSettings.REVIVE_COST, "ui.button.wide.yellow")]
-    [InlineData(GamePlaySceneSettings.REVIVE_COST - 1, "ui.button.wide.gray")]
+    [InlineData(GamePlaySceneSettings.REVIVE_COST, PictureNames.UiButtonWideYellow)]
+    [InlineData(GamePlaySceneSettings.REVIVE_COST - 1, PictureNames.UiButtonWideGray)]
     public void TheReviveButton_IsGreyWhileTheCoinsFallShort_YetStillAnswersAPress(int coins, string face)
     {
         var (run, _, _) = OpenOffer(coins);

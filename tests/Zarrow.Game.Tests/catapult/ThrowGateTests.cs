@@ -51,6 +51,24 @@ public class ThrowGateTests
     }
 
     [Fact]
+    public void TheGateFollowsTheStoredProgress_HoweverItIsWritten()
+    {
+        using var fixture = new CatapultFixture(firstLevelWon: false);
+        var catapult = fixture.AddCatapult(c => c.fireCooldown = 2f);
+        fixture.AddEnemy(10f);
+        fixture.Step(16);
+        Assert.Equal(2f, catapult.fireCooldown);
+
+        Prefs.SetInt("Mode0chapterIndex", 1);
+        fixture.Step(16);
+        Assert.Equal(1f, catapult.fireCooldown, 3);
+
+        Prefs.DeleteKey("Mode0chapterIndex");
+        fixture.Step(16);
+        Assert.Equal(1f, catapult.fireCooldown, 3);
+    }
+
+    [Fact]
     public void WithNoEnemy_TheTimerKeepsFalling_AndTheFirstEnemyIsThrownAtInTheFrameItIsFound()
     {
         using var fixture = new CatapultFixture();

@@ -110,4 +110,18 @@ public class SpriteReplacerTests
         Assert.Contains(runner.Runtime.Log.Entries, entry => entry.Message == "[RandomBackgroundSelector] No sprites assigned in the array on Empty Picker.");
         Assert.Contains(runner.Runtime.Log.Entries, entry => entry.Message.StartsWith("[RandomBackgroundSelector] Radomly selected background: ", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void AnEmptyEntryDrawnFromTheList_LeavesTheImageAlone_WithAWarning()
+    {
+        using var runner = new HeadlessRunner();
+        var keep = P("kept");
+        var image = runner.Scene.CreateObject("Image").AddComponent(new Image { Picture = keep });
+        runner.Scene.CreateObject("Gappy Picker").AddComponent(new RandomBackgroundSelector { backgroundImage = image, backgroundSprites = [null] });
+
+        runner.Step(1);
+
+        Assert.Same(keep, image.Picture);
+        Assert.Contains(runner.Runtime.Log.Entries, entry => entry.Message == "[RandomBackgroundSelector] An empty entry of the array was drawn on Gappy Picker; the image keeps its picture.");
+    }
 }

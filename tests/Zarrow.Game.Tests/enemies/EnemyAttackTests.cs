@@ -211,6 +211,21 @@ public class EnemyAttackTests
         Assert.Equal(0, battle.TimesPlayed(nameof(AudioManager.stoneThrow)));
     }
 
+    [Fact]
+    public void AMeleeAttackAskedToFire_ThrowsNothing_AndLeavesItsArmAtRest()
+    {
+        using var battle = new CastleFixture();
+        battle.AddCastle(position: new Vector3(-10f, 0f, 0f));
+        var attack = AddShooter(battle, Vector3.Zero, TestProjectiles.Projectile(), a => a.attackType = EnemyAttack.AttackType.Melee);
+
+        attack.FireProjectile();
+        battle.StepSeconds(0.5f);
+
+        Assert.Empty(LiveProjectiles(battle));
+        Assert.Equal(10f, attack.firBugArm!.Transform.LocalAngle);
+        Assert.True(attack.projectilePlaceholder!.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(1.1f, 0f, 3)]
     [InlineData(1.2f, 0f, 3)]

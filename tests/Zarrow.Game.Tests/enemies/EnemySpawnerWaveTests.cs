@@ -3,6 +3,7 @@ using Zarrow.Platform.Diagnostics;
 using Zarrow.Platform.Rendering;
 using Zarrow.Platform.SceneGraph;
 using Zarrow.Platform.UI;
+using Zarrow.Game.Tests.Battle;
 using static Zarrow.Game.Tests.Enemies.TestCatalogue;
 
 namespace Zarrow.Game.Tests.Enemies;
@@ -187,6 +188,40 @@ public class EnemySpawnerWaveTests
         Assert.Equal(1, fixture.LevelCompletePanel.Activations);
         Assert.Equal(1, spawner.waveIndex);
         Assert.Empty(fixture.LiveEnemies());
+    }
+
+    [Theory]
+    [InlineData(nameof(GameManager.RetryLevel))]
+    [InlineData(nameof(GameManager.GoToHome))]
+    public void LeavingTheBattleWithinTheFourSecondsAfterTheLastWave_CompletesNoLevelInTheNextScene(string operation)
+    {
+        using var battle = new BattleRunner(manager => manager.loadingDuration = 0.5f);
+        // A wave of no enemies is cleared as soon as it starts.
+        var spawner = battle.Scene.CreateObject("spawner").AddComponent(new EnemySpawner
+        {
+            AllGameModes = [Mode(Chapter(Wave(Group(TestEnemies.ArcherId, 0))), Chapter(Wave(Group(TestEnemies.ArcherId, 1))))],
+            nextWaveDelay = 0f,
+        });
+        Assert.True(battle.StepUntil(() => spawner.waveIndex == 1));
+        var manager = battle.Manager;
+        manager.ShowPauseMenu();
+
+        if (operation == nameof(GameManager.RetryLevel))
+        {
+            manager.RetryLevel();
+        }
+        else
+        {
+            manager.GoToHome();
+        }
+
+        battle.Runner.StepSeconds(6f);
+
+        Assert.Equal(operation == nameof(GameManager.RetryLevel) ? 2 : 1, battle.BattleLoads);
+        Assert.False(GameManager.Instance?.isGamePaused ?? false);
+        Assert.Equal(0, PlayerPrefManager.GetSelectedLevelIndex());
+        Assert.Equal(0, PlayerPrefManager.GetChapterIndex(0));
+        Assert.Equal(0, battle.Runner.Runtime.Log.ErrorCount);
     }
 
     [Fact]

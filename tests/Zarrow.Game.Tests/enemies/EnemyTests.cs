@@ -188,6 +188,25 @@ public class EnemyTests
     }
 
     [Fact]
+    public void WithoutABodyToPunch_HitsWithinThePunchsLength_StillSoundOnce()
+    {
+        using var fixture = new BattleFixture();
+        var enemy = Spawn(fixture, TestEnemies.Enemy("Grunt"));
+        enemy.baseEnemySprite = null;
+        const float frame = 0.01f;
+
+        enemy.TakeDamage(10);
+        fixture.Runner.Step(5, frame);
+        enemy.TakeDamage(10);
+        Assert.Equal(1, fixture.TimesPlayed("hit"));
+        fixture.Runner.Step(4, frame);
+        enemy.TakeDamage(10);
+
+        Assert.Equal(2, fixture.TimesPlayed("hit"));
+        Assert.Equal(70, enemy.CurrentHP);
+    }
+
+    [Fact]
     public void ADyingEnemy_PaysOnceReportsOnce_StopsItsParts_AndIsBackInItsPool1Point1SecondsLater()
     {
         using var fixture = new BattleFixture();

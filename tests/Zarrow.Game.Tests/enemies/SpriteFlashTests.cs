@@ -32,6 +32,33 @@ public class SpriteFlashTests
         });
     }
 
+    // A pooled enemy runs the creation step on every activation; whatever material a picture was given in
+    // between (shared by many), it ends up with a private copy of it, and the shared one is never written.
+    [Fact]
+    public void RunningTheCreationStepAgain_CopiesEachPicturesCurrentMaterial_AndLeavesSharedOnesAlone()
+    {
+        using var runner = new HeadlessRunner();
+        var (flash, renderers) = AddFlash(runner);
+        flash.Flash();
+        var lit = new Material("Sprite Lit");
+        lit.Set(Material.Fade, 0.25f);
+        renderers[1].Material = lit;
+
+        flash.SetUpMaterials();
+        flash.SetUpMaterials();
+
+        Assert.Equal(renderers.Select(renderer => renderer.Material), flash.materialInstances);
+        Assert.NotSame(lit, renderers[1].Material);
+        Assert.Equal("Sprite Lit", renderers[1].Material.Name);
+        Assert.Equal(0.25f, lit.Get(Material.Fade));
+        Assert.False(lit.Has(Material.FlashAmount));
+        Assert.All(renderers, renderer =>
+        {
+            Assert.Equal(0f, renderer.FlashAmount);
+            Assert.Equal(1f, renderer.Material.Get(Material.Fade));
+        });
+    }
+
     [Fact]
     public void AFlashDuringAFlash_KeepsThePicturesWhiteUntilAFlashDurationAfterTheSecond()
     {

@@ -64,8 +64,8 @@ public class LevelSelectionTests
         Assert.All(Enumerable.Range(1, 5), i => Assert.False(Level(run, i).isLocked));
         Assert.True(Level(run, 6).isLocked);
         Assert.Same(Level(run, 5), Levels(run).selectedLevelBtn);
-        Assert.Equal(Zarrow.Game.Content.Pictures.GamePictures.Get("ui.level.boss"), Level(run, 5).GetComponent<Zarrow.Platform.UI.Image>()!.Picture);
-        Assert.Equal(Zarrow.Game.Content.Pictures.GamePictures.Get("ui.level"), Level(run, 4).GetComponent<Zarrow.Platform.UI.Image>()!.Picture);
+        Assert.Equal(Zarrow.Game.Content.Pictures.GamePictures.Get(Zarrow.Game.Content.Pictures.PictureNames.UiLevelBoss), Level(run, 5).GetComponent<Zarrow.Platform.UI.Image>()!.Picture);
+        Assert.Equal(Zarrow.Game.Content.Pictures.GamePictures.Get(Zarrow.Game.Content.Pictures.PictureNames.UiLevel), Level(run, 4).GetComponent<Zarrow.Platform.UI.Image>()!.Picture);
 
         Levels(run).battleButton!.Click();
 
@@ -151,6 +151,25 @@ public class LevelSelectionTests
         Assert.Same(Level(run, 4), Levels(run).selectedLevelBtn);
         Levels(run).battleButton!.Click();
         Assert.Equal(3, PlayerPrefManager.GetSelectedLevelIndex());
+    }
+
+    [Fact]
+    public void ShowingTheLevelsAgainInOneFrame_LeavesOnlyTheNewButtons_AtOnce()
+    {
+        using var run = OpenLevels(progress: 2);
+        var panel = Levels(run).SceneObject;
+        var old = Level(run, 4);
+
+        panel.SetActive(false);
+        PlayerPrefManager.SetChapterIndex(0, 3);
+        panel.SetActive(true);
+
+        Assert.Equal(15, Levels(run).lvlBtnsParent!.Transform.ChildCount);
+        Assert.NotSame(old, Level(run, 4));
+        Assert.False(Level(run, 4).isLocked);
+        Assert.False(old.SceneObject.ActiveSelf);
+        run.Runner.Step(1);
+        Assert.True(old.SceneObject.IsDestroyed);
     }
 
     [Theory]

@@ -56,6 +56,22 @@ public class MenuControllerTests
     }
 
     [Fact]
+    public void TheTitle_HidesWhileAPanelIsOpen_SoNoRibbonCutsIt()
+    {
+        using var run = new MenuRun();
+        var title = run.Screen.Transform.Find(MainMenuScene.TITLE_NAME)!.SceneObject;
+        Assert.True(title.ActiveSelf);
+
+        run.ButtonAt(MainMenuScene.PLAY_NAME).Click();
+        run.Runner.Step(1);
+        Assert.False(title.ActiveSelf);
+
+        run.Panels.Escape();
+        run.Runner.Step(1);
+        Assert.True(title.ActiveSelf);
+    }
+
+    [Fact]
     public void CancellingTheExitPanel_HidesItWithAClick_AndConfirmingQuits()
     {
         using var run = new MenuRun();

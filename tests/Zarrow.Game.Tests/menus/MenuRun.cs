@@ -33,7 +33,7 @@ internal sealed class MenuRun : IDisposable
     public SceneObject Screen => Scene.Find(MainMenuScene.SCREEN_NAME)!;
 
     /// <summary>Effect clip names played since the last <see cref="ClearSounds"/>, in order; the music is left out.</summary>
-    public IEnumerable<string> Sounds => TestAudio.Backend(Runner.Runtime).Played.Skip(soundsSeen).Select(sound => sound.ClipName).Where(name => name != "menuMusic");
+    public IEnumerable<string> Sounds => TestAudio.Backend(Runner.Runtime).Played.Skip(soundsSeen).Select(sound => sound.ClipName).Where(name => name != Zarrow.Game.Content.Sounds.SoundNames.MenuMusic);
 
     public void ClearSounds() => soundsSeen = TestAudio.Backend(Runner.Runtime).Played.Count;
 

@@ -71,7 +71,12 @@ internal sealed class ShopFixture : IDisposable
     }
 
     /// <summary>Makes the next write of the save file fail, as a full or read-only disk would.</summary>
-    public void BreakWrites() => Directory.CreateDirectory(SaveFile + ".tmp");
+    public void BreakWrites()
+    {
+        // A folder where the write's temporary file goes, in place of the previous version kept there.
+        File.Delete(SaveFile + ".tmp");
+        Directory.CreateDirectory(SaveFile + ".tmp");
+    }
 
     private static ShopItemData Free(string name) => Unlocked(name, ShopUnlockMode.Classic, 0);
 

@@ -297,4 +297,21 @@ public class ShopManagerPurchaseTests
 
         Assert.Equal(expected, manager.CanAffordItem(shop[itemId]));
     }
+
+    [Fact]
+    public void ClearingTheShopButtons_EmptiesTheFourContainersAtOnce_AndSaysSo()
+    {
+        using var shop = new ShopFixture();
+        var manager = shop.AddManager();
+        var panels = new[] { "Arrows", "Stones", "Catapults", "Backgrounds" }.Select(name => shop.Scene.CreateObject(name).AddComponent<Zarrow.Platform.UI.RectLayout>()).ToArray();
+        (manager.arrowsPanel, manager.stonesPanel, manager.catapultsPanel, manager.backgroundsPanel) = (panels[0], panels[1], panels[2], panels[3]);
+        var buttons = panels.SelectMany(panel => Enumerable.Range(0, 2).Select(i => shop.Scene.CreateObject($"Button {i}", panel.Transform))).ToList();
+
+        manager.ClearAllShopButtons();
+
+        Assert.All(panels, panel => Assert.Equal(0, panel.Transform.ChildCount));
+        Assert.Equal(["All shop buttons cleared from panels."], shop.Log.Lines(LogLevel.Info).Where(line => line.Contains("cleared", StringComparison.Ordinal)));
+        shop.Runner.Step(1);
+        Assert.All(buttons, button => Assert.True(button.IsDestroyed));
+    }
 }

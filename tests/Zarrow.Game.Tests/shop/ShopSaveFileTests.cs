@@ -1,4 +1,5 @@
 using Zarrow.Platform.Diagnostics;
+using Zarrow.Platform.Storage;
 
 namespace Zarrow.Game.Tests.Shop;
 
@@ -38,6 +39,20 @@ public class ShopSaveFileTests
             }
             """.ReplaceLineEndings("\n"),
             shop.SaveText);
+    }
+
+    [Fact]
+    public void TheFile_IsWhatTheSerialiserWritesForTheRecord_AlsoForIdsThatNeedEscaping()
+    {
+        using var shop = new ShopFixture();
+        var manager = shop.AddManager();
+        manager.SetItemStatus("Forêt \"n°1\" <b>\\", ItemStatus.Available);
+        manager.SetItemStatus("tab\tand\u0001", ItemStatus.Locked);
+        manager.saveData.selectedCatapultIndex = -1;
+
+        Assert.True(manager.Save());
+
+        Assert.Equal(Json.Serialize(manager.saveData, pretty: true), shop.SaveText);
     }
 
     [Fact]

@@ -24,6 +24,25 @@ public class MaterialTests
     }
 
     [Fact]
+    public void CopyingFromAMaterialOfTheSameName_TakesExactlyItsValues_AndOneOfAnotherNameIsRefused()
+    {
+        var source = new Material("Enemy");
+        source.Set(Material.Fade, 0.5f);
+        var copy = new Material("Enemy");
+        copy.Set(Material.FlashAmount, 1f);
+        var other = new Material("Sprite Lit");
+
+        Assert.True(copy.TryCopyFrom(source));
+        Assert.Equal(0.5f, copy.Get(Material.Fade));
+        Assert.False(copy.Has(Material.FlashAmount));
+
+        copy.Set(Material.Fade, 0f);
+        Assert.Equal(0.5f, source.Get(Material.Fade));
+        Assert.False(copy.TryCopyFrom(other));
+        Assert.Equal(0f, copy.Get(Material.Fade));
+    }
+
+    [Fact]
     public void AnUnsetParameter_GivesTheFallback()
     {
         var material = new Material();

@@ -24,8 +24,44 @@ public sealed class DiskFlusherTests : IDisposable
         Assert.True(writer.Write(path, "second, longer"u8));
 
         Assert.Equal("second, longer", File.ReadAllText(path));
-        Assert.False(File.Exists(AtomicFileWriter.TemporaryPathFor(path)));
+        Assert.Equal(LinuxFiles.SwapsNames ? "first" : null, TextOrNone(AtomicFileWriter.TemporaryPathFor(path)));
         Assert.Equal(1, flusher.PendingCount);
+        Assert.Empty(logger.Entries);
+    }
+
+    [Fact]
+    public void WritesOverTheKeptPreviousVersion_LeaveExactlyTheNewText_AfterALongerOrShorterOne()
+    {
+        using var flusher = new DiskFlusher(logger, Never);
+        var writer = new AtomicFileWriter(logger, flusher: flusher);
+        var path = temp.File("shop_save.json");
+
+        foreach (var text in new[] { "a long first version of the file", "short", "a longer third version", "4th", "" })
+        {
+            Assert.True(writer.Write(path, System.Text.Encoding.UTF8.GetBytes(text)));
+            Assert.Equal(text, File.ReadAllText(path));
+        }
+
+        Assert.Empty(logger.Entries);
+    }
+
+    [Fact]
+    public void AFileDeletedOrMovedAsideBetweenWrites_IsWrittenAfreshByTheNext()
+    {
+        using var flusher = new DiskFlusher(logger, Never);
+        var writer = new AtomicFileWriter(logger, flusher: flusher);
+        var path = temp.File("shop_save.json");
+        writer.Write(path, "one"u8);
+        writer.Write(path, "two"u8);
+
+        File.Delete(path);
+        Assert.True(writer.Write(path, "three"u8));
+        Assert.Equal("three", File.ReadAllText(path));
+
+        File.Move(path, path + ".corrupt-1");
+        Assert.True(writer.Write(path, "four"u8));
+        Assert.Equal("four", File.ReadAllText(path));
+        Assert.Equal("three", File.ReadAllText(path + ".corrupt-1"));
         Assert.Empty(logger.Entries);
     }
 
@@ -105,4 +141,6 @@ public sealed class DiskFlusherTests : IDisposable
         Assert.True(FolderSync.Sync(temp.Path));
         Assert.Equal(!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS(), FolderSync.Sync(temp.File("missing")));
     }
+
+    private static string? TextOrNone(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
 }

@@ -156,7 +156,9 @@ public sealed class TextFilesTests : IDisposable
 
         Assert.True(files.WriteAllText("save.json", "newer"));
         Assert.Equal("newer", files.ReadAllText("save.json"));
-        Assert.False(File.Exists(Path.Join(root, "save.json.tmp")));
+        // Where names are swapped the temporary file now holds the version it replaced; elsewhere it is gone.
+        var temporaryPath = Path.Join(root, "save.json.tmp");
+        Assert.Equal(LinuxFiles.SwapsNames ? "old" : null, File.Exists(temporaryPath) ? File.ReadAllText(temporaryPath) : null);
         Assert.Empty(logger.Entries);
     }
 

@@ -44,13 +44,13 @@ public static class CatalogueTool
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException or DecoderFallbackException)
         {
             var reason = exception is DecoderFallbackException ? "it is not UTF-8 text" : exception.Message;
-            runtime.Log.Error($"Could not read the game modes file '{sourcePath}': {reason}. Nothing was imported.");
+            runtime.Log.Error($"Could not read the game modes file '{sourcePath}': {Clause(reason)}. Nothing was imported.");
             return false;
         }
 
         if (!GameModesCatalogue.TryParsePlayable(text, out var modes, out var problem))
         {
-            runtime.Log.Error($"'{sourcePath}' is not a playable game modes file: {problem}. Nothing was imported.");
+            runtime.Log.Error($"'{sourcePath}' is not a playable game modes file: {Clause(problem)}. Nothing was imported.");
             return false;
         }
 
@@ -75,4 +75,7 @@ public static class CatalogueTool
         holder.SetActive(false);
         return holder.AddComponent<EnemySpawner>();
     }
+
+    // A reason set inside a sentence of ours: the full stop the runtime's messages end with would double ours.
+    private static string Clause(string reason) => reason.TrimEnd().TrimEnd('.');
 }

@@ -32,6 +32,9 @@ public static class CatapultPictures
     /// <summary>The throwing arm of a variant, as in "catapult.{variant}.arm".</summary>
     public static string ArmName(string variant) => $"catapult.{variant}.arm";
 
+    /// <summary>The shop's picture of a variant, as in "catapult.{variant}.icon".</summary>
+    public static string IconName(string variant) => $"catapult.{variant}.icon";
+
     /// <summary>A frame of the forest snack, as in "catapult.forest.snack{frame}".</summary>
     public static string SnackName(int frame) => $"catapult.forest.snack{frame}";
 
@@ -95,7 +98,7 @@ public static class CatapultPictures
         var (sin, cos) = MathF.SinCos(55f * MathF.PI / 180f);
         var stone = axle + new Vector2(cup.X * cos - cup.Y * sin, cup.X * sin + cup.Y * cos);
         ProjectilePictures.DrawStone(b, stone.X, stone.Y, 20f, variant == "forest" ? "#8A9A5A" : variant == "space" ? "#7F8FB8" : "#9A9490");
-        return b.Build($"catapult.{variant}.icon");
+        return b.Build(IconName(variant));
     }
 
     /// <summary>The frame in body space: origin at the bottom centre, the axle at (0, 100).</summary>

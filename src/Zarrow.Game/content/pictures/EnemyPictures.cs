@@ -15,9 +15,12 @@ public static class EnemyPictures
     /// <summary>The kinds' picture names in the order of the game's enemy kind numbers (grunt first, ash monarch last).</summary>
     public static IReadOnlyList<string> Kinds { get; } = EnemyKinds.All.Select(kind => kind.PictureKind).ToArray();
 
-    public static string BodyName(string kind) => $"enemy.{kind}.body";
+    public static string BodyName(string kind) => PartName(kind, "body");
 
-    public static string ArmName(string kind) => $"enemy.{kind}.arm";
+    public static string ArmName(string kind) => PartName(kind, "arm");
+
+    /// <summary>A part of a kind's rig, as in "enemy.{kind}.{part}".</summary>
+    public static string PartName(string kind, string part) => $"enemy.{kind}.{part}";
 
     public static IReadOnlyList<Picture> Create()
     {

@@ -29,9 +29,9 @@ internal sealed class EnemyRig
 
     public float OutlineWidth { get; }
 
-    public string BodyName => $"enemy.{Kind}.body";
+    public string BodyName => EnemyPictures.BodyName(Kind);
 
-    public string PartName(string part) => $"enemy.{Kind}.{part}";
+    public string PartName(string part) => EnemyPictures.PartName(Kind, part);
 
     /// <summary>The body picture covering the given box of the rig space.</summary>
     public void Body(float left, float bottom, float right, float top, Action<PictureBuilder> draw)

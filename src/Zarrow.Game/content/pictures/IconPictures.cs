@@ -17,6 +17,9 @@ public static class IconPictures
     /// <summary>The boost abilities in button order, as in "icon.boost.{ability}".</summary>
     public static IReadOnlyList<string> Boosts => CatapultAbilities.Keys;
 
+    /// <summary>The name of the ability's boost icon: "icon.boost.{ability}".</summary>
+    public static string BoostIcon(CatapultAbility ability) => $"icon.boost.{CatapultAbilities.Key(ability)}";
+
     public static IReadOnlyList<Picture> Create() =>
     [
         Icon("pause", b =>
@@ -76,16 +79,16 @@ public static class IconPictures
         Icon("mode.season", Season),
         Icon("mode.era", Era),
         Icon("mode.space", SpaceMode),
-        Boost("throwBlade", "#3A8FE0", b => b.Group(CatapultPictures.DrawThrowBlade, 0f, new Vector2(48f, 48f), 1.05f, new Vector2(Mid, Mid))),
-        Boost("fireball", "#E2483A", b => b.Group(CatapultPictures.DrawFireball, 0f, new Vector2(44f, 44f), 1.15f, new Vector2(Mid, Mid))),
-        Boost("ironBlade", "#5A6A80", b => b.Group(CatapultPictures.DrawIronBlade, 0f, new Vector2(64f, 64f), 0.78f, new Vector2(Mid, Mid))),
-        Boost("flamethrower", "#F5B82E", b =>
+        Boost(CatapultAbility.ThrowBlade, "#3A8FE0", b => b.Group(CatapultPictures.DrawThrowBlade, 0f, new Vector2(48f, 48f), 1.05f, new Vector2(Mid, Mid))),
+        Boost(CatapultAbility.Fireball, "#E2483A", b => b.Group(CatapultPictures.DrawFireball, 0f, new Vector2(44f, 44f), 1.15f, new Vector2(Mid, Mid))),
+        Boost(CatapultAbility.IronBlade, "#5A6A80", b => b.Group(CatapultPictures.DrawIronBlade, 0f, new Vector2(64f, 64f), 0.78f, new Vector2(Mid, Mid))),
+        Boost(CatapultAbility.Flamethrower, "#F5B82E", b =>
         {
             b.Group(CatapultPictures.DrawFlamethrower, 30f, new Vector2(75f, 35f), 0.6f, new Vector2(58f, 52f));
             b.Blob(Paint.Vertical(C("#FFE066"), C("#FF3F1A")).Outline(C("#7A1A0E"), 3f), 104f, 108f, 108f, 88f, 96f, 72f, 82f, 80f, 86f, 96f);
         }),
-        Boost("barrel", "#8B5A2B", b => b.Group(CatapultPictures.DrawBarrelFront, 0f, new Vector2(60f, 60f), 0.82f, new Vector2(Mid, 60f))),
-        Boost("healthBoost", "#5DBB3F", b => b.Group(CatapultPictures.DrawHealthBoost, 0f, new Vector2(70f, 70f), 0.8f, new Vector2(Mid, Mid))),
+        Boost(CatapultAbility.Barrel, "#8B5A2B", b => b.Group(CatapultPictures.DrawBarrelFront, 0f, new Vector2(60f, 60f), 0.82f, new Vector2(Mid, 60f))),
+        Boost(CatapultAbility.HealthBoost, "#5DBB3F", b => b.Group(CatapultPictures.DrawHealthBoost, 0f, new Vector2(70f, 70f), 0.8f, new Vector2(Mid, Mid))),
     ];
 
     private static Paint Glyph => Paint.Vertical(Color.White, C("#E4E8F0")).Outline(Tone.Ink, 5f);
@@ -113,14 +116,14 @@ public static class IconPictures
         return b.Build($"icon.{name}");
     }
 
-    private static Picture Boost(string name, string disc, Action<PictureBuilder> draw)
+    private static Picture Boost(CatapultAbility ability, string disc, Action<PictureBuilder> draw)
     {
         var b = new PictureBuilder(Size, Size) { OutlineWidth = 4f };
         var color = C(disc);
         b.Circle(Mid, Mid, 58f, Paint.Radial(new Vector2(0.4f, 0.65f), 0.75f, new GradientStop(0f, Tone.Lighter(color, 0.4f)), new GradientStop(1f, Tone.Darker(color, 0.25f))).Outline(5f));
         b.Ring(Mid, Mid, 58f, 50f, Paint.Shaded(C("#F2C14E")).Outline(3f));
         draw(b);
-        return b.Build($"icon.boost.{name}");
+        return b.Build(BoostIcon(ability));
     }
 
     private static void Retry(PictureBuilder b)

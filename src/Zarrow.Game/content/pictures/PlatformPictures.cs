@@ -16,9 +16,6 @@ public static class PlatformPictures
     /// <summary>Where the wheel hubs go relative to the deck's pivot, in world units.</summary>
     public static IReadOnlyList<Vector2> WheelOffsets { get; } = [new(-1.45f, 0f), new(-0.5f, 0f), new(0.5f, 0f), new(1.45f, 0f)];
 
-    /// <summary>Where the catapult and the tower stand on the deck, relative to its pivot, in world units.</summary>
-    public static Vector2 DeckTop { get; } = new(0f, 0.62f);
-
     /// <summary>Height of the tower's top floor above its pivot, where the archer stands, in world units.</summary>
     public const float TowerTop = 2.14f;
 

@@ -73,20 +73,26 @@ public static class BootScene
     // Shown when the main menu cannot be loaded: what went wrong and a way out, over everything else.
     private static SceneObject LoadFailedNotice(SceneObject screen)
     {
-        var notice = Fill(screen, LOAD_FAILED_NAME);
-        Veil(notice, "Veil", 1f);
-        var window = Window(notice, GamePlaySceneInterface.WINDOW_NAME, "SORRY", new Vector2(1000f, 560f), Color.White);
-        var message = Label(window, "Message",
-            "The main menu could not be loaded. Please reinstall the game; your progress is kept.",
-            42f, Centre, new Vector2(0f, 60f), new Vector2(840f, 220f), color: InkText);
-        message.OutlineWidth = 0f;
-        message.WordWrap = true;
-        message.Bold = false;
+        var (notice, window) = MessageWindow(screen, LOAD_FAILED_NAME, "SORRY", 560f,
+            "The main menu could not be loaded. Please reinstall the game; your progress is kept.", 220f);
         var quit = Button(window, QUIT_NAME, PictureNames.UiButtonWideRed, Centre, new Vector2(0f, -150f), new Vector2(360f, 124f), caption: "QUIT");
         quit.SceneObject.AddComponent(new QuitButton { button = quit });
         Clicks(quit);
         notice.SetActive(false);
         return notice;
+    }
+
+    // A veiled full-screen layer with a window of the given height and its message in plain ink.
+    private static (SceneObject Layer, SceneObject Window) MessageWindow(SceneObject screen, string name, string title, float height, string text, float textHeight)
+    {
+        var layer = Fill(screen, name);
+        Veil(layer, "Veil", 1f);
+        var window = Window(layer, GamePlaySceneInterface.WINDOW_NAME, title, new Vector2(1000f, height), Color.White);
+        var message = Label(window, "Message", text, 42f, Centre, new Vector2(0f, 60f), new Vector2(840f, textHeight), color: InkText);
+        message.OutlineWidth = 0f;
+        message.WordWrap = true;
+        message.Bold = false;
+        return (layer, window);
     }
 
     private static void Clicks(Button button)
@@ -97,15 +103,8 @@ public static class BootScene
 
     private static (SceneObject Popup, Button Accept, Button View) PrivacyPopup(SceneObject screen)
     {
-        var popup = Fill(screen, POPUP_NAME);
-        Veil(popup, "Veil", 1f);
-        var window = Window(popup, GamePlaySceneInterface.WINDOW_NAME, "PRIVACY POLICY", new Vector2(1000f, 620f), Color.White);
-        var message = Label(window, "Message",
-            "Welcome, defender! Your progress stays on this computer. Please read our privacy policy and accept it to start playing.",
-            42f, Centre, new Vector2(0f, 60f), new Vector2(840f, 240f), color: InkText);
-        message.OutlineWidth = 0f;
-        message.WordWrap = true;
-        message.Bold = false;
+        var (popup, window) = MessageWindow(screen, POPUP_NAME, "PRIVACY POLICY", 620f,
+            "Welcome, defender! Your progress stays on this computer. Please read our privacy policy and accept it to start playing.", 240f);
         var view = Button(window, VIEW_POLICY_NAME, PictureNames.UiButtonWideBlue, Centre, new Vector2(-210f, -170f), new Vector2(360f, 124f), caption: "VIEW POLICY");
         var accept = Button(window, ACCEPT_NAME, PictureNames.UiButtonWide, Centre, new Vector2(210f, -170f), new Vector2(360f, 124f), PictureNames.IconPlay, "ACCEPT");
         Clicks(accept);

@@ -56,16 +56,7 @@ public static class DailyRewardPanel
         var claim = Button(calendar, CLAIM_NAME, PictureNames.UiButtonWideYellow, Centre, new Vector2(0f, -300f), new Vector2(400f, 124f), PictureNames.IconGift, "CLAIM");
         Juice(claim);
 
-        var message = Box(window, MESSAGE_NAME, Centre, Vector2.Zero, WindowSize);
-        var shine = Picture(message, "Shine", PictureNames.EffectShine, Centre, new Vector2(0f, 110f), new Vector2(520f, 520f));
-        shine.Color = Tone.Hex("#FFE9A8").WithAlpha(0.6f);
-        message.AddComponent(new RotateShine { target = shine.SceneObject, rotationSpeed = 20f });
-        var messageIcon = Icon(message, "Reward", PictureNames.RewardCoins, Centre, new Vector2(0f, 110f), new Vector2(240f, 240f));
-        var text = Label(message, "Text", string.Empty, 58f, Centre, new Vector2(0f, -100f), new Vector2(1300f, 200f));
-        text.WordWrap = true;
-        var collect = Button(message, COLLECT_NAME, PictureNames.UiButtonWideYellow, Centre, new Vector2(0f, -290f), new Vector2(400f, 124f), caption: "COLLECT");
-        Juice(collect);
-        message.SetActive(false);
+        var (message, messageIcon, text, collect) = RewardView(window, MESSAGE_NAME, WindowSize, COLLECT_NAME, null, "COLLECT");
 
         var controller = panel.AddComponent(new DailyRewardController
         {
@@ -82,7 +73,7 @@ public static class DailyRewardPanel
         });
         message.AddComponent(new DailyRewardMessageIcon { calendar = controller, icon = messageIcon });
         collect.OnClick.AddListener(controller.ConfirmRewardClaim);
-        collect.OnClick.AddListener(PlayClick);
+        collect.OnClick.AddListener(AudioManager.PlayClick);
 
         var open = frame.AddOpenButton(panel, SIDE_BUTTON_NAME, PictureNames.UiButtonRoundBlue, PictureNames.IconGift, "DAILY");
         RewardBadges.Add(open, forFreeSpins: false);

@@ -27,7 +27,6 @@ public static class GamePlayScene
 {
     public const string NAME = SceneNames.GamePlay;
     public const string PLATFORM_NAME = "Platform";
-    public const string PLAYER_TAG = "Player";
     public const string CASTLE_NAME = "Castle";
 
     private const int BACKDROP_ORDER = -1000;
@@ -48,7 +47,6 @@ public static class GamePlayScene
     // The number ends a little right of the bar's middle so that number and unit together sit centred.
     private const float CASTLE_BAR_NUMBER_SHIFT = 22f;
     private static readonly Vector2 CastleBarInset = new(14f, 12f);
-
 
     /// <summary>The three modes in catalogue order: classic, forest and space.</summary>
     public static IReadOnlyList<GamePlaySceneMode> Modes { get; } =
@@ -159,7 +157,7 @@ public static class GamePlayScene
     }
 
     private static IReadOnlyList<string> BoostIcons(string? ironBlade = null) =>
-        IconPictures.Boosts.Select(ability => ability == "ironBlade" && ironBlade is not null ? ironBlade : $"icon.boost.{ability}").ToArray();
+        CatapultAbilities.All.Select(ability => ability == CatapultAbility.IronBlade && ironBlade is not null ? ironBlade : IconPictures.BoostIcon(ability)).ToArray();
 
     private static Picture Background(string theme) => GamePictures.Get(BackgroundPictures.Name(theme));
 
@@ -188,7 +186,7 @@ public static class GamePlayScene
         Sprite(root, "Archer Tower", PictureNames.PlatformTower, TowerPosition, TOWER_ORDER);
         var towerTop = Point(root, "Tower Top", TowerPosition + new Vector2(0f, PlatformPictures.TowerTop));
         var archer = ArcherRig.Build(scene, towerTop.Transform);
-        archer.SceneObject.Tag = PLAYER_TAG;
+        archer.SceneObject.Tag = SceneTags.PLAYER;
         archer.fireRate = GamePlaySceneSettings.ARCHER_FIRE_INTERVAL;
         archer.aimClampAngle = GamePlaySceneSettings.ARCHER_AIM_CLAMP_ANGLE;
         archer.landingHeight = LANDING_HEIGHT;
@@ -230,7 +228,7 @@ public static class GamePlayScene
     // won level are read from what is left of it.
     private static HealthSystem BuildCastle(SceneObject castle)
     {
-        castle.Tag = CatapultRig.CatapultTag;
+        castle.Tag = SceneTags.CATAPULT;
         var hitArea = castle.AddComponent<BoxCollider2D>();
         hitArea.Size = CastleSize;
         hitArea.Offset = new Vector2(-CatapultPosition.X, CastleSize.Y * 0.5f - CatapultPosition.Y);
@@ -294,6 +292,8 @@ public static class GamePlayScene
         fit.follow = follow;
         fit.fieldSize = FieldSize;
         fit.fieldCentre = CameraOffset;
+        fit.rightLead = VIEW_RIGHT_LEAD;
+        fit.groundShare = VIEW_GROUND_SHARE;
         return camera;
     }
 

@@ -36,6 +36,7 @@ public static class GamePlaySceneInterface
 
     private const float BOOST_SPACING = 130f;
     private const float BOOST_ROW_Y = 16f;
+    public const string BOOST_COVERS_NAME = "Boost Covers";
     private static readonly Vector2 BoostSize = new(112f, 116f);
     internal static readonly Vector2 WideButtonSize = new(360f, 124f);
     internal static readonly Vector2 RoundButtonSize = new(132f, 136f);
@@ -70,6 +71,7 @@ public static class GamePlaySceneInterface
         manager.levelFailPanel = LevelFailPanel.Build(screen, manager);
         var revive = RevivePanel.Build(screen, manager);
         manager.revivePanel = revive.SceneObject;
+        UpgradePanel.StepAsideFor(experience, [manager.pausePanel, manager.levelCompletePanel, manager.levelFailPanel, manager.revivePanel]);
         manager.skipToastContainer = Toast(screen, "Skip Toast", "Not enough coins to skip!", GamePlaySceneSettings.SKIP_TOAST_DURATION);
         LoadingPanel(screen, manager);
         return new GamePlaySceneScreen(waveText, chapterText, modeBoosts, revive, starReward, experience);
@@ -89,7 +91,7 @@ public static class GamePlaySceneInterface
     // scene wires them to the mode's catapult.
     private static SceneObject BoostRow(SceneObject screen, GamePlaySceneMode mode)
     {
-        var row = Box(screen, $"Boosts {mode.Name}", Bottom, new Vector2(0f, BOOST_ROW_Y), new Vector2(IconPictures.Boosts.Count * BOOST_SPACING, BoostSize.Y));
+        var row = BoostRowBox(screen, $"Boosts {mode.Name}");
         for (var i = 0; i < mode.BoostIcons.Count; i++)
         {
             var boost = Button(row, IconPictures.Boosts[i], mode.BoostButton, SlotAnchor(i), Vector2.Zero, BoostSize, mode.BoostIcons[i]);
@@ -106,12 +108,12 @@ public static class GamePlaySceneInterface
     // leading covers as the player's progress grows, which leaves those boosts free.
     private static Button[] BoostCovers(SceneObject screen, GameManager manager)
     {
-        var row = Box(screen, "Boost Covers", Bottom, new Vector2(0f, BOOST_ROW_Y), new Vector2(IconPictures.Boosts.Count * BOOST_SPACING, BoostSize.Y));
+        var row = BoostRowBox(screen, BOOST_COVERS_NAME);
         var covers = new Button[IconPictures.Boosts.Count];
         for (var i = 0; i < covers.Length; i++)
         {
             var ability = IconPictures.Boosts[i];
-            var cover = Button(row, ability, PictureNames.UiButtonRoundGray, SlotAnchor(i), Vector2.Zero, BoostSize, $"icon.boost.{ability}");
+            var cover = Button(row, ability, PictureNames.UiButtonRoundGray, SlotAnchor(i), Vector2.Zero, BoostSize, IconPictures.BoostIcon(CatapultAbilities.All[i]));
             cover.Transition = ControlTransition.ColorTint;
             cover.Interactable = false;
             Icon(cover.SceneObject, "Lock", PictureNames.IconLock, new Vector2(1f, 0f), new Vector2(-18f, 18f), new Vector2(46f, 46f));
@@ -120,6 +122,14 @@ public static class GamePlaySceneInterface
         }
 
         return covers;
+    }
+
+    // A boost row's place along the bottom edge; it grows on a window taller than 16:9.
+    private static SceneObject BoostRowBox(SceneObject screen, string name)
+    {
+        var row = Box(screen, name, Bottom, new Vector2(0f, BOOST_ROW_Y), new Vector2(IconPictures.Boosts.Count * BOOST_SPACING, BoostSize.Y));
+        row.AddComponent(new GrowOnTallScreen { canvas = screen.GetComponent<Canvas>() });
+        return row;
     }
 
     private static Vector2 SlotAnchor(int slot) => new((slot + 0.5f) / IconPictures.Boosts.Count, 0.5f);

@@ -23,6 +23,18 @@ public static class GamePlaySceneLayout
     /// <summary>The field's centre seen from the platform: the platform at the left, the ground in the lower third.</summary>
     public static Vector3 CameraOffset { get; } = new(6f, 2.5f, 0f);
 
+    /// <summary>
+    /// How far past the field's right edge a wide window may look: the nearest spawn point less the half width of
+    /// a broad enemy, so enemies still walk in from beyond the edge.
+    /// </summary>
+    public const float VIEW_RIGHT_LEAD = 0.8f;
+
+    /// <summary>
+    /// The share of a tall window's extra height shown as ground under the field, enough for the grown boost row;
+    /// the rest is sky.
+    /// </summary>
+    public const float VIEW_GROUND_SHARE = 0.15f;
+
     /// <summary>A gentle sway, small enough that the backdrop's edges never show.</summary>
     public const float CAMERA_SWAY = 0.12f;
 

@@ -10,9 +10,10 @@ namespace Zarrow.Game.Content.Scenes;
 /// <summary>
 /// The level-complete window: three empty star slots with the earned stars that pop into them, the line of
 /// praise, the player's coins and stars on a plate with the level's reward beside them, the bursts of coins and
-/// stars the award sets off, and the replay, next and home buttons. The window's result component reveals the
-/// stars and pays the reward each time the panel opens. The window sits low enough that its ribbon leaves the top
-/// counters and the experience bar in view, and high enough to stay clear of the boost row.
+/// stars the award sets off, and the replay, next and home buttons (next only while the mode has a level after
+/// this one). The window's result component reveals the stars and pays the reward each time the panel opens. The
+/// window sits low enough that its ribbon leaves the top counters and the experience bar in view, and high enough
+/// to stay clear of the boost row.
 /// </summary>
 public static class LevelCompletePanel
 {
@@ -51,8 +52,10 @@ public static class LevelCompletePanel
         var starBurst = Burst(stars.Middle, STAR_BURST_NAME, PictureNames.IconStar, Centre, 230f);
 
         GamePlaySceneInterface.Bind(Button(window, GamePlaySceneInterface.REPLAY_NAME, PictureNames.UiButtonRoundBlue, Centre, new Vector2(-270f, -195f), GamePlaySceneInterface.RoundButtonSize, PictureNames.IconRetry), manager.ReplayLevel);
-        GamePlaySceneInterface.Bind(Button(window, GamePlaySceneInterface.NEXT_NAME, PictureNames.UiButtonWide, Centre, new Vector2(0f, -195f), GamePlaySceneInterface.WideButtonSize, PictureNames.IconNext, "NEXT"), manager.NextLevel);
+        var next = Button(window, GamePlaySceneInterface.NEXT_NAME, PictureNames.UiButtonWide, Centre, new Vector2(0f, -195f), GamePlaySceneInterface.WideButtonSize, PictureNames.IconNext, "NEXT");
+        GamePlaySceneInterface.Bind(next, manager.NextLevel);
         GamePlaySceneInterface.HomeButton(window, new Vector2(270f, -195f), manager);
+        panel.AddComponent(new NextLevelButton { nextButton = next });
         panel.SetActive(false);
         return panel.AddComponent(new StarRewardSystem
         {

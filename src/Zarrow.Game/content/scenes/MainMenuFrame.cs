@@ -69,7 +69,7 @@ public sealed class MainMenuFrame
         {
             if (mayClose is null || mayClose())
             {
-                PlayClick();
+                AudioManager.PlayClick();
                 panel.SetActive(false);
             }
         };
@@ -86,7 +86,7 @@ public sealed class MainMenuFrame
         var button = AddSideButton(name, picture, icon, caption);
         button.OnClick.AddListener(() =>
         {
-            PlayClick();
+            AudioManager.PlayClick();
             panel.SetActive(true);
         });
         return button;

@@ -27,6 +27,7 @@ public static class MainMenuScene
     public const string EXIT_NAME = "Exit";
     public const string PRIVACY_NAME = "Privacy Policy";
     public const string SIDE_BUTTONS_NAME = "Side Buttons";
+    public const string TITLE_NAME = "Title";
 
     /// <summary>Seconds the coin and star counters take to count to a new balance.</summary>
     public const float COUNTER_DURATION = 1f;
@@ -57,7 +58,7 @@ public static class MainMenuScene
             starsData = StarsData.Shared,
             privacyPolicyURL = GameLinks.PRIVACY_POLICY_URL,
         };
-        BuildTitle(screen);
+        var title = BuildTitle(screen);
         menu.starsText = CounterPlate(screen, "Star Counter", PictureNames.IconStar, TopRight, new Vector2(-360f, -30f));
         menu.coinText = CounterPlate(screen, "Coin Counter", PictureNames.IconCoin, TopRight, new Vector2(-36f, -30f));
         menu.levelSelectionButton = PlayButton(screen);
@@ -68,6 +69,7 @@ public static class MainMenuScene
         var sideColumn = Fill(screen, SIDE_BUTTONS_NAME);
 
         var panels = screen.AddComponent(new MenuPanels { menuController = menu });
+        panels.HideWhileAnyOpen(title);
         var frame = new MainMenuFrame(scene, screen, sideColumn, menu, panels);
         ModeSelectionPanel.Build(frame);
         MainMenuWindows.BuildOptions(frame);
@@ -105,15 +107,16 @@ public static class MainMenuScene
         lightning.AddComponent(new LightningEffectController { lightningSprites = bolts, flickerInterval = LIGHTNING_INTERVAL });
     }
 
-    private static void BuildTitle(SceneObject screen)
+    private static SceneObject BuildTitle(SceneObject screen)
     {
-        var title = Box(screen, "Title", Top, new Vector2(0f, -104f), new Vector2(1100f, 250f));
+        var title = Box(screen, TITLE_NAME, Top, new Vector2(0f, -104f), new Vector2(1100f, 250f));
         var shine = Picture(title, "Shine", PictureNames.EffectShine, Centre, Vector2.Zero, new Vector2(620f, 620f));
         shine.Color = Tone.Hex("#FFE9A8").WithAlpha(0.45f);
         title.AddComponent(new RotateShine { target = shine.SceneObject, rotationSpeed = 12f });
         var name = Label(title, "Name", "ZARROW", 176f, Centre, new Vector2(0f, 20f), new Vector2(1100f, 220f), color: CaptionColor);
         name.OutlineWidth = 9f;
         Label(title, "Tagline", "HOLD THE CASTLE", 46f, Bottom, new Vector2(0f, -34f), new Vector2(900f, 60f));
+        return title;
     }
 
     private static Button PlayButton(SceneObject screen)

@@ -45,13 +45,6 @@ public static class MenuWidgets
         return button;
     }
 
-    /// <summary>Plays the scene audio service's click, if there is one.</summary>
-    public static void PlayClick()
-    {
-        var audio = AudioManager.Instance;
-        audio?.PlaySFX(audio.uiClickClip);
-    }
-
     /// <summary>Twelve coins flying out over a window from <paramref name="offset"/> off its centre; hidden until a claim shows it.</summary>
     public static RectLayout CoinBurst(SceneObject window, Vector2 offset)
     {
@@ -67,9 +60,39 @@ public static class MenuWidgets
         return burst.GetComponent<RectLayout>()!;
     }
 
+    /// <summary>
+    /// The view of a won reward over a window: a turning shine behind the reward's picture, the reward's text and the
+    /// button that takes it; hidden until a reward is shown.
+    /// </summary>
+    public static (SceneObject View, Image Picture, TextLabel Text, Button Button) RewardView(
+        SceneObject window, string name, Vector2 size, string buttonName, string? buttonIcon, string caption)
+    {
+        var view = Box(window, name, Centre, Vector2.Zero, size);
+        var shine = Picture(view, "Shine", PictureNames.EffectShine, Centre, new Vector2(0f, 120f), new Vector2(540f, 540f));
+        shine.Color = Tone.Hex("#FFE9A8").WithAlpha(0.6f);
+        view.AddComponent(new RotateShine { target = shine.SceneObject, rotationSpeed = 20f });
+        var picture = Icon(view, "Reward", PictureNames.RewardCoins, Centre, new Vector2(0f, 120f), new Vector2(250f, 250f));
+        var text = Label(view, "Text", string.Empty, 58f, Centre, new Vector2(0f, -100f), new Vector2(1300f, 200f));
+        text.WordWrap = true;
+        var button = Button(view, buttonName, PictureNames.UiButtonWideYellow, Centre, new Vector2(0f, -300f), new Vector2(400f, 124f), buttonIcon, caption);
+        Juice(button);
+        view.SetActive(false);
+        return (view, picture, text, button);
+    }
+
     /// <summary>Adds the springy bounce that every menu button gives when clicked.</summary>
     public static void Juice(Button button) =>
         button.SceneObject.AddComponent(new ButtonJuice { button = button, rect = button.Layout });
+
+    /// <summary>Gives a wide button the grey wide face while it cannot be pressed.</summary>
+    public static void GreyWhileDisabled(Button button, string picture) =>
+        button.SceneObject.AddComponent(new DisabledLook
+        {
+            button = button,
+            face = button.SceneObject.GetComponent<Image>(),
+            enabledPicture = GamePictures.Get(picture),
+            disabledPicture = GamePictures.Get(PictureNames.UiButtonWideGray),
+        });
 
     /// <summary>A counter plate: the icon at its left and the number right-aligned; returns the number's label.</summary>
     public static TextLabel CounterPlate(SceneObject parent, string name, string icon, Vector2 anchor, Vector2 offset)

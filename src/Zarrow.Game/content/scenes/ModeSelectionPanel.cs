@@ -92,8 +92,9 @@ public static class ModeSelectionPanel
     private static SceneObject LevelPanel(MainMenuFrame frame, SceneObject modePanel)
     {
         var panel = Panel(modePanel, LEVEL_PANEL_NAME);
-        var window = Window(panel, WINDOW_NAME, "SELECT LEVEL", new Vector2(1240f, 860f), Color.White);
-        window.GetComponent<RectLayout>()!.AnchoredPosition = new Vector2(0f, -30f);
+        // Low and short enough that the ribbon leaves the coin and star counters clear.
+        var window = Window(panel, WINDOW_NAME, "SELECT LEVEL", new Vector2(1240f, 750f), Color.White);
+        window.GetComponent<RectLayout>()!.AnchoredPosition = new Vector2(0f, -95f);
         panel.AddComponent(new SelectedModeTitle
         {
             title = window.Transform.Find("Ribbon/Title")?.SceneObject.GetComponent<TextLabel>(),
@@ -103,15 +104,15 @@ public static class ModeSelectionPanel
         back.SceneObject.Name = BACK_NAME;
         frame.Panels.Register(panel, () => CloseLevelPanel(panel));
 
-        var grid = Box(window, LEVEL_BUTTONS_NAME, Centre, new Vector2(0f, 36f), new Vector2(1100f, 620f));
+        var grid = Box(window, LEVEL_BUTTONS_NAME, Centre, new Vector2(0f, 30f), new Vector2(1100f, 600f));
         var layout = grid.AddComponent<GridLayout>();
         layout.Columns = 5;
         layout.CellSize = new Vector2(MenuPictures.LevelWidth, MenuPictures.LevelHeight);
-        layout.Spacing = new Vector2(44f, 34f);
+        layout.Spacing = new Vector2(44f, 22f);
         layout.Alignment = new Vector2(0.5f, 0.5f);
 
         // Astride the window's bottom edge, clear of the last row's stars.
-        var battle = Button(window, BATTLE_NAME, PictureNames.UiButtonWideYellow, Bottom, new Vector2(0f, -55f), new Vector2(420f, 130f), PictureNames.IconPlay, "BATTLE");
+        var battle = Button(window, BATTLE_NAME, PictureNames.UiButtonWideYellow, Bottom, new Vector2(0f, -40f), new Vector2(420f, 130f), PictureNames.IconPlay, "BATTLE");
         Juice(battle);
         var levels = new LevelSelectionController
         {
@@ -127,7 +128,7 @@ public static class ModeSelectionPanel
 
     private static void CloseLevelPanel(SceneObject panel)
     {
-        AudioManager.Instance?.PlaySFX(AudioManager.Instance.uiClickClip);
+        AudioManager.PlayClick();
         panel.SetActive(false);
     }
 

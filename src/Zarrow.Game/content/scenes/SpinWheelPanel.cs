@@ -61,6 +61,7 @@ public static class SpinWheelPanel
         count.Layout.Pivot = new Vector2(0f, 0.5f);
         var spin = Button(wheelView, SPIN_NAME, PictureNames.UiButtonWideYellow, Centre, new Vector2(380f, 10f), new Vector2(420f, 140f), PictureNames.IconWheel, "SPIN");
         Juice(spin);
+        GreyWhileDisabled(spin, PictureNames.UiButtonWideYellow);
         var timer = Box(wheelView, "Timer", Centre, new Vector2(380f, 10f), new Vector2(520f, 180f));
         var caption = Label(timer, "Caption", "NEXT FREE SPIN IN", 36f, Top, new Vector2(0f, -24f), new Vector2(520f, 50f), color: InkText);
         caption.OutlineWidth = 0f;
@@ -69,16 +70,7 @@ public static class SpinWheelPanel
         var hint = Label(wheelView, "Hint", "A free spin every hour", 34f, Centre, new Vector2(380f, -180f), new Vector2(520f, 50f), color: InkText);
         hint.OutlineWidth = 0f;
 
-        var rewardView = Box(window, REWARD_VIEW_NAME, Centre, Vector2.Zero, WindowSize);
-        var shine = Picture(rewardView, "Shine", PictureNames.EffectShine, Centre, new Vector2(0f, 120f), new Vector2(540f, 540f));
-        shine.Color = Tone.Hex("#FFE9A8").WithAlpha(0.6f);
-        rewardView.AddComponent(new RotateShine { target = shine.SceneObject, rotationSpeed = 20f });
-        var picture = Icon(rewardView, "Reward", PictureNames.RewardCoins, Centre, new Vector2(0f, 120f), new Vector2(250f, 250f));
-        var text = Label(rewardView, "Text", string.Empty, 58f, Centre, new Vector2(0f, -100f), new Vector2(1300f, 200f));
-        text.WordWrap = true;
-        var claim = Button(rewardView, CLAIM_NAME, PictureNames.UiButtonWideYellow, Centre, new Vector2(0f, -300f), new Vector2(400f, 124f), PictureNames.IconCoin, "CLAIM");
-        Juice(claim);
-        rewardView.SetActive(false);
+        var (rewardView, picture, text, claim) = RewardView(window, REWARD_VIEW_NAME, WindowSize, CLAIM_NAME, PictureNames.IconCoin, "CLAIM");
 
         controller = panel.AddComponent(new SpinWheelController
         {

@@ -32,9 +32,10 @@ public static class UpgradePanel
         var panel = Fill(screen, PANEL_NAME);
         // The battle goes on under the cards, so the veil lets the pointer through to the pause and boost buttons.
         Veil(panel, "Veil", 0.45f).RaycastTarget = false;
-        var ribbon = Picture(panel, "Ribbon", PictureNames.UiRibbon, Centre, new Vector2(0f, 330f), new Vector2(760f, 150f));
+        // The ribbon sits under the experience bar, whose filling is what dealt the cards.
+        var ribbon = Picture(panel, "Ribbon", PictureNames.UiRibbon, Centre, new Vector2(0f, 272f), new Vector2(760f, 150f));
         Label(ribbon.SceneObject, "Title", "CHOOSE AN UPGRADE", 56f, Centre, new Vector2(0f, 12f), new Vector2(700f, 100f));
-        var row = Box(panel, CARDS_NAME, Centre, new Vector2(0f, -30f), new Vector2(CARD_SPACING * CARD_COUNT, CardSize.Y));
+        var row = Box(panel, CARDS_NAME, Centre, new Vector2(0f, -88f), new Vector2(CARD_SPACING * CARD_COUNT, CardSize.Y));
         var cards = new UpgradeUIContainer[CARD_COUNT];
         for (var i = 0; i < cards.Length; i++)
         {
@@ -45,6 +46,23 @@ public static class UpgradePanel
         var manager = bar.SceneObject.AddComponent(new UpgradeManager { upgradePanel = panel, upgradeContainers = cards });
         bar.upgradeManager = manager;
         return bar;
+    }
+
+    /// <summary>Hides the open cards while one of <paramref name="windows"/> is shown over them.</summary>
+    public static void StepAsideFor(PlayerXP bar, List<SceneObject?> windows)
+    {
+        if (bar.upgradeManager?.upgradePanel is not { } panel)
+        {
+            return;
+        }
+
+        var parts = new List<SceneObject>();
+        for (var i = 0; i < panel.Transform.ChildCount; i++)
+        {
+            parts.Add(panel.Transform.GetChild(i).SceneObject);
+        }
+
+        panel.AddComponent(new HideWhileAnyShown { parts = parts, covers = windows });
     }
 
     // The bar: a frame with a purple fill that the slider stretches to the experience, and a star at its left end.

@@ -23,6 +23,7 @@ public static class ShopCards
 
     private const float SPACING = 18f;
     private const int WIDE_COLUMNS = 6;
+    private const float SMALL_CARD_TYPE = 0.8f;
 
     private static readonly Vector2 CardSize = new(290f, 430f);
     private static readonly Vector2 SmallCardSize = new(240f, 272f);
@@ -63,8 +64,10 @@ public static class ShopCards
         card.Transition = ControlTransition.Scale;
         card.HoverScale = 1.04f;
         var scale = size.Y / CardSize.Y;
+        // A small card's type shrinks less than the card, so it stays readable at 1280 x 720.
+        var type = small ? SMALL_CARD_TYPE : 1f;
 
-        var name = Label(card.SceneObject, "Name", item.displayName, 32f * scale, Top, new Vector2(0f, -18f * scale), new Vector2(size.X - 24f, 48f * scale));
+        var name = Label(card.SceneObject, "Name", item.displayName, 32f * type, Top, new Vector2(0f, -18f * scale), new Vector2(size.X - 24f, 48f * type));
         name.Layout.Pivot = new Vector2(0.5f, 1f);
         name.AutoSize = true;
         name.MinFontSize = 16f;
@@ -83,19 +86,19 @@ public static class ShopCards
             picture.Transform.LocalAngle = 40f;
         }
 
-        var status = Label(card.SceneObject, "Status", "Locked", 26f * scale, Bottom, new Vector2(0f, 100f * scale), new Vector2(size.X - 24f, 34f * scale));
+        var status = Label(card.SceneObject, "Status", "Locked", 26f * type, Bottom, new Vector2(0f, small ? 68f : 100f), new Vector2(size.X - 24f, 34f * type));
         status.Color = Tone.Hex("#FFF6E0");
         // The currency picture keeps clear of the price, which may be as long as "Level 14".
-        var currency = Box(card.SceneObject, "Currency", Bottom, new Vector2(-size.X * 0.34f, 54f * scale), new Vector2(56f, 56f) * scale).AddComponent<Image>();
+        var currency = Box(card.SceneObject, "Currency", Bottom, new Vector2(-size.X * 0.34f, small ? 30f : 54f), new Vector2(56f, 56f) * scale).AddComponent<Image>();
         currency.Picture = GamePictures.Get(PictureNames.IconCoin);
         currency.PreserveAspect = true;
         currency.RaycastTarget = false;
-        var price = Label(card.SceneObject, "Price", string.Empty, 38f * scale, Bottom, new Vector2(12f * scale, 54f * scale), new Vector2(size.X * 0.5f, 56f * scale));
+        var price = Label(card.SceneObject, "Price", string.Empty, 38f * type, Bottom, new Vector2(12f * scale, small ? 24f : 54f), new Vector2(size.X * 0.5f, 56f * type));
         price.AutoSize = true;
         price.MinFontSize = 16f;
 
         var toast = Picture(card.SceneObject, TOAST_NAME, PictureNames.UiToast, Centre, new Vector2(0f, small ? 20f : 34f), new Vector2(size.X + 10f, 84f * scale));
-        var toastText = Label(toast.SceneObject, "Message", string.Empty, 28f * scale, Centre, new Vector2(0f, 2f), new Vector2(size.X - 10f, 70f * scale));
+        var toastText = Label(toast.SceneObject, "Message", string.Empty, 28f * type, Centre, new Vector2(0f, 2f), new Vector2(size.X - 10f, 70f * scale));
         toastText.AutoSize = true;
         toastText.MinFontSize = 14f;
         toast.SceneObject.SetActive(false);

@@ -29,6 +29,9 @@ public static class ShopScreen
 
     private static readonly Vector2 WindowSize = new(1720f, 800f);
     private static readonly Vector2 TabSize = new(232f, 100f);
+    private const float TAB_ICON_LEFT = 12f;
+    private const float TAB_ICON_SIZE = 54f;
+    private const float TAB_CAPTION_RIGHT = 10f;
     private static readonly Vector2 GridSize = new(1640f, 620f);
     private static readonly string[] TabCaptions = ["ARROWS", "STONES", "CATAPULTS", "BACKDROPS"];
     private static readonly Color RibbonTint = Tone.Hex("#F2C14E");
@@ -83,7 +86,7 @@ public static class ShopScreen
         // The view plays the click itself when it first shows its arrows.
         if (view.buttonData.Length > 0)
         {
-            PlayClick();
+            AudioManager.PlayClick();
         }
 
         panel.SetActive(true);
@@ -106,12 +109,16 @@ public static class ShopScreen
         var offset = new Vector2(40f + index * (TabSize.X + 20f), -30f);
         var tab = Button(window, TabNames[index], PictureNames.UiTab, TopLeft, offset, TabSize);
         tab.Layout.Pivot = new Vector2(0f, 1f);
-        var picture = Box(tab.SceneObject, "Icon", new Vector2(0f, 0.5f), new Vector2(14f, 2f), new Vector2(62f, 62f), new Vector2(0f, 0.5f)).AddComponent<Image>();
+        var picture = Box(tab.SceneObject, "Icon", new Vector2(0f, 0.5f), new Vector2(TAB_ICON_LEFT, 2f), new Vector2(TAB_ICON_SIZE, TAB_ICON_SIZE), new Vector2(0f, 0.5f)).AddComponent<Image>();
         picture.Picture = icon;
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
-        var caption = Label(tab.SceneObject, "Caption", TabCaptions[index], 34f, new Vector2(1f, 0.5f), new Vector2(-12f, 4f), new Vector2(146f, 70f));
+        // The caption takes the tab's width right of the icon, so it never runs over the icon as the tab shrinks.
+        var caption = Label(tab.SceneObject, "Caption", TabCaptions[index], 34f, new Vector2(1f, 0.5f), new Vector2(-TAB_CAPTION_RIGHT, 4f), Vector2.Zero);
+        caption.Layout.AnchorMin = new Vector2(0f, 0f);
+        caption.Layout.AnchorMax = new Vector2(1f, 1f);
         caption.Layout.Pivot = new Vector2(1f, 0.5f);
+        caption.Layout.SizeDelta = new Vector2(-(TAB_ICON_LEFT + TAB_ICON_SIZE + 8f + TAB_CAPTION_RIGHT), -20f);
         caption.AutoSize = true;
         caption.MinFontSize = 18f;
         return tab;

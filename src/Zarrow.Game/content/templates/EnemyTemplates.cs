@@ -17,7 +17,6 @@ namespace Zarrow.Game.Content.Templates;
 /// </summary>
 public static class EnemyTemplates
 {
-    public const string ENEMY_TAG = "Enemy";
     public const string BODY_NAME = "Body";
     public const string HEALTH_BAR_NAME = "Health Bar";
     public const string PARTICLES_NAME = "Particles";
@@ -100,7 +99,7 @@ public static class EnemyTemplates
 
     private static void Build(SceneObject root, EnemyKind enemyKind, EnemyLook look)
     {
-        root.Tag = ENEMY_TAG;
+        root.Tag = SceneTags.ENEMY;
         var tuning = enemyKind.Tuning;
         var figure = new Figure(root);
         var bodyPicture = GamePictures.Get(look.Body);

@@ -59,4 +59,22 @@ public sealed class CatalogueToolTests : IDisposable
         Assert.Contains("it is not UTF-8 text", Assert.Single(runner.Runtime.Log.Lines(LogLevel.Error)));
         Assert.False(Imported);
     }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("broken")]
+    public void ARefusal_EndsItsReasonWithOneFullStop(string fault)
+    {
+        Directory.CreateDirectory(runner.DataFolder!);
+        if (fault == "broken")
+        {
+            File.WriteAllText(Source, "{\"allGameModes\": [");
+        }
+
+        Assert.False(CatalogueTool.Import(runner.Runtime, Source));
+
+        var line = Assert.Single(runner.Runtime.Log.Lines(LogLevel.Error));
+        Assert.DoesNotContain("..", line);
+        Assert.EndsWith(". Nothing was imported.", line);
+    }
 }

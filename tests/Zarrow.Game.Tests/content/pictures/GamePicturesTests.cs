@@ -28,10 +28,10 @@ public class GamePicturesTests
 
         foreach (var variant in CatapultPictures.Variants)
         {
-            names.UnionWith([$"catapult.{variant}.body", $"catapult.{variant}.arm", $"catapult.{variant}.icon"]);
+            names.UnionWith([CatapultPictures.BodyName(variant), CatapultPictures.ArmName(variant), CatapultPictures.IconName(variant)]);
         }
 
-        names.UnionWith(IconPictures.Boosts.Select(boost => $"icon.boost.{boost}"));
+        names.UnionWith(CatapultAbilities.All.Select(IconPictures.BoostIcon));
         return [.. names];
     }
 

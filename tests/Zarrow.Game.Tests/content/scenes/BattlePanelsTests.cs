@@ -27,6 +27,27 @@ public sealed class BattlePanelsTests
         Assert.All(audio.sfxSource!, source => Assert.Equal(0.1f, source.Volume, 3));
     }
 
+    [Fact]
+    public void OpenUpgradeCards_StepAsideForThePauseWindow_AndComeBackAfter()
+    {
+        using var run = new GamePlayRun();
+        run.Step(2);
+        var upgrades = run.Scene.FindComponent<UpgradeManager>()!;
+        upgrades.ShowUpgradeChoices();
+        run.Step(1);
+        var cards = upgrades.upgradePanel!.Transform.Find(UpgradePanel.CARDS_NAME)!.SceneObject;
+        Assert.True(cards.ActiveInHierarchy);
+
+        run.Manager.ShowPauseMenu();
+        run.Step(1);
+        Assert.False(cards.ActiveInHierarchy);
+        Assert.True(upgrades.upgradePanel.ActiveSelf);
+
+        run.Manager.ResumeGame();
+        run.Step(1);
+        Assert.True(cards.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -34,11 +34,31 @@ public sealed class BattleViewFitTests
         var sway = CAMERA_SWAY + 0.01f;
 
         Assert.InRange(view.X - halfView.X, float.NegativeInfinity, field.X - halfField.X + 0.01f);
-        Assert.InRange(view.X + halfView.X, field.X + halfField.X - 0.01f, field.X + halfField.X + 0.01f);
+        Assert.InRange(view.X + halfView.X, field.X + halfField.X - 0.01f, field.X + halfField.X + VIEW_RIGHT_LEAD + 0.01f);
         Assert.InRange(view.Y - halfView.Y, float.NegativeInfinity, field.Y - halfField.Y + sway);
         Assert.InRange(view.Y + halfView.Y, field.Y + halfField.Y - sway, float.PositiveInfinity);
         Assert.True(halfView.X >= halfField.X - 0.01f && halfView.Y >= halfField.Y - 0.01f, "The view is never closer than the field.");
         Assert.True(MathF.Abs(halfView.X - halfField.X) < 0.01f || MathF.Abs(halfView.Y - halfField.Y) < 0.01f, "The field fills the view one way.");
+    }
+
+    // Field 17.78 x 11: a wide window looks at most 0.8 past the right edge and puts the rest behind the castle;
+    // a tall one puts 15 % of its extra height under the field and the rest above it.
+    [Theory]
+    [InlineData(1920, 1080, -0.089f, 0f)]
+    [InlineData(2560, 1080, -3.348f, 0f)]
+    [InlineData(5760, 1080, -19.643f, 0f)]
+    [InlineData(1024, 768, 0f, 0.817f)]
+    [InlineData(720, 1280, 0f, 7.213f)]
+    [InlineData(1778, 1100, 0f, 0f)]
+    public void TheViewShift_SplitsTheSpareWidthAndHeight(int width, int height, float expectedX, float expectedY)
+    {
+        var halfHeight = BattleViewFit.HalfHeightFor(FieldSize, width, height);
+        var halfView = new Vector2(halfHeight * width / height, halfHeight);
+
+        var shift = BattleViewFit.ViewShift(FieldSize, halfView, VIEW_RIGHT_LEAD, VIEW_GROUND_SHARE);
+
+        Assert.Equal(expectedX, shift.X, 0.01f);
+        Assert.Equal(expectedY, shift.Y, 0.01f);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Zarrow.Game.Content.Pictures;
 using Zarrow.Game.Content.Scenes;
 using Zarrow.Game.Content.Templates;
 using Zarrow.Game.Tests.Core;
@@ -65,9 +66,9 @@ public class GamePlaySceneTests
             Assert.Equal(other == mode, spawner.allGameModeEntities[other].modeBoosts!.ActiveSelf);
         }
 
-        Assert.All(run.Scene.Find("Backdrop")!.GetComponent<BackdropScroller>()!.tiles, tile => Assert.Equal($"background.{backdrop}", tile.Picture!.Name));
+        Assert.All(run.Scene.Find("Backdrop")!.GetComponent<BackdropScroller>()!.tiles, tile => Assert.Equal(BackgroundPictures.Name(backdrop), tile.Picture!.Name));
         Assert.Equal(BattlePanels.None, Panels(run.Manager));
-        Assert.True(TestAudio.Backend(run.Runner.Runtime).TryGetPlaying("battleMusic", out _));
+        Assert.True(TestAudio.Backend(run.Runner.Runtime).TryGetPlaying(Zarrow.Game.Content.Sounds.SoundNames.BattleMusic, out _));
         AssertNoProblems(run);
     }
 
@@ -79,7 +80,7 @@ public class GamePlaySceneTests
 
         run.Step(2);
 
-        Assert.All(run.Scene.Find("Backdrop")!.GetComponent<BackdropScroller>()!.tiles, tile => Assert.Equal("background.space", tile.Picture!.Name));
+        Assert.All(run.Scene.Find("Backdrop")!.GetComponent<BackdropScroller>()!.tiles, tile => Assert.Equal(BackgroundPictures.Name("space"), tile.Picture!.Name));
     }
 
     [Fact]

@@ -130,4 +130,48 @@ public class MenuShowcaseTests
 
         Assert.Same(shop.catapultItems[1].icon, catapult.catapultImage.Picture);
     }
+
+    [Fact]
+    public void WithTheQueueEmpty_AShotMakesANewArrow_WhichJoinsThePoolAfterItsFlight_AndIsShotAgainNext()
+    {
+        using var run = new MenuRun();
+        var showcase = Showcase(run);
+        showcase.arrowPool.Clear();
+        var flights = showcase.arrowPoolParent!.Transform;
+        var madeBefore = flights.ChildCount;
+
+        Tap(run, OpenScreen);
+        Assert.Equal(madeBefore + 1, flights.ChildCount);
+        var made = flights.GetChild(madeBefore).SceneObject;
+        run.Runner.StepSeconds(2.5f);
+        Assert.Same(made, Assert.Single(showcase.arrowPool));
+
+        Tap(run, OpenScreen);
+        Assert.Empty(showcase.arrowPool);
+        Assert.True(made.ActiveSelf);
+        Assert.Equal(madeBefore + 1, flights.ChildCount);
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(99, false)]
+    [InlineData(1, true)]
+    public void AStoneIndexOutsideTheCatalogue_LeavesTheStonePicturesAsTheyAre(int stoneIndex, bool changes)
+    {
+        using var run = new MenuRun();
+        var showcase = Showcase(run);
+        var shop = ShopCatalogue.FillShared();
+        var shown = shop.backgroundItems[0].icon;
+        foreach (var image in showcase.stoneImages)
+        {
+            image!.Picture = shown;
+        }
+
+        Zarrow.Platform.Core.Runtime.Current.PersistentFiles.WriteAllText(
+            PlayerSaveData.FILE_NAME, $$"""{ "items": [], "selectedStoneIndex": {{stoneIndex}} }""");
+        showcase.RefreshStoneSprites();
+
+        Assert.NotEmpty(showcase.stoneImages);
+        Assert.All(showcase.stoneImages, image => Assert.Same(changes ? shop.stoneItems[1].icon : shown, image!.Picture));
+    }
 }

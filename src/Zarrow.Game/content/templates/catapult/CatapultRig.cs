@@ -13,8 +13,6 @@ namespace Zarrow.Game.Content.Templates.Catapult;
 /// </summary>
 public static class CatapultRig
 {
-    public const string CatapultTag = "Catapult";
-
     /// <summary>The body's drawing order; the arm and its stone are drawn just in front of it.</summary>
     public const int BodySortingOrder = 40;
 
@@ -29,7 +27,7 @@ public static class CatapultRig
     public static CatapultCombat Build(Scene scene, Transform parent, string variant)
     {
         var root = scene.CreateObject($"{Capitalised(variant)} Catapult", parent);
-        root.Tag = CatapultTag;
+        root.Tag = SceneTags.CATAPULT;
         root.Transform.LocalPosition = Vector3.Zero;
 
         var body = scene.CreateObject("Body", root.Transform);
