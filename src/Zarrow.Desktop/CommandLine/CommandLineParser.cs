@@ -145,7 +145,8 @@ public static class CommandLineParser
                     if (!int.TryParse(number, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ||
                         (arg != "--seed" && value < 0))
                     {
-                        error = $"{arg} needs a whole number{(arg == "--seed" ? string.Empty : " of 0 or more")}, not '{number}'.";
+                        var lowest = arg == "--seed" ? int.MinValue : 0;
+                        error = string.Create(CultureInfo.InvariantCulture, $"{arg} needs a whole number from {lowest} to {int.MaxValue}, not '{number}'.");
                         return false;
                     }
 

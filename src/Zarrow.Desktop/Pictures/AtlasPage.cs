@@ -30,6 +30,10 @@ public sealed class AtlasPage : IDisposable
     public static AtlasPage Upload(int width, int height, byte[] pixels) =>
         new(width, height, LoadTexture(width, height, pixels), packer: null);
 
+    /// <inheritdoc cref="Upload(int, int, byte[])"/>
+    public static unsafe AtlasPage Upload(PagePixels pixels) =>
+        new(pixels.Width, pixels.Height, LoadTexture(pixels.Width, pixels.Height, pixels.Data), packer: null);
+
     /// <summary>A transparent page that pictures are added to one at a time.</summary>
     public static AtlasPage Growing(int width, int height) =>
         new(width, height, LoadTexture(width, height, new byte[width * height * 4]), new ShelfPacker(width, height));
@@ -61,8 +65,13 @@ public sealed class AtlasPage : IDisposable
     {
         fixed (byte* data = pixels)
         {
-            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            return Raylib.LoadTextureFromImage(image);
+            return LoadTexture(width, height, data);
         }
+    }
+
+    private static unsafe Texture2D LoadTexture(int width, int height, byte* data)
+    {
+        var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        return Raylib.LoadTextureFromImage(image);
     }
 }

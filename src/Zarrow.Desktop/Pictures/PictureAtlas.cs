@@ -105,24 +105,31 @@ public sealed class PictureAtlas : IDisposable
         }
 
         var plan = AtlasLayout.Pack(blocks, PageSize, PageSize);
-        var pagePixels = plan.PageSizes.Select(size => new byte[size.Width * size.Height * 4]).ToArray();
+        var pagePixels = plan.PageSizes.Select(size => new PagePixels(size.Width, size.Height)).ToArray();
         if (whiteBlock >= 0)
         {
             var placement = plan.Placements[whiteBlock];
-            FillWhite(pagePixels[placement.Page], plan.PageSizes[placement.Page].Width, placement);
+            FillWhite(pagePixels[placement.Page], placement);
         }
 
         var cacheToUse = cache;
-        var work = Task.Run(() => PictureBaker.Bake(wanted, MaxPictureSide, Padding, cacheToUse, (index, block) =>
+        var work = Task.Run(() =>
         {
-            var placement = plan.Placements[index];
-            Copy(block, pagePixels[placement.Page], plan.PageSizes[placement.Page].Width, placement);
-        }));
+            var baked = PictureBaker.Bake(wanted, MaxPictureSide, Padding, cacheToUse, (index, block) =>
+            {
+                var placement = plan.Placements[index];
+                Copy(block, pagePixels[placement.Page], placement);
+            });
+
+            // Every block is in its page now: their memory goes back before the pages meet their textures.
+            ReleaseDroppedMemory();
+            return baked;
+        });
         started = true;
         return new PictureBatch(wanted, plan, pagePixels, whiteBlock, work);
     }
 
-    /// <summary>Waits for the batch, uploads its pages and drops their pixels (see <see cref="ReleaseDroppedPixels"/>).</summary>
+    /// <summary>Waits for the batch, uploads its pages and drops their pixels from memory.</summary>
     public void Finish(PictureBatch batch)
     {
         var baked = batch.Work.GetAwaiter().GetResult();
@@ -131,9 +138,8 @@ public sealed class PictureAtlas : IDisposable
         var firstPage = pages.Count;
         for (var page = 0; page < plan.PageSizes.Count; page++)
         {
-            var (width, height) = plan.PageSizes[page];
-            pages.Add(AtlasPage.Upload(width, height, batch.PagePixels[page]));
-            batch.PagePixels[page] = [];
+            pages.Add(AtlasPage.Upload(batch.PagePixels[page]));
+            batch.PagePixels[page].Dispose();
         }
 
         for (var i = 0; i < baked.Length; i++)
@@ -149,14 +155,9 @@ public sealed class PictureAtlas : IDisposable
             var placement = plan.Placements[batch.WhiteBlock];
             white = RegionOf(pages[firstPage + placement.Page], placement.X + WhiteSize / 2f - 0.5f, placement.Y + WhiteSize / 2f - 0.5f, 1, 1, new Vector2(0.5f, 0.5f));
         }
-    }
 
-    /// <summary>
-    /// Gives the memory of the pixels composed and dropped since the last call back to the system. A pause of a
-    /// few milliseconds: best called once the frame that needed the pictures is shown.
-    /// </summary>
-    public static void ReleaseDroppedPixels() =>
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        ReleaseDroppedMemory();
+    }
 
     public void Dispose()
     {
@@ -241,20 +242,24 @@ public sealed class PictureAtlas : IDisposable
         }
     }
 
-    private static void Copy(RasterPicture block, byte[] page, int pageWidth, AtlasPlacement placement)
+    // The blocks and pictures made for a batch were big and short-lived: their memory goes back to the system.
+    private static void ReleaseDroppedMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+    private static void Copy(RasterPicture block, PagePixels page, AtlasPlacement placement)
     {
         var rowBytes = block.Width * 4;
         for (var row = 0; row < block.Height; row++)
         {
-            Buffer.BlockCopy(block.Pixels, row * rowBytes, page, ((placement.Y + row) * pageWidth + placement.X) * 4, rowBytes);
+            block.Pixels.AsSpan(row * rowBytes, rowBytes).CopyTo(page.Row(placement.Y + row, placement.X, block.Width));
         }
     }
 
-    private static void FillWhite(byte[] page, int pageWidth, AtlasPlacement placement)
+    private static void FillWhite(PagePixels page, AtlasPlacement placement)
     {
         for (var row = 0; row < WhiteSize; row++)
         {
-            page.AsSpan(((placement.Y + row) * pageWidth + placement.X) * 4, WhiteSize * 4).Fill(255);
+            page.Row(placement.Y + row, placement.X, WhiteSize).Fill(255);
         }
     }
 

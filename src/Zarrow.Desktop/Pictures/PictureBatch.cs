@@ -6,7 +6,7 @@ namespace Zarrow.Desktop.Pictures;
 /// </summary>
 public sealed class PictureBatch
 {
-    internal PictureBatch(IReadOnlyList<Zarrow.Platform.Rendering.Picture> pictures, AtlasPlan plan, byte[][] pagePixels, int whiteBlock, Task<BakedPicture[]> work)
+    internal PictureBatch(IReadOnlyList<Zarrow.Platform.Rendering.Picture> pictures, AtlasPlan plan, PagePixels[] pagePixels, int whiteBlock, Task<BakedPicture[]> work)
     {
         Pictures = pictures;
         Plan = plan;
@@ -19,7 +19,7 @@ public sealed class PictureBatch
 
     internal AtlasPlan Plan { get; }
 
-    internal byte[][] PagePixels { get; }
+    internal PagePixels[] PagePixels { get; }
 
     /// <summary>Index of the white block in the plan, or -1 when the batch has none.</summary>
     internal int WhiteBlock { get; }

@@ -93,7 +93,6 @@ public static class WindowedLoop
                 window.SetTargetFrameRate(runtime.App.TargetFrameRate);
                 runtime.Step(frames is null ? Raylib.GetFrameTime() : HeadlessRunner.DefaultFrameDelta);
                 ran++;
-                var picturesMade = firstPictures is not null;
                 if (firstPictures is not null)
                 {
                     atlas.Finish(firstPictures);
@@ -104,7 +103,6 @@ public static class WindowedLoop
                 {
                     preparedScene = runtime.ActiveScene;
                     atlas.Prepare(ScenePictures.Collect(runtime));
-                    picturesMade = true;
                 }
 
                 GameWindow.BeginFrame();
@@ -119,12 +117,6 @@ public static class WindowedLoop
                 if (ran == 1)
                 {
                     firstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
-                }
-
-                // The memory of the atlas pages composed for this frame goes back once the frame is shown.
-                if (picturesMade)
-                {
-                    PictureAtlas.ReleaseDroppedPixels();
                 }
 
                 if (last)

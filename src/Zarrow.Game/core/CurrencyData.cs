@@ -42,6 +42,9 @@ public sealed class CurrencyData
 
     public int Coins => currentCoins;
 
+    /// <summary>Every coin taken by a successful spend since the wallet was made: abilities, revives, skips and the shop alike.</summary>
+    public long CoinsSpent { get; private set; }
+
     /// <summary>Credits coins with the collect sound; a negative amount counts as 0 but is still stored and announced.</summary>
     public void AddCoins(int amount) => wallet.Add(ref currentCoins, amount);
 
@@ -52,7 +55,16 @@ public sealed class CurrencyData
     /// Debits coins, with the spend sound, when the balance covers the amount. A zero or negative amount is refused silently; a
     /// shortfall raises <see cref="OnLowCurrency"/>. Returns whether the coins were taken.
     /// </summary>
-    public bool SpendCoins(int amount) => wallet.Spend(ref currentCoins, amount);
+    public bool SpendCoins(int amount)
+    {
+        if (!wallet.Spend(ref currentCoins, amount))
+        {
+            return false;
+        }
+
+        CoinsSpent += amount;
+        return true;
+    }
 
     /// <summary>Sets the balance outright, a negative amount as 0, without a sound.</summary>
     public void SetCoins(int amount) => wallet.Set(ref currentCoins, amount);

@@ -54,7 +54,7 @@ public sealed class LevelSelectionController : Component
         }
 
         var templates = allModesLelBtn[mode];
-        var progress = ProgressOf(mode);
+        var progress = ModeProgress.Read(mode, totalLevels);
         selectedLevelBtn = null;
         for (var i = 1; i <= totalLevels; i++)
         {
@@ -172,20 +172,6 @@ public sealed class LevelSelectionController : Component
 
         StoredValueReport.NotTaken(PlayerPrefManager.SELECTED_MODE_INDEX_KEY, stored.ToString(CultureInfo.InvariantCulture), "the first mode, whose levels are shown");
         return 0;
-    }
-
-    // A progress outside the mode's levels (a hand-edited store) would leave no level open, or open none of them.
-    private int ProgressOf(int mode)
-    {
-        var progress = PlayerPrefManager.GetChapterIndex(mode);
-        if (progress >= 0 && progress <= totalLevels)
-        {
-            return progress;
-        }
-
-        var clamped = Math.Clamp(progress, 0, totalLevels);
-        StoredValueReport.NotTaken(PlayerPrefManager.ChapterIndexKey(mode), progress.ToString(CultureInfo.InvariantCulture), $"{clamped} (the mode has {totalLevels} levels)");
-        return clamped;
     }
 
     private void ShowText(string text)

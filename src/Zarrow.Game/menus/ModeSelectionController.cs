@@ -30,7 +30,7 @@ public sealed class ModeSelectionController : Component
         for (var mode = 1; mode < modeButtons.Length && mode <= 2; mode++)
         {
             var button = modeButtons[mode];
-            if (button.Exists() && PlayerPrefManager.GetChapterIndex(mode - 1) > UNLOCK_PROGRESS)
+            if (button.Exists() && ModeProgress.Read(mode - 1, GameModesCatalogue.MODE_LEVELS) > UNLOCK_PROGRESS)
             {
                 button.Interactable = true;
             }

@@ -88,6 +88,16 @@ public class CommandLineParserTests
     }
 
     [Theory]
+    [InlineData("--frames -1", "--frames needs a whole number from 0 to 2147483647, not '-1'.")]
+    [InlineData("--frames 99999999999", "--frames needs a whole number from 0 to 2147483647, not '99999999999'.")]
+    [InlineData("--seed 2147483648", "--seed needs a whole number from -2147483648 to 2147483647, not '2147483648'.")]
+    public void ANumberOutOfRange_IsRefusedWithTheRangeItMustBeIn(string line, string error)
+    {
+        Assert.False(CommandLineParser.TryParse(line.Split(' '), out _, out var reason));
+        Assert.Equal(error, reason);
+    }
+
+    [Theory]
     [InlineData("--mode 1 --mode 2", "--mode is given twice")]
     [InlineData("--data-dir a --level 2 --data-dir b", "--data-dir is given twice")]
     [InlineData("--autoplay --autoplay", "--autoplay is given twice")]

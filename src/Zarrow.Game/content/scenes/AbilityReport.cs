@@ -4,8 +4,7 @@ namespace Zarrow.Game.Content.Scenes;
 
 /// <summary>
 /// Puts the abilities of the catapult in play into the run report: "abilitiesUsed", each ability's name with
-/// the times it was started, and "coinsSpent", the coins they took. Read when the report is written and once
-/// more when the battle scene goes.
+/// the times it was started. Read when the report is written and once more when the battle scene goes.
 /// </summary>
 public sealed class AbilityReport : Component
 {
@@ -14,7 +13,6 @@ public sealed class AbilityReport : Component
     public void Fill(RunReport report)
     {
         var used = new Dictionary<string, int>();
-        var spent = 0;
         foreach (var catapult in catapults)
         {
             if (catapult is null || !catapult.SceneObject.ActiveSelf)
@@ -26,12 +24,9 @@ public sealed class AbilityReport : Component
             {
                 used[CatapultAbilities.Key(ability)] = catapult.UsesOf(ability);
             }
-
-            spent += catapult.CoinsSpentOnAbilities;
         }
 
         report.Set("abilitiesUsed", used);
-        report.Set("coinsSpent", spent);
     }
 
     protected override void OnCreate() => RunReport.Of(Runtime).Collecting.AddListener(Fill);

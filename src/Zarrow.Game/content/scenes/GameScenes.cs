@@ -5,7 +5,7 @@ using Zarrow.Platform.Diagnostics;
 
 namespace Zarrow.Game.Content.Scenes;
 
-/// <summary>Registers every scene the game has with a runtime's scene manager, and the shop's, the menus' and the rewards' parts of the run report.</summary>
+/// <summary>Registers every scene the game has with a runtime's scene manager, and the shop's, the menus', the rewards' and the spending parts of the run report.</summary>
 public static class GameScenes
 {
     public static void RegisterAll(Runtime runtime)
@@ -17,6 +17,7 @@ public static class GameScenes
         ShopReport.Attach(runtime);
         MenuReport.Attach(runtime);
         RewardReport.Attach(runtime);
+        SpendingReport.Attach(runtime);
     }
 
     /// <summary>The names of the scenes the game has, in the order they are registered (for the usage message).</summary>

@@ -8,16 +8,16 @@ namespace Zarrow.Game.Content.Sounds;
 public sealed class SoundCanvas
 {
     /// <summary>Loudness of the loudest moment of a one-shot at loudness 1 (RMS over 50 ms).</summary>
-    public const double EffectLevel = 0.2;
+    public const double EffectLevel = 0.12;
 
     /// <summary>Overall loudness of a loop at loudness 1 (RMS over the whole loop).</summary>
     public const double LoopLevel = 0.13;
 
     /// <summary>
     /// The highest a one-shot may peak: spiky clips (coins, blasts) are turned down to it, so that at the default
-    /// effect volume and the mix gain a single effect stays about 4 dB under the mix's limiter.
+    /// effect volume and the mix gain a single effect stays about 7 dB under the mix's limiter.
     /// </summary>
-    public const float OneShotPeak = 0.63f;
+    public const float OneShotPeak = 0.38f;
 
     private readonly float[] samples;
 

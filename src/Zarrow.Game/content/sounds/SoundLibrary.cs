@@ -16,8 +16,8 @@ public sealed class SoundLibrary
     public const int SampleRate = 22050;
 
     /// <summary>
-    /// The mix gain the clips are made for (+8 dB): music at its default volume then sits near -18 LUFS, and the
-    /// loudest single effects just reach the mixer's limiter.
+    /// The mix gain the clips are made for (+8 dB): music at its default volume then sits near -17 LUFS, and a
+    /// battle's effects reach the mixer's limiter only at their peaks.
     /// </summary>
     public const float MixGain = 2.5f;
 

@@ -30,6 +30,24 @@ public sealed class SceneAudioMixTests
         Assert.InRange(heardPeak, clipPeak * musicVolume * 0.9f - 1e-6f, clipPeak * musicVolume + 1e-6f);
     }
 
+    [Theory]
+    [InlineData(SoundNames.MenuMusic)]
+    [InlineData(SoundNames.BattleMusic)]
+    public void EachMusicLoop_AtTheDefaultVolume_SitsBetweenMinus18AndMinus16Lufs(string musicClip)
+    {
+        using var runner = new HeadlessRunner();
+        PlayerPrefManager.SetSFXVolume(0f);
+        var mix = new MixingAudioBackend([], SoundLibrary.MixGain);
+        runner.Runtime.Audio.UseBackend(mix);
+        runner.Runtime.Scenes.Register("Music", scene => SceneAudio.Build(scene, musicClip));
+        runner.LoadScene("Music");
+
+        runner.Step(60 * 24);
+
+        Assert.InRange(mix.Meter.IntegratedLufs(), -18.0, -16.0);
+        Assert.True(mix.Statistics.PeakDbfs <= -3.0, $"{musicClip} alone peaks at {mix.Statistics.PeakDbfs:F1} dBFS");
+    }
+
     [Fact]
     public void AnEffect_FollowsTheEffectVolumeSetInTheOptionsAtOnce()
     {

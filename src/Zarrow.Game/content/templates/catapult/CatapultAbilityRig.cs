@@ -33,7 +33,13 @@ public static class CatapultAbilityRig
     private const float SNACK_SCALE = 0.75f;
 
     // Long enough for the glow to be seen; the heal spreads over it too, at most a hit point a frame.
-    private const float HEAL_TIME = 1f;
+    private const float HEAL_TIME = 2f;
+
+    // A third of the castle for the boost's price: the heal a siege calls for, far cheaper than a revive.
+    private const float HEALTH_BOOST_AMOUNT = 100f;
+
+    // Enough to fell a raider or a flame archer in the blast, so one fireball pays for itself in a crowd.
+    private const float FIREBALL_DAMAGE = 80f;
     private const float SNACK_FRAME_TIME = 0.12f;
 
     private static readonly Vector2 WeaponHolderPosition = new(0.72f, 0.3f);
@@ -92,6 +98,7 @@ public static class CatapultAbilityRig
         catapult.fireballExplosionVFX = AbilityEffects.FireballBlast(root);
         catapult.fireballLaunchSFX = sounds.Get(SoundNames.FireballLaunch);
         catapult.fireballExplosionSFX = sounds.Get(SoundNames.FireballExplosion);
+        catapult.fireballDamage = FIREBALL_DAMAGE;
 
         var barrel = scene.CreateObject($"{root.Name} Barrel");
         barrel.Transform.LocalScale = new Vector3(BARREL_SCALE);
@@ -112,6 +119,7 @@ public static class CatapultAbilityRig
         catapult.healthBoostVFX = glow;
         catapult.healthBoostSFX = OneShot(root, "Health Boost Sound", sounds.Get(SoundNames.HealthBoost));
         catapult.healthBoostEffectDuration = HEAL_TIME;
+        catapult.healthBoostAmount = HEALTH_BOOST_AMOUNT;
 
         switch (catapult)
         {
