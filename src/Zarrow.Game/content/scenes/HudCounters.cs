@@ -19,12 +19,12 @@ public static class HudCounters
     /// <summary>Seconds of game time a counter takes to count to a new balance.</summary>
     public const float COUNT_DURATION = 0.6f;
 
-    private static readonly Vector2 PlateSize = new(250f, 96f);
+    private static readonly Vector2 PlateSize = new(280f, 96f);
 
     public static UiManager Build(SceneObject screen)
     {
         var coins = Plate(screen, COIN_COUNTER_NAME, PictureNames.IconCoin, new Vector2(-184f, -30f));
-        var stars = Plate(screen, STAR_COUNTER_NAME, PictureNames.IconStar, new Vector2(-454f, -30f));
+        var stars = Plate(screen, STAR_COUNTER_NAME, PictureNames.IconStar, new Vector2(-484f, -30f));
         return screen.AddComponent(new UiManager
         {
             currencyData = CurrencyData.Shared,
@@ -39,9 +39,12 @@ public static class HudCounters
     private static TextLabel Plate(SceneObject screen, string name, string icon, Vector2 offset)
     {
         var plate = Picture(screen, name, PictureNames.UiPanelBar, TopRight, offset, PlateSize).SceneObject;
-        Icon(plate, "Icon", icon, new Vector2(0f, 0.5f), new Vector2(50f, 2f), new Vector2(70f, 70f));
-        var value = Label(plate, "Value", "0", 52f, new Vector2(1f, 0.5f), new Vector2(-26f, 2f), new Vector2(150f, 80f), TextAlignment.Right, Color.White);
+        Icon(plate, "Icon", icon, new Vector2(0f, 0.5f), new Vector2(20f, 2f), new Vector2(70f, 70f));
+        // Right of the icon; a long balance shrinks to fit rather than run under it.
+        var value = Label(plate, "Value", "0", 52f, new Vector2(1f, 0.5f), new Vector2(-26f, 2f), new Vector2(PlateSize.X - 126f, 80f), TextAlignment.Right, Color.White);
         value.Layout.Pivot = new Vector2(1f, 0.5f);
+        value.AutoSize = true;
+        value.MinFontSize = 30f;
         return value;
     }
 }

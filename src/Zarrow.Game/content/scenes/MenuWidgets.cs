@@ -100,8 +100,11 @@ public static class MenuWidgets
         var size = new Vector2(300f, 92f);
         var plate = Picture(parent, name, PictureNames.UiPanelBar, anchor, offset, size).SceneObject;
         Icon(plate, "Icon", icon, new Vector2(0f, 0.5f), new Vector2(12f, 4f), new Vector2(92f, 92f)).Layout.Pivot = new Vector2(0f, 0.5f);
-        var value = Label(plate, "Value", "0", 52f, new Vector2(1f, 0.5f), new Vector2(-30f, 2f), new Vector2(180f, 80f), TextAlignment.Right);
+        // Right of the icon; a long balance shrinks to fit rather than run under it.
+        var value = Label(plate, "Value", "0", 52f, new Vector2(1f, 0.5f), new Vector2(-30f, 2f), new Vector2(size.X - 146f, 80f), TextAlignment.Right);
         value.Layout.Pivot = new Vector2(1f, 0.5f);
+        value.AutoSize = true;
+        value.MinFontSize = 30f;
         return value;
     }
 }
