@@ -129,17 +129,28 @@ public sealed class DiskFlusherTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => flusher.PendingCount == 0, TimeSpan.FromSeconds(30)));
     }
 
-    [Fact]
-    public void AFileDeletedBeforeItsSync_IsNoFault()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFileOrItsFolderDeletedBeforeItsSync_IsNoFault(bool wholeFolder)
     {
         using var flusher = new DiskFlusher(logger, Never);
         var writer = new AtomicFileWriter(logger, flusher: flusher);
-        var path = temp.File("shop_save.json");
+        var folder = Path.Join(temp.Path, "saves");
+        var path = Path.Join(folder, "shop_save.json");
         writer.Write(path, "{}"u8);
-        File.Delete(path);
+        if (wholeFolder)
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        else
+        {
+            File.Delete(path);
+        }
 
         flusher.FlushNow();
 
+        Assert.Equal(0, flusher.PendingCount);
         Assert.Empty(logger.Entries);
     }
 
