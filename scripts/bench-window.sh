@@ -5,6 +5,7 @@
 # is none. Arguments: [runs per figure] [battle frames]
 set -euo pipefail
 cd "$(dirname "$0")/.."
+source scripts/lib.sh
 
 if [ -z "${DISPLAY:-}" ]; then
     exec xvfb-run -a -s "-screen 0 1920x1080x24" "$0" "$@"
@@ -12,23 +13,25 @@ fi
 
 runs=${1:-3}
 battle_frames=${2:-1200}
-dotnet build src/Zarrow.Desktop -c Release --nologo -v quiet >/dev/null
-game=(dotnet src/Zarrow.Desktop/bin/Release/net10.0/linux-x64/zarrow.dll --size 1280x720)
+build_game
+window=(dotnet "$game" --size 1280x720)
 battle=(--scene "Zarrow GamePlay" --mode 0 --level 0 --autoplay --seed 1)
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 
-# Runs the game, again up to twice when it fails (a virtual display shared with other runs can vanish as the
+# Runs the command, again up to twice when it fails (a virtual display shared with other runs can vanish as the
 # window opens).
-play() {
+retry() {
     for attempt in 1 2 3; do
-        if "${game[@]}" "$@" >/dev/null 2>"$work/stderr"; then
+        if "$@" >/dev/null 2>"$work/stderr"; then
             return 0
         fi
     done
     cat "$work/stderr" >&2
     return 1
 }
+
+play() { retry "${window[@]}" "$@"; }
 
 first_frame() {
     python3 -c 'import json, sys; print(json.load(open(sys.argv[1]))["firstFrameSeconds"])' "$work/report.json"
@@ -54,8 +57,7 @@ first_frames "battle" "${battle[@]}"
 
 rm -rf "$work/data"
 for run in $(seq "$runs"); do
-    /usr/bin/time -v -o "$work/time" "${game[@]}" --data-dir "$work/data" --frames "$battle_frames" --report "$work/report.json" "${battle[@]}" \
-        >/dev/null 2>&1
+    retry /usr/bin/time -v -o "$work/time" "${window[@]}" --data-dir "$work/data" --frames "$battle_frames" --report "$work/report.json" "${battle[@]}"
     peak=$(awk '/Maximum resident set size/ { print int($6 / 1024) }' "$work/time")
     echo "peak memory, $battle_frames-frame battle (cache $([ "$run" = 1 ] && echo cold || echo warm)): $peak MiB"
 done

@@ -10,9 +10,9 @@
 # KEEP=1 keeps the work folder. About 5,000 runs, some six minutes on 15 cores.
 set -euo pipefail
 cd "$(dirname "$0")/.."
+source scripts/lib.sh
 
-dotnet build src/Zarrow.Desktop -c Release --nologo -v quiet >/dev/null || { echo "The build failed." >&2; exit 1; }
-game=src/Zarrow.Desktop/bin/Release/net10.0/linux-x64/zarrow
+build_game
 work=$(mktemp -d)
 [ "${KEEP:-0}" = 1 ] && echo "work folder: $work" || trap 'rm -rf "$work"' EXIT
 
@@ -33,7 +33,7 @@ LATER = "later than the clock"
 
 def run(args, data, report=None, timeout=TIMEOUT):
     headless = ["--headless"] if "--frames" in args else []
-    command = [game] + headless + ["--data-dir", data] + (["--report", report] if report else []) + args
+    command = ["dotnet", game] + headless + ["--data-dir", data] + (["--report", report] if report else []) + args
     try:
         done = subprocess.run(command, capture_output=True, timeout=timeout)
         return done.returncode, done.stdout.decode("utf-8", "replace") + done.stderr.decode("utf-8", "replace")

@@ -96,7 +96,6 @@ public abstract partial class CatapultCombat
         }
 
         abilityUses[(int)ability]++;
-        CoinsSpentOnAbilities += cost;
         return true;
     }
 

@@ -286,9 +286,6 @@ public abstract partial class CatapultCombat : Component, ITriggerListener
     private bool firstLevelWon;
     private int firstLevelWonVersion = -1;
 
-    /// <summary>Coins the abilities have taken in this battle.</summary>
-    public int CoinsSpentOnAbilities { get; private set; }
-
     /// <summary>
     /// Takes the stone equipped in the shop save file, with its icon on the placeholder. A missing or broken file
     /// counts as index 0; a negative or too large index, or an entry without template, keeps the editor's stone.

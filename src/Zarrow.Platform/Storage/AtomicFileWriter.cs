@@ -43,6 +43,7 @@ internal sealed class AtomicFileWriter
 
     public bool Write(string path, ReadOnlySpan<byte> bytes)
     {
+        var known = targets.ContainsKey(path);
         var target = TargetFor(path);
         try
         {
@@ -74,6 +75,12 @@ internal sealed class AtomicFileWriter
             }
 
             return true;
+        }
+        catch (DirectoryNotFoundException) when (known)
+        {
+            // The folder was removed since the last write: made again, once.
+            targets.Remove(path);
+            return Write(path, bytes);
         }
         catch (Exception exception) when (FileSystemErrors.IsExpected(exception))
         {

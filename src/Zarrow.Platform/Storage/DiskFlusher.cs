@@ -123,7 +123,11 @@ internal sealed class DiskFlusher : IDisposable
             string? lastFolder = null;
             foreach (var path in syncing)
             {
-                SyncFile(path);
+                if (!SyncFile(path))
+                {
+                    continue;
+                }
+
                 var folder = Path.GetDirectoryName(path);
                 if (folder is not null && folder != lastFolder && !FolderSync.Sync(folder))
                 {
@@ -137,21 +141,24 @@ internal sealed class DiskFlusher : IDisposable
         }
     }
 
-    private void SyncFile(string path)
+    // False when the file, or its folder, was deleted since it was saved: there is nothing left to make durable.
+    private bool SyncFile(string path)
     {
         try
         {
             using var handle = File.OpenHandle(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
             RandomAccess.FlushToDisk(handle);
         }
-        catch (FileNotFoundException)
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
-            // Deleted since it was saved: there is nothing left to make durable.
+            return false;
         }
         catch (Exception exception) when (FileSystemErrors.IsExpected(exception))
         {
             Fail($"Could not make {path} durable: {exception.Message}");
         }
+
+        return true;
     }
 
     private void Fail(string message)

@@ -125,7 +125,7 @@ public class BoostRowTests
         var catapult = Catapult(run);
         var used = CatapultAbilities.All.Sum(catapult.UsesOf);
         Assert.True(used >= 3, $"The bot used {used} boosts.");
-        Assert.Equal(CatapultAbilities.All.Sum(ability => catapult.UsesOf(ability) * catapult.CostOf(ability)), catapult.CoinsSpentOnAbilities);
+        Assert.Equal(CatapultAbilities.All.Sum(ability => catapult.UsesOf(ability) * catapult.CostOf(ability)), CurrencyData.Shared.CoinsSpent);
         Assert.Equal(0, run.Runner.Runtime.Log.ErrorCount);
     }
 }

@@ -27,7 +27,6 @@ public class AbilityActivationTests
         Assert.Equal(cooldown, fixture.Catapult.CooldownLeftOf(ability));
         Assert.False(fixture.Button(ability).Interactable);
         Assert.Equal(1, fixture.Catapult.UsesOf(ability));
-        Assert.Equal(cost, fixture.Catapult.CoinsSpentOnAbilities);
 
         var frames = (int)(cooldown / CatapultFixture.FrameDelta);
         fixture.Step(frames - 1);

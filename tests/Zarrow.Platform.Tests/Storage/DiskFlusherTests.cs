@@ -66,6 +66,42 @@ public sealed class DiskFlusherTests : IDisposable
     }
 
     [Fact]
+    public void AFolderDeletedBetweenWrites_IsMadeAgainByTheNext()
+    {
+        using var flusher = new DiskFlusher(logger, Never);
+        var writer = new AtomicFileWriter(logger, flusher: flusher);
+        var path = Path.Join(temp.Path, "saves", "shop_save.json");
+        writer.Write(path, "one"u8);
+        writer.Write(path, "two"u8);
+
+        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+        Assert.True(writer.Write(path, "three"u8));
+        Assert.True(writer.Write(path, "four"u8));
+
+        Assert.Equal("four", File.ReadAllText(path));
+        Assert.Empty(logger.Entries);
+    }
+
+    [Theory]
+    [InlineData("forêt", "sauvegarde é.json")]
+    [InlineData("城 ❌", "prefs.json")]
+    public void APathWithNonAsciiLetters_IsWrittenOverAndOver(string folder, string name)
+    {
+        using var flusher = new DiskFlusher(logger, Never);
+        var writer = new AtomicFileWriter(logger, flusher: flusher);
+        var path = Path.Join(temp.Path, folder, name);
+
+        foreach (var text in new[] { "first", "second", "third" })
+        {
+            Assert.True(writer.Write(path, System.Text.Encoding.UTF8.GetBytes(text)));
+            Assert.Equal(text, File.ReadAllText(path));
+        }
+
+        Assert.Equal(LinuxFiles.SwapsNames ? "second" : null, TextOrNone(AtomicFileWriter.TemporaryPathFor(path)));
+        Assert.Empty(logger.Entries);
+    }
+
+    [Fact]
     public void FlushNow_SyncsEveryWaitingFile_OnTheCallingThread()
     {
         using var flusher = new DiskFlusher(logger, Never);
@@ -93,17 +129,28 @@ public sealed class DiskFlusherTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => flusher.PendingCount == 0, TimeSpan.FromSeconds(30)));
     }
 
-    [Fact]
-    public void AFileDeletedBeforeItsSync_IsNoFault()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFileOrItsFolderDeletedBeforeItsSync_IsNoFault(bool wholeFolder)
     {
         using var flusher = new DiskFlusher(logger, Never);
         var writer = new AtomicFileWriter(logger, flusher: flusher);
-        var path = temp.File("shop_save.json");
+        var folder = Path.Join(temp.Path, "saves");
+        var path = Path.Join(folder, "shop_save.json");
         writer.Write(path, "{}"u8);
-        File.Delete(path);
+        if (wholeFolder)
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        else
+        {
+            File.Delete(path);
+        }
 
         flusher.FlushNow();
 
+        Assert.Equal(0, flusher.PendingCount);
         Assert.Empty(logger.Entries);
     }
 
