@@ -3,9 +3,10 @@ using Zarrow.Platform.SceneGraph;
 using Zarrow.Platform.UI;
 
 /// <summary>
-/// Grows a bottom-anchored row of controls on a screen taller than the canvas's reference shape, as far as the
-/// extra height and the canvas's width allow, so buttons laid out for 16:9 stay big enough to press on a 4:3 or
-/// portrait window. Its distance from the bottom edge grows with it, so what hangs below it stays on screen.
+/// Grows an element on a screen taller than the canvas's reference shape, as far as the extra height and the
+/// canvas's width allow, so a row of buttons or a window laid out for 16:9 stays big enough to read and press on
+/// a 4:3 or portrait window. Its offset from its anchor grows with it, so what hangs off its edge stays on screen.
+/// Without a canvas set it uses the nearest one above it.
 /// </summary>
 public sealed class GrowOnTallScreen : Component
 {
@@ -34,6 +35,11 @@ public sealed class GrowOnTallScreen : Component
 
     protected override void OnStart()
     {
+        for (var node = Transform.Parent; canvas is null && node is not null; node = node.Parent)
+        {
+            canvas = node.SceneObject.GetComponent<Canvas>();
+        }
+
         layout = SceneObject.GetComponent<RectLayout>();
         baseOffset = layout?.AnchoredPosition ?? Vector2.Zero;
         Grow();

@@ -71,6 +71,23 @@ public class MenuControllerTests
         Assert.True(title.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1920, 1080, 1f)]
+    [InlineData(1024, 768, 1.333f)]
+    [InlineData(720, 1280, 1.813f)]
+    public void TheOptionsWindow_GrowsOnATallScreen_WithinItsWidth(int width, int height, float scale)
+    {
+        using var run = new MenuRun();
+        run.Runner.Runtime.Screen.Width = width;
+        run.Runner.Runtime.Screen.Height = height;
+
+        run.ButtonAt(MainMenuScene.OPTIONS_NAME).Click();
+        run.Runner.Step(1);
+
+        var window = run.Screen.Transform.Find($"{OPTIONS_PANEL_NAME}/{WINDOW_NAME}")!;
+        Assert.Equal(scale, window.LocalScale.X, 0.01f);
+    }
+
     [Fact]
     public void CancellingTheExitPanel_HidesItWithAClick_AndConfirmingQuits()
     {

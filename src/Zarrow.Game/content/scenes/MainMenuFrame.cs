@@ -75,6 +75,7 @@ public sealed class MainMenuFrame
         };
         panel = AddPanel(name, close);
         var window = Window(panel, GamePlaySceneInterface.WINDOW_NAME, title, size, ribbonTint);
+        GrowOnTallScreens(window);
         window.GetComponent<RectLayout>()!.AnchoredPosition = new Vector2(0f, -drop);
         CloseButton(window, close);
         return (panel, window);

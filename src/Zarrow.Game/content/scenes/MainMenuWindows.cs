@@ -38,6 +38,7 @@ public static class MainMenuWindows
         var menu = frame.Menu;
         var panel = frame.AddPanel(OPTIONS_PANEL_NAME, menu.HideAllPanels);
         var window = Window(panel, WINDOW_NAME, "OPTIONS", new Vector2(900f, 640f), Color.White);
+        GrowOnTallScreens(window);
         CloseButton(window, menu.HideAllPanels);
         menu.musicSlider = VolumeRow(window, MUSIC_NAME, PictureNames.IconMusic, "MUSIC", 120f);
         menu.sfxSlider = VolumeRow(window, EFFECTS_NAME, PictureNames.IconSound, "EFFECTS", -10f);
@@ -57,6 +58,7 @@ public static class MainMenuWindows
         var menu = frame.Menu;
         var panel = frame.AddPanel(CREDITS_PANEL_NAME, menu.HideAllPanels);
         var window = Window(panel, WINDOW_NAME, "CREDITS", new Vector2(900f, 600f), Color.White);
+        GrowOnTallScreens(window);
         CloseButton(window, menu.HideAllPanels);
         for (var i = 0; i < CreditLines.Count; i++)
         {
@@ -72,6 +74,7 @@ public static class MainMenuWindows
         var menu = frame.Menu;
         var panel = frame.AddPanel(EXIT_PANEL_NAME, menu.CloseExitPanel);
         var window = Window(panel, WINDOW_NAME, "EXIT", new Vector2(800f, 500f), Color.White);
+        GrowOnTallScreens(window);
         var message = Label(window, "Message", "Leave the castle for now?", 46f, Centre, new Vector2(0f, 60f), new Vector2(700f, 70f), color: InkText);
         message.OutlineWidth = 0f;
         menu.confirmExitButton = Button(window, YES_NAME, PictureNames.UiButtonWideRed, Centre, new Vector2(-170f, -100f), WideButtonSize, caption: "YES");

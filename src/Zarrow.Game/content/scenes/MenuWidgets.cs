@@ -84,6 +84,9 @@ public static class MenuWidgets
     public static void Juice(Button button) =>
         button.SceneObject.AddComponent(new ButtonJuice { button = button, rect = button.Layout });
 
+    /// <summary>Lets a menu window grow on a window taller than 16:9, within the screen's width.</summary>
+    public static void GrowOnTallScreens(SceneObject window) => window.AddComponent(new GrowOnTallScreen());
+
     /// <summary>Gives a wide button the grey wide face while it cannot be pressed.</summary>
     public static void GreyWhileDisabled(Button button, string picture) =>
         button.SceneObject.AddComponent(new DisabledLook

@@ -41,6 +41,7 @@ public static class ModeSelectionPanel
         var panel = frame.AddPanel(PANEL_NAME, menu.HideAllPanels);
         // Low enough that the ribbon leaves the coin and star counters clear.
         var window = Window(panel, WINDOW_NAME, "SELECT MODE", new Vector2(1460f, 680f), Color.White);
+        GrowOnTallScreens(window);
         window.GetComponent<RectLayout>()!.AnchoredPosition = new Vector2(0f, -60f);
         CloseButton(window, menu.HideAllPanels);
         var modes = new ModeSelectionController();
@@ -94,6 +95,7 @@ public static class ModeSelectionPanel
         var panel = Panel(modePanel, LEVEL_PANEL_NAME);
         // Low and short enough that the ribbon leaves the coin and star counters clear.
         var window = Window(panel, WINDOW_NAME, "SELECT LEVEL", new Vector2(1240f, 750f), Color.White);
+        GrowOnTallScreens(window);
         window.GetComponent<RectLayout>()!.AnchoredPosition = new Vector2(0f, -95f);
         panel.AddComponent(new SelectedModeTitle
         {
