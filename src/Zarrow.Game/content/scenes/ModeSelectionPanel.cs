@@ -104,7 +104,7 @@ public static class ModeSelectionPanel
         back.SceneObject.Name = BACK_NAME;
         frame.Panels.Register(panel, () => CloseLevelPanel(panel));
 
-        var grid = Box(window, LEVEL_BUTTONS_NAME, Centre, new Vector2(0f, 30f), new Vector2(1100f, 600f));
+        var grid = Box(window, LEVEL_BUTTONS_NAME, Centre, new Vector2(0f, 36f), new Vector2(1100f, 600f));
         var layout = grid.AddComponent<GridLayout>();
         layout.Columns = 5;
         layout.CellSize = new Vector2(MenuPictures.LevelWidth, MenuPictures.LevelHeight);
@@ -112,7 +112,7 @@ public static class ModeSelectionPanel
         layout.Alignment = new Vector2(0.5f, 0.5f);
 
         // Astride the window's bottom edge, clear of the last row's stars.
-        var battle = Button(window, BATTLE_NAME, PictureNames.UiButtonWideYellow, Bottom, new Vector2(0f, -40f), new Vector2(420f, 130f), PictureNames.IconPlay, "BATTLE");
+        var battle = Button(window, BATTLE_NAME, PictureNames.UiButtonWideYellow, Bottom, new Vector2(0f, -48f), new Vector2(420f, 130f), PictureNames.IconPlay, "BATTLE");
         Juice(battle);
         var levels = new LevelSelectionController
         {
