@@ -31,6 +31,9 @@ public sealed class TextFiles
 
     private readonly JsonFileWriter json = new();
 
+    // Paths whose leftover temporary file from an earlier run has been looked for.
+    private readonly HashSet<string> leftoversChecked = new(StringComparer.Ordinal);
+
     public TextFiles(string root, Logger logger)
         : this(root, logger, new AtomicFileWriter(logger))
     {
@@ -143,11 +146,15 @@ public sealed class TextFiles
         }
     }
 
-    /// <summary>Removes the temporary file that an interrupted write of <paramref name="path"/> may have left, quietly.</summary>
+    /// <summary>
+    /// Removes the temporary file that an interrupted write of <paramref name="path"/> in an earlier run may have
+    /// left, quietly, the first time it is asked; later in the run that file holds the version before the last save,
+    /// which the next save overwrites in place.
+    /// </summary>
     public void RemoveStaleTemporary(string path)
     {
         var fullPath = Resolve(path);
-        if (fullPath is null || memory is not null)
+        if (fullPath is null || memory is not null || !leftoversChecked.Add(fullPath))
         {
             return;
         }

@@ -82,7 +82,8 @@ public class ShopSaveFileTests
         Assert.Equal(string.Empty, error);
         Assert.Equal((1, 1), (battle.selectedArrowIndex, battle.selectedStoneIndex));
         Assert.Empty(shop.Log.Lines(LogLevel.Warning));
-        Assert.Single(Directory.GetFiles(shop.Runner.DataFolder!, PlayerSaveData.FILE_NAME + "*"));
+        // No copy kept aside ("shop_save.json.kept-<time>", ".corrupt-<time>").
+        Assert.Empty(Directory.GetFiles(shop.Runner.DataFolder!, PlayerSaveData.FILE_NAME + ".*-*"));
     }
 
     public static TheoryData<string, string, int, int, string?> WellFormedFiles => new()

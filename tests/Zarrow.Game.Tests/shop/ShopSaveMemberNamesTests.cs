@@ -105,7 +105,9 @@ public class ShopSaveMemberNamesTests
 
         Assert.Equal(string.Empty, error);
         Assert.Empty(shop.Log.Lines(LogLevel.Warning));
-        Assert.Equal([PlayerSaveData.FILE_NAME], Directory.GetFiles(shop.Runner.DataFolder!, PlayerSaveData.FILE_NAME + "*").Select(Path.GetFileName));
+        Assert.True(File.Exists(Path.Join(shop.Runner.DataFolder!, PlayerSaveData.FILE_NAME)));
+        // No copy kept aside ("shop_save.json.kept-<time>", ".corrupt-<time>").
+        Assert.Empty(Directory.GetFiles(shop.Runner.DataFolder!, PlayerSaveData.FILE_NAME + ".*-*"));
     }
 
     public static TheoryData<string, int> ReadersFiles => new()

@@ -138,6 +138,25 @@ public sealed class TextFilesTests : IDisposable
     }
 
     [Fact]
+    public void ALeftoverTemporaryFile_IsRemovedOnTheFirstLook_AndThePreviousVersionASaveKeepsIsLeftAfterIt()
+    {
+        var temporaryPath = Path.Join(root, "save.json.tmp");
+        Directory.CreateDirectory(root);
+        File.WriteAllText(temporaryPath, "torn by an earlier run");
+
+        files.RemoveStaleTemporary("save.json");
+        Assert.False(File.Exists(temporaryPath));
+
+        files.WriteAllText("save.json", "first");
+        files.WriteAllText("save.json", "second");
+        files.RemoveStaleTemporary("save.json");
+
+        Assert.Equal(LinuxFiles.SwapsNames ? "first" : null, File.Exists(temporaryPath) ? File.ReadAllText(temporaryPath) : null);
+        Assert.Equal("second", files.ReadAllText("save.json"));
+        Assert.Empty(logger.Entries);
+    }
+
+    [Fact]
     public void CrashBeforeTheRename_LeavesTheOldFile_AndTheNextWriteStillWorks()
     {
         files.WriteAllText("save.json", "old");
