@@ -230,12 +230,13 @@ public sealed class ShopManager : Component
 
     private static PlayerSaveData ReadSaveFile(TextFiles files)
     {
+        var data = files.Exists(PlayerSaveData.FILE_NAME) ? ReadExistingFile(files) : new PlayerSaveData();
         files.RemoveStaleTemporary(PlayerSaveData.FILE_NAME);
-        if (!files.Exists(PlayerSaveData.FILE_NAME))
-        {
-            return new PlayerSaveData();
-        }
+        return data;
+    }
 
+    private static PlayerSaveData ReadExistingFile(TextFiles files)
+    {
         PlayerSaveData? data = null;
         if (files.TryReadText(PlayerSaveData.FILE_NAME, out var text, out var error))
         {
@@ -250,11 +251,25 @@ public sealed class ShopManager : Component
         if (data is null)
         {
             files.SetAsideUnreadable(PlayerSaveData.FILE_NAME, error);
-            return new PlayerSaveData();
+            return ReadPreviousVersion(files) ?? new PlayerSaveData();
         }
 
         // The next write replaces the file whole: whatever sits under a damaged name survives only in the copy.
         ShopSaveMemberReport.Report(files, text);
+        return data;
+    }
+
+    // The version before the last save stays beside the file until the next start. When the file itself
+    // cannot be understood (cut power before the disk had it), that version holds the latest items there are.
+    private static PlayerSaveData? ReadPreviousVersion(TextFiles files)
+    {
+        if (!files.TryReadPreviousVersion(PlayerSaveData.FILE_NAME, out var text, out var previousPath)
+            || ShopSaveParser.Parse(text, Runtime.Current.Log, out _) is not { } data)
+        {
+            return null;
+        }
+
+        Runtime.Current.Log.Warning($"Took the shop's items from {previousPath}, the save as it was one save earlier.");
         return data;
     }
 

@@ -7,7 +7,8 @@ namespace Zarrow.Platform.Storage;
 /// Replaces a file whole: the bytes go to a temporary file beside it, which then takes the target's place in one
 /// step, so a crash at any moment leaves either the old file or the new one, and the new one is in place when the
 /// call returns. On Linux the temporary file and the target swap names, so the temporary file keeps the previous
-/// version and the next write overwrites it in place: no file is made or freed on the caller's thread. With a
+/// version (read back by <see cref="TextFiles.TryReadPreviousVersion"/> when the target turns out unreadable) and
+/// the next write overwrites it in place: no file is made or freed on the caller's thread. With a
 /// <see cref="DiskFlusher"/> the file and its folder are synced to disk in the background; without one, the
 /// temporary file is synced before the swap and the folder after it.
 /// </summary>

@@ -192,29 +192,40 @@ public sealed class PreferenceStore
 
     private void Load()
     {
-        files.RemoveStaleTemporary(FileName);
-        if (!files.Exists(FileName))
+        if (files.Exists(FileName))
         {
-            return;
-        }
-
-        if (!files.TryReadText(FileName, out var text, out var error))
-        {
-            if (error.Length > 0)
+            if (!files.TryReadText(FileName, out var text, out var error) || !TryTake(text, out error))
             {
-                files.SetAsideUnreadable(FileName, error);
+                if (error.Length > 0)
+                {
+                    files.SetAsideUnreadable(FileName, error);
+                    TakePreviousVersion();
+                }
             }
-
-            return;
         }
 
+        files.RemoveStaleTemporary(FileName);
+    }
+
+    // The version before the last save stays beside the file until the next start. When the file itself cannot be
+    // read (cut power before the disk had it), that version is the latest progress there is.
+    private void TakePreviousVersion()
+    {
+        if (files.TryReadPreviousVersion(FileName, out var text, out var previousPath) && TryTake(text, out _))
+        {
+            files.Logger.Warning($"Took the values of {previousPath}, the store as it was one save earlier.");
+        }
+    }
+
+    // Takes the values of a file's text; false, with the store left empty, when the text cannot be understood.
+    private bool TryTake(string text, out string error)
+    {
         if (!Json.TryDeserialize<StoredPreferences>(text, out var stored, out error) || !stored.TryCopyTo(ints, floats, strings, out error))
         {
             ints.Clear();
             floats.Clear();
             strings.Clear();
-            files.SetAsideUnreadable(FileName, error);
-            return;
+            return false;
         }
 
         loadedText = text;
@@ -227,6 +238,8 @@ public sealed class PreferenceStore
             var keptNote = kept is null ? string.Empty : $" A copy of the file as read is kept as {kept}.";
             files.Logger.Warning($"{FilePath} holds members the game does not use ({names}); they are kept as they are.{keptNote}");
         }
+
+        return true;
     }
 
     /// <summary>The file's layout as read: one object per value type, so that every value reads back as its own type.</summary>

@@ -133,17 +133,36 @@ public sealed class TextFiles
             return false;
         }
 
-        var start = bytes.AsSpan().StartsWith(Utf8ByteOrderMark) ? Utf8ByteOrderMark.Length : 0;
-        try
+        return TryDecode(bytes, out text, out undecodable);
+    }
+
+    /// <summary>
+    /// Reads, quietly, the version of the file from before its last write, which the writes on some systems keep
+    /// beside it until <see cref="RemoveStaleTemporary"/>; for an owner whose file could not be understood. False
+    /// when there is none or it is not UTF-8 text; an interrupted write may have left it torn.
+    /// </summary>
+    public bool TryReadPreviousVersion(string path, out string text, out string previousPath)
+    {
+        text = string.Empty;
+        previousPath = string.Empty;
+        var fullPath = Resolve(path);
+        if (fullPath is null || memory is not null)
         {
-            text = StrictUtf8.GetString(bytes, start, bytes.Length - start);
-            return true;
-        }
-        catch (DecoderFallbackException exception)
-        {
-            undecodable = $"it is not UTF-8 text: invalid bytes at offset {start + exception.Index}";
             return false;
         }
+
+        previousPath = AtomicFileWriter.TemporaryPathFor(fullPath);
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(previousPath);
+        }
+        catch (Exception exception) when (FileSystemErrors.IsExpected(exception))
+        {
+            return false;
+        }
+
+        return TryDecode(bytes, out text, out _);
     }
 
     /// <summary>
@@ -169,7 +188,7 @@ public sealed class TextFiles
         }
         catch (Exception exception) when (FileSystemErrors.IsExpected(exception))
         {
-            // Harmless if it stays: readers never look at it and the next write replaces it.
+            // Harmless if it stays: it is read only when the file beside it cannot be, and the next write replaces it.
         }
     }
 
@@ -313,6 +332,24 @@ public sealed class TextFiles
         }
 
         return writer.Write(keptPath, text) ? keptPath : null;
+    }
+
+    // Strict UTF-8 without a leading byte order mark.
+    private static bool TryDecode(byte[] bytes, out string text, out string undecodable)
+    {
+        text = string.Empty;
+        undecodable = string.Empty;
+        var start = bytes.AsSpan().StartsWith(Utf8ByteOrderMark) ? Utf8ByteOrderMark.Length : 0;
+        try
+        {
+            text = StrictUtf8.GetString(bytes, start, bytes.Length - start);
+            return true;
+        }
+        catch (DecoderFallbackException exception)
+        {
+            undecodable = $"it is not UTF-8 text: invalid bytes at offset {start + exception.Index}";
+            return false;
+        }
     }
 
     private string FreeKeptPath(string fullPath, string suffix, DateTime utcNow)

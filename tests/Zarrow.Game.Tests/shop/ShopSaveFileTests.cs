@@ -150,6 +150,28 @@ public class ShopSaveFileTests
     }
 
     [Fact]
+    public void AFileTornByAPowerCut_IsKeptAside_AndTheVersionBeforeTheLastSaveIsTaken()
+    {
+        using var shop = new ShopFixture();
+        shop.Fund(1000);
+        var first = shop.AddManager("First");
+        first.OnItemClick("Arrows1");
+        var previous = shop.SaveText!;
+        File.WriteAllText(shop.SaveFile + ".tmp", previous);
+        File.WriteAllText(shop.SaveFile, previous[..(previous.Length / 2)]);
+        Zarrow.Platform.SceneGraph.SceneObject.Destroy(first.SceneObject);
+        shop.Runner.Step(1);
+
+        var manager = shop.AddManager("Shop After A Power Cut");
+
+        Assert.Equal(ItemStatus.Equipped, manager.GetItemStatus("Arrows1"));
+        Assert.Equal(1, manager.saveData.selectedArrowIndex);
+        Assert.Single(Directory.GetFiles(shop.Runner.DataFolder!, PlayerSaveData.FILE_NAME + ".corrupt-*"));
+        Assert.Contains("one save earlier", shop.Log.Lines(LogLevel.Warning).Last());
+        Assert.False(File.Exists(shop.SaveFile + ".tmp"));
+    }
+
+    [Fact]
     public void AFileThatIsNotUtf8_IsKeptAsideWithOneWarning()
     {
         using var shop = new ShopFixture();

@@ -268,6 +268,28 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(content, File.ReadAllText(kept));
     }
 
+    [Theory]
+    [InlineData("{\"ints\": {\"coinsCurrency\": 250}}", 250)]
+    [InlineData("{\"ints\": {\"coinsCurr", 0)]
+    [InlineData(null, 0)]
+    public void AFileTornByAPowerCut_IsKeptAside_AndTheVersionBeforeTheLastSaveIsTakenWhenItReads(string? previous, int coins)
+    {
+        File.WriteAllText(temp.File("prefs.json"), "{\"ints\": {\"coinsCurrency\": 3");
+        if (previous is not null)
+        {
+            File.WriteAllText(temp.File("prefs.json.tmp"), previous);
+        }
+
+        var store = OpenStore();
+
+        Assert.Equal(coins, store.GetInt("coinsCurrency"));
+        Assert.Single(Directory.GetFiles(temp.Path, "prefs.json.corrupt-*"));
+        Assert.False(File.Exists(temp.File("prefs.json.tmp")));
+        var warnings = logger.Lines(LogLevel.Warning).ToArray();
+        Assert.Equal(coins == 0 ? 1 : 2, warnings.Length);
+        Assert.Equal(coins != 0, warnings[^1].Contains("one save earlier", StringComparison.Ordinal));
+    }
+
     public static TheoryData<string> UndecodableFiles => new()
     {
         // A flipped bit in a key: "coinsCurrency" with its "i" turned into a lone Latin-1 byte.
