@@ -168,7 +168,8 @@ public class ShopSaveFileTests
         Assert.Equal(1, manager.saveData.selectedArrowIndex);
         Assert.Single(Directory.GetFiles(shop.Runner.DataFolder!, PlayerSaveData.FILE_NAME + ".corrupt-*"));
         Assert.Contains("one save earlier", shop.Log.Lines(LogLevel.Warning).Last());
-        Assert.False(File.Exists(shop.SaveFile + ".tmp"));
+        // Leftovers are cleared once a run, before the first read: the kept version stays for the next save.
+        Assert.Equal(previous, File.ReadAllText(shop.SaveFile + ".tmp"));
     }
 
     [Fact]
