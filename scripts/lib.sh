@@ -13,3 +13,20 @@ build_game() {
         exit 1
     fi
 }
+
+# Runs the game in a window of its own virtual display, its output in LOG: `in_window LOG [options]`. Two virtual
+# displays started at once can race for one number, so a window that could not open is tried again, twice; any
+# other failure prints the log and returns 1.
+in_window() {
+    local log=$1 attempt
+    shift
+    for attempt in 1 2 3; do
+        if xvfb-run -a -s "-screen 0 1920x1080x24" dotnet "$game" "$@" >"$log" 2>&1; then
+            return 0
+        fi
+        if [ "$attempt" = 3 ] || ! grep -q "No window can be opened" "$log"; then
+            cat "$log" >&2
+            return 1
+        fi
+    done
+}

@@ -9,21 +9,11 @@ frames="${FRAMES:-1800}"
 out=$(mktemp -d)
 trap 'rm -rf "$out"' EXIT
 build_game
-run=(dotnet "$game" --mode 0 --level 4 --autoplay --seed 11 --frames "$frames")
+options=(--mode 0 --level 4 --autoplay --seed 11 --frames "$frames")
 
-"${run[@]}" --headless --data-dir "$out/headless" --report "$out/headless.json" >/dev/null
-# Two virtual displays started at once can race for one number; a window that could not open is tried again.
+dotnet "$game" "${options[@]}" --headless --data-dir "$out/headless" --report "$out/headless.json" >/dev/null
 for size in 1280x720 1024x768; do
-    for attempt in 1 2 3; do
-        rm -rf "$out/$size"
-        if xvfb-run -a -s "-screen 0 1920x1080x24" "${run[@]}" --size "$size" --data-dir "$out/$size" --report "$out/$size.json" >"$out/$size.log" 2>&1; then
-            break
-        fi
-        if [ "$attempt" = 3 ] || ! grep -q "No window can be opened" "$out/$size.log"; then
-            cat "$out/$size.log" >&2
-            exit 1
-        fi
-    done
+    in_window "$out/$size.log" "${options[@]}" --size "$size" --data-dir "$out/$size" --report "$out/$size.json"
 done
 
 # The battle's own keys are compared; what only a window adds (draw calls, atlas, memory) and wall-clock times are not.
