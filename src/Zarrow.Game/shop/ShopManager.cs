@@ -269,7 +269,7 @@ public sealed class ShopManager : Component
             return null;
         }
 
-        Runtime.Current.Log.Warning($"Took the shop's items from {previousPath}, the save as it was one save earlier.");
+        Runtime.Current.Log.Warning($"Took the shop's items from {previousPath}, the save as it was one save earlier, instead of a fresh record.");
         return data;
     }
 

@@ -213,7 +213,7 @@ public sealed class PreferenceStore
     {
         if (files.TryReadPreviousVersion(FileName, out var text, out var previousPath) && TryTake(text, out _))
         {
-            files.Logger.Warning($"Took the values of {previousPath}, the store as it was one save earlier.");
+            files.Logger.Warning($"Took the values of {previousPath}, the store as it was one save earlier, instead of the defaults.");
         }
     }
 
